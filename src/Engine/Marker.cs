@@ -1,0 +1,3 @@
+namespace Halvyn.Engine;
+
+internal static class Marker;

@@ -1,0 +1,3 @@
+namespace Halvyn.Support;
+
+internal static class Marker;
