@@ -1,0 +1,7 @@
+namespace Halvyn.Casual.KWX;
+
+/// <summary>
+/// The way to every game controller, in alphabetical order. Reading a property creates its controller but never
+/// initialises it: start-up does that.
+/// </summary>
+public static class Global { }
