@@ -18,6 +18,9 @@ public static class FieldJSON
         DateParseHandling = DateParseHandling.None,
     };
 
+    /// <summary>For converters whose member names differ between the two dialects.</summary>
+    public static bool IsDialectOf(JsonSerializer serializer) => serializer.ContractResolver is FieldResolver;
+
     public static string ToJSON(object obj, bool isPrettyPrint = false) =>
         JsonConvert.SerializeObject(obj, isPrettyPrint ? Formatting.Indented : Formatting.None, Settings);
 

@@ -1,0 +1,7 @@
+namespace Halvyn.Casual.KWX;
+
+public enum AreaType
+{
+    Free = 0,
+    Premium = 1,
+}

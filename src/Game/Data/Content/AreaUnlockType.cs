@@ -1,0 +1,8 @@
+namespace Halvyn.Casual.KWX;
+
+public enum AreaUnlockType
+{
+    None = 0,
+    Gold = 1,
+    Gem = 2,
+}

@@ -1,0 +1,8 @@
+namespace Halvyn.Casual.KWX;
+
+public enum MapType
+{
+    Free = 0,
+    Event = 1,
+    ComingSoon = 2,
+}
