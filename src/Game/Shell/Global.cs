@@ -1,7 +1,12 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
+
 namespace Halvyn.Casual.KWX;
 
 /// <summary>
 /// The way to every game controller, in alphabetical order. Reading a property creates its controller but never
 /// initialises it: start-up does that.
 /// </summary>
-public static class Global { }
+public static class Global
+{
+    public static TriggerQueueController TriggerQueue => TriggerQueueController.Instance;
+}
