@@ -1,0 +1,36 @@
+namespace Halvyn.Engine;
+
+/// <summary>Frame time and the wall clock. Times are in seconds.</summary>
+public static class Clock
+{
+    /// <summary>A stalled frame slows the game down instead of skipping its animations.</summary>
+    private const float LongestStep = 0.1f;
+
+    public static long Frame { get; private set; }
+
+    /// <summary>The speed of game time; 0 freezes it.</summary>
+    public static float Scale { get; set; } = 1;
+
+    public static float Delta { get; private set; }
+
+    public static float RealDelta { get; private set; }
+
+    public static double Time { get; private set; }
+
+    public static double RealTime { get; private set; }
+
+    public static DateTimeOffset Now => Stage.Current.Host.Now();
+
+    public static DateTime UtcNow => Now.UtcDateTime;
+
+    internal static void Restart() => (Frame, Scale, Delta, RealDelta, Time, RealTime) = (0, 1, 0, 0, 0, 0);
+
+    internal static void Advance(float seconds)
+    {
+        Frame++;
+        RealDelta = seconds;
+        Delta = Math.Min(seconds, LongestStep) * Scale;
+        RealTime += RealDelta;
+        Time += Delta;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Halvyn.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace);
+
+/// <summary>The log. Any thread may write; <see cref="Logged"/> is raised on the writer's thread.</summary>
+public static class Logger
+{
+    public static event Action<LogEntry>? Logged;
+
+    /// <summary>Lines below this level reach only <see cref="Logged"/>, not stderr.</summary>
+    public static LogLevel ConsoleLevel { get; set; } = LogLevel.Warning;
+
+    public static void Info(string message) => Write(new(LogLevel.Info, message, ""));
+
+    public static void Warning(string message) => Write(new(LogLevel.Warning, message, ""));
+
+    public static void Error(string message) => Write(new(LogLevel.Error, message, ""));
+
+    public static void Exception(Exception exception) =>
+        Write(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+
+    private static void Write(LogEntry entry)
+    {
+        if (entry.Level >= ConsoleLevel)
+            Console.Error.WriteLine($"[{entry.Level}] {entry.Message}\n{entry.StackTrace}".TrimEnd());
+
+        foreach (var listener in Delegate.EnumerateInvocationList(Logged))
+        {
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception failure)
+            {
+                // Logging it would call the same listener again.
+                Console.Error.WriteLine(failure);
+            }
+        }
+    }
+}

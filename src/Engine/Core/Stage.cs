@@ -1,0 +1,136 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Halvyn.Engine;
+
+/// <summary>The node tree and the frame loop that runs it. Making a stage makes it the current one.</summary>
+public sealed class Stage
+{
+    private static Stage? _current;
+
+    private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly List<Component> _updating = [];
+    private readonly Renderer _renderer = new();
+
+    public Stage(Host host)
+    {
+        _current = this;
+        Host = host;
+        Clock.Restart();
+        Rng.Seed(host.Seed);
+        Content = new ContentStore(host.ContentFolders);
+        Root = Node.CreateRoot();
+        Input = new InputRouter(this);
+    }
+
+    public static Stage Current => _current ?? throw new InvalidOperationException("No stage has been created yet.");
+
+    public Host Host { get; }
+
+    /// <summary>The screen-sized top of the tree. Scenes and nodes that outlive them are its children.</summary>
+    public Node Root { get; }
+
+    /// <summary>Where the host reports the pointer and the keys.</summary>
+    public InputRouter Input { get; }
+
+    public bool IsFocused { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The game has asked the host to close.</summary>
+    public bool IsQuitting { get; private set; }
+
+    internal ContentStore Content { get; }
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal CanvasStack Canvases { get; } = new();
+
+    /// <summary>Runs one frame. Without a <paramref name="surface"/> everything but the drawing happens.</summary>
+    public void Tick(float seconds, SKCanvas? surface = null, Viewport viewport = default)
+    {
+        Clock.Advance(seconds);
+        RunPosted();
+        Input.Dispatch();
+        UpdateComponents();
+        Routines.Resume();
+        // PENDING: Tween (tweens and animators advance here)
+        Root.RebuildLayout();
+        if (surface != null)
+            Draw(surface, viewport);
+        Routines.ResumeAtEndOfFrame();
+    }
+
+    /// <summary>Draws the tree as it stands, without advancing anything.</summary>
+    public void Draw(SKCanvas surface, Viewport viewport) => _renderer.Draw(Canvases, surface, viewport);
+
+    /// <summary>Runs <paramref name="action"/> at the start of the next frame. Any thread may call this.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>The first component of that type on an active node.</summary>
+    public T? Find<T>()
+        where T : class => Root.GetInChildren<T>();
+
+    public void Quit() => IsQuitting = true;
+
+    /// <summary>Opens an http or https address. Anything else could start a program, so it is refused.</summary>
+    public bool OpenLink(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Logger.Warning($"Not opening \"{address}\": only http and https links are opened.");
+            return false;
+        }
+
+        Host.OpenBrowser(uri);
+        return true;
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (focused == IsFocused)
+            return;
+
+        IsFocused = focused;
+        foreach (var component in Root.GetAllInChildren<Component>())
+            component.NotifyFocus(focused);
+        if (!focused)
+            Input.CancelPress();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        foreach (var component in Root.GetAllInChildren<Component>())
+            component.NotifyPause(paused);
+    }
+
+    /// <summary>Ends the run in good order: a pause notice, a quit notice, then the work left for the end of the frame.</summary>
+    public void Shutdown()
+    {
+        SetPaused(true);
+        foreach (var component in Root.GetAllInChildren<Component>())
+            component.NotifyQuit();
+        Routines.ResumeAtEndOfFrame();
+    }
+
+    private void RunPosted()
+    {
+        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
+            Guard.Run(action);
+    }
+
+    private void UpdateComponents()
+    {
+        // Updates change the tree, so it is read first.
+        Root.CollectInChildren(_updating, includeInactive: false);
+        foreach (var component in _updating)
+            component.Start();
+        foreach (var component in _updating)
+            component.Update();
+        _updating.Clear();
+    }
+}

@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Halvyn.Engine;
+
+/// <summary>A rounded rectangle: the stuff of panels, buttons and bars. A huge radius makes a pill or a disc.</summary>
+public sealed class Box : Graphic
+{
+    public const float Round = float.MaxValue;
+
+    private SKRoundRect? _clip;
+    private (Color Top, Color Bottom, float Height, SKShader? Shader) _gradient;
+
+    public Box(Color color, float radius = 0) => (Color, Radius) = (color, radius);
+
+    public float Radius { get; set; }
+
+    /// <summary>Makes the face a gradient from <see cref="Graphic.Color"/> at the top to this.</summary>
+    public Color? BottomColor { get; set; }
+
+    /// <summary>The height of the darker edge along the bottom, inside the rectangle.</summary>
+    public float Lip { get; set; }
+
+    /// <summary>By default a darker shade of the face.</summary>
+    public Color? LipColor { get; set; }
+
+    /// <summary>The opacity of a highlight across the upper part.</summary>
+    public float Gloss { get; set; }
+
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.White;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (painter.Size.X <= 0 || painter.Size.Y <= 0)
+            return;
+
+        var face = painter.Bounds with { Bottom = painter.Size.Y - Lip };
+        var radius = RadiusFor(face);
+        if (Lip > 0)
+            DrawLip(painter, face, radius);
+        if (Color.A > 0 || BottomColor != null)
+            painter.Canvas.DrawRoundRect(face, radius, radius, FacePaint(painter, face));
+        if (Gloss > 0)
+            DrawGloss(painter, face, radius);
+        if (OutlineWidth > 0)
+        {
+            var inset = OutlineWidth / 2;
+            var inner = Math.Max(0, radius - inset);
+            painter.Canvas.DrawRoundRect(SKRect.Inflate(face, -inset, -inset), inner, inner, painter.Stroke(OutlineColor, OutlineWidth));
+        }
+    }
+
+    protected internal override void BeginClip(Painter painter)
+    {
+        if (Radius <= 0)
+            base.BeginClip(painter);
+        else
+            painter.Canvas.ClipRoundRect(Shape(painter.Bounds, RadiusFor(painter.Bounds)), antialias: true);
+    }
+
+    private float RadiusFor(SKRect rect) => Math.Max(0, Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2));
+
+    private SKRoundRect Shape(SKRect rect, float radius)
+    {
+        _clip ??= new SKRoundRect();
+        _clip.SetRect(rect, radius, radius);
+        return _clip;
+    }
+
+    private SKPaint FacePaint(Painter painter, SKRect face)
+    {
+        if (BottomColor is not { } bottom)
+            return painter.Fill(Color);
+
+        if (_gradient.Shader == null || (_gradient.Top, _gradient.Bottom, _gradient.Height) != (Color, bottom, face.Height))
+        {
+            _gradient.Shader?.Dispose();
+            var shader = SKShader.CreateLinearGradient(SKPoint.Empty, new(0, face.Height), [Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            _gradient = (Color, bottom, face.Height, shader);
+        }
+        var paint = painter.Fill(Color.White);
+        paint.Shader = _gradient.Shader;
+        return paint;
+    }
+
+    private void DrawLip(Painter painter, SKRect face, float radius)
+    {
+        var saved = painter.Canvas.Save();
+        // Only the strip that shows is painted; under a see-through face even that must stop at the face's edge.
+        painter.Canvas.ClipRect(painter.Bounds with { Top = face.Bottom - radius - 1 });
+        if (Color.A * painter.Alpha < 1)
+            painter.Canvas.ClipRoundRect(Shape(face, radius), SKClipOperation.Difference, antialias: true);
+        var color = LipColor ?? (BottomColor ?? Color).Darker(0.22f);
+        painter.Canvas.DrawRoundRect(painter.Bounds, radius, radius, painter.Fill(color));
+        painter.Canvas.RestoreToCount(saved);
+    }
+
+    private void DrawGloss(Painter painter, SKRect face, float radius)
+    {
+        var side = Math.Max(radius * 0.36f, face.Height * 0.08f);
+        var gloss = new SKRect(side, face.Height * 0.08f, face.Right - side, face.Height * 0.46f);
+        var across = Math.Min(radius * 0.66f, gloss.Width / 2);
+        var paint = painter.Fill(Color.White.WithAlpha(Gloss * Color.A));
+        painter.Canvas.DrawRoundRect(gloss, across, Math.Min(across, gloss.Height / 2), paint);
+    }
+}

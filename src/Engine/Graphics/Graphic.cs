@@ -1,0 +1,61 @@
+namespace Halvyn.Engine;
+
+/// <summary>A component that draws in its node's rectangle.</summary>
+public abstract class Graphic : Component, IHitTarget
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Stops the pointer, as a panel or a dimmer must.</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>The node's children show only inside this graphic's shape, and are hit only inside its rectangle.</summary>
+    public bool ClipsChildren { get; set; }
+
+    public virtual bool IsHit(Vector2 screenPoint) => BlocksInput && Node.Contains(screenPoint);
+
+    internal static Graphic? ClipOf(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { ClipsChildren: true, IsEnabled: true } graphic)
+                return graphic;
+        }
+        return null;
+    }
+
+    /// <summary>False for a graphic that paints far outside its rectangle, which must not be culled by it.</summary>
+    protected internal virtual bool StaysInBounds => true;
+
+    /// <summary>Draws into <see cref="Painter.Bounds"/>.</summary>
+    protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Narrows the canvas for the children. The renderer restores it afterwards.</summary>
+    protected internal virtual void BeginClip(Painter painter) => painter.Canvas.ClipRect(painter.Bounds);
+
+    protected internal virtual void EndClip(Painter painter) { }
+}
+
+public static class GraphicBuilder
+{
+    extension<T>(T graphic)
+        where T : Graphic
+    {
+        public T Tinted(Color color)
+        {
+            graphic.Color = color;
+            return graphic;
+        }
+
+        public T Blocking()
+        {
+            graphic.BlocksInput = true;
+            return graphic;
+        }
+
+        public T Clipping()
+        {
+            graphic.ClipsChildren = true;
+            return graphic;
+        }
+    }
+}

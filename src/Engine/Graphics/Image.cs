@@ -1,0 +1,157 @@
+using SkiaSharp;
+
+namespace Halvyn.Engine;
+
+public enum ImageFit
+{
+    /// <summary>Keeps its proportions and fits inside the rectangle.</summary>
+    Contain,
+    Stretch,
+}
+
+/// <summary>The direction in which <see cref="Image.FillAmount"/> uncovers an image.</summary>
+public enum FillMethod
+{
+    FromLeft,
+    FromBottom,
+
+    /// <summary>From twelve o'clock.</summary>
+    Clockwise,
+    Anticlockwise,
+}
+
+/// <summary>Draws a sprite, multiplied by its colour; nothing when it has none.</summary>
+public sealed class Image(Sprite? sprite = null) : Graphic
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly FillClip _fillClip = new();
+    private (Color Color, SKColorFilter? Filter) _tint = (Color.White, null);
+    private Vector2 _lastPixels;
+
+    public Sprite? Sprite { get; set; } = sprite;
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>Nine-slice: this many units at each edge of the sprite keep their size while the middle stretches.</summary>
+    public float Border { get; set; }
+
+    public FillMethod FillMethod { get; set; }
+
+    public float FillAmount { get; set; } = 1;
+
+    /// <summary>With <see cref="Graphic.ClipsChildren"/>: shapes the children without being seen itself.</summary>
+    public bool IsMaskOnly { get; set; }
+
+    public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite == null || IsMaskOnly || Color.A <= 0 || FillAmount <= 0)
+            return;
+
+        var saved = painter.Canvas.Save();
+        _fillClip.Apply(painter, FillMethod, FillAmount);
+        var paint = painter.Fill(Color.White.WithAlpha(Color.A));
+        paint.ColorFilter = TintFilter();
+        DrawSprite(painter, Sprite, paint);
+        painter.Canvas.RestoreToCount(saved);
+    }
+
+    protected internal override void BeginClip(Painter painter)
+    {
+        painter.Canvas.ClipRect(Sprite == null ? painter.Bounds : Place(Sprite, painter.Size));
+        _fillClip.Apply(painter, FillMethod, FillAmount);
+        if (Sprite != null)
+            painter.Canvas.SaveLayer();
+    }
+
+    protected internal override void EndClip(Painter painter)
+    {
+        if (Sprite == null)
+            return;
+
+        // Through a layer, so that what lies outside a turned sprite's quad is cut away too.
+        var paint = painter.Fill(Color.White);
+        paint.BlendMode = SKBlendMode.DstIn;
+        painter.Canvas.SaveLayer(paint);
+        DrawSprite(painter, Sprite, painter.Fill(Color.White));
+        painter.Canvas.Restore();
+    }
+
+    private SKColorFilter? TintFilter()
+    {
+        var opaque = Color.WithAlpha(1);
+        if (opaque != _tint.Color)
+        {
+            _tint.Filter?.Dispose();
+            _tint = (opaque, opaque == Color.White ? null : SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate));
+        }
+        return _tint.Filter;
+    }
+
+    private SKRect Place(Sprite sprite, Vector2 room)
+    {
+        if (Fit == ImageFit.Stretch || Border > 0)
+            return new(0, 0, room.X, room.Y);
+
+        var size = sprite.Size * Math.Min(room.X / sprite.Size.X, room.Y / sprite.Size.Y);
+        return SKRect.Create((room.X - size.X) / 2, (room.Y - size.Y) / 2, size.X, size.Y);
+    }
+
+    private void DrawSprite(Painter painter, Sprite sprite, SKPaint paint)
+    {
+        var place = Place(sprite, painter.Size);
+        if (place.Width <= 0 || place.Height <= 0)
+            return;
+        if (Border > 0)
+        {
+            DrawSliced(painter, sprite, paint);
+            return;
+        }
+
+        var toPixels = painter.ToPixels;
+        var pixels = new Vector2(
+            place.Width * new Vector2(toPixels.M11, toPixels.M12).Length(),
+            place.Height * new Vector2(toPixels.M21, toPixels.M22).Length()
+        );
+        var isSettled = Vector2.Distance(pixels, _lastPixels) < 0.001f;
+        _lastPixels = pixels;
+
+        // While a node scales, its resting size is the one worth keeping a raster for.
+        var resting = new Vector2(place.Width, place.Height) * painter.PixelsPerUnit;
+        var image = isSettled ? sprite.ImageFor(pixels, exact: true) : sprite.ImageFor(Vector2.Max(pixels, resting), exact: false);
+
+        var isUpright = toPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
+        if (isUpright && Math.Abs(image.Width - pixels.X) <= 0.5f && Math.Abs(image.Height - pixels.Y) <= 0.5f)
+            Blit(painter, image, new(place.Left, place.Top), paint);
+        else
+            painter.Canvas.DrawImage(image, place, image.Width > 2 * pixels.X ? Reduced : Smooth, paint);
+    }
+
+    /// <summary>Pixel for pixel: both sharper and much faster than resampling.</summary>
+    private static void Blit(Painter painter, SKImage image, Vector2 corner, SKPaint paint)
+    {
+        var pixel = Vector2.Round(Vector2.Transform(corner, painter.ToPixels));
+        paint.IsAntialias = false;
+        painter.Canvas.ResetMatrix();
+        painter.Canvas.DrawImage(image, pixel.X, pixel.Y, SKSamplingOptions.Default, paint);
+        painter.Apply(painter.ToPixels);
+    }
+
+    private void DrawSliced(Painter painter, Sprite sprite, SKPaint paint)
+    {
+        var image = sprite.ImageFor(sprite.Size * painter.PixelsPerUnit, exact: true);
+        var density = image.Width / sprite.Size.X;
+        var border = (int)MathF.Round(Border * density);
+        painter.Canvas.Scale(1 / density);
+        painter.Canvas.DrawImageNinePatch(
+            image,
+            new SKRectI(border, border, image.Width - border, image.Height - border),
+            new SKRect(0, 0, painter.Size.X * density, painter.Size.Y * density),
+            SKFilterMode.Linear,
+            paint
+        );
+    }
+}

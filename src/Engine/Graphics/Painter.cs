@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Halvyn.Engine;
+
+/// <summary>
+/// What a graphic draws with. The canvas is set to the node's space in Skia's manner: the origin is the upper left
+/// corner of the rectangle and y runs down.
+/// </summary>
+public sealed class Painter
+{
+    private readonly SKPaint _paint = new();
+
+    internal Painter(SKCanvas canvas) => Canvas = canvas;
+
+    public SKCanvas Canvas { get; internal set; }
+
+    public Vector2 Size { get; private set; }
+
+    public SKRect Bounds => new(0, 0, Size.X, Size.Y);
+
+    /// <summary>The group alpha of the node and its ancestors.</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>Pixels per screen unit, leaving out the nodes' own scales.</summary>
+    public float PixelsPerUnit { get; internal set; }
+
+    /// <summary>From the canvas's current space to pixels.</summary>
+    internal Matrix3x2 ToPixels { get; private set; }
+
+    private Vector2 Pivot { get; set; }
+
+    /// <summary>A point of the node's own space (origin at the pivot, y up) on the canvas.</summary>
+    public SKPoint FromLocal(Vector2 local) => new(local.X + Pivot.X * Size.X, (1 - Pivot.Y) * Size.Y - local.Y);
+
+    /// <summary>The shared paint, reset to fill with <paramref name="color"/> under the group alpha.</summary>
+    public SKPaint Fill(Color color)
+    {
+        _paint.Reset();
+        _paint.IsAntialias = true;
+        _paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        return _paint;
+    }
+
+    /// <summary>The shared paint, reset to a round-ended line.</summary>
+    public SKPaint Stroke(Color color, float width)
+    {
+        Fill(color).Style = SKPaintStyle.Stroke;
+        _paint.StrokeWidth = width;
+        _paint.StrokeCap = SKStrokeCap.Round;
+        _paint.StrokeJoin = SKStrokeJoin.Round;
+        return _paint;
+    }
+
+    /// <summary>Draws another branch again, where it stands on the screen. Do this last: it moves the canvas.</summary>
+    public void DrawInPlace(Node node) => Renderer.DrawDetached(this, node, node.Parent?.WorldMatrix ?? Matrix3x2.Identity, Alpha);
+
+    /// <summary>From the screen to pixels.</summary>
+    internal Matrix3x2 View { get; set; }
+
+    internal void Enter(Node node, Vector2 size, Matrix3x2 world, float alpha)
+    {
+        (Size, Pivot, Alpha) = (size, node.Pivot, alpha);
+        ToPixels = new Matrix3x2(1, 0, 0, -1, -Pivot.X * size.X, (1 - Pivot.Y) * size.Y) * world * View;
+        Apply(ToPixels);
+    }
+
+    internal void Apply(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+}

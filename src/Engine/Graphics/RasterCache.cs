@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Halvyn.Engine;
+
+/// <summary>Vector art as bitmaps, one per size in use. Those not drawn lately make room for new ones.</summary>
+internal static class RasterCache
+{
+    private const long BudgetBytes = 24 << 20;
+    private const int LongestSide = 4096;
+
+    private static readonly Dictionary<Sprite, List<Raster>> Rasters = [];
+    private static long _bytes;
+
+    public static SKImage Get(Sprite sprite, Vector2 pixels, bool exact)
+    {
+        var width = (int)Math.Clamp(MathF.Round(pixels.X), 1, LongestSide);
+        var height = (int)Math.Clamp(MathF.Round(pixels.Y), 1, LongestSide);
+        var sizes = CollectionsMarshal.GetValueRefOrAddDefault(Rasters, sprite, out _) ??= [];
+        foreach (var raster in sizes)
+        {
+            if (exact ? raster.Width == width && raster.Height == height : raster.Serves(width, height))
+            {
+                raster.LastFrame = Clock.Frame;
+                return raster.Image;
+            }
+        }
+
+        MakeRoom();
+        var made = new Raster(Rasterise(sprite, width, height), width, height) { LastFrame = Clock.Frame };
+        sizes.Add(made);
+        _bytes += made.Bytes;
+        return made.Image;
+    }
+
+    public static void Forget(Sprite sprite)
+    {
+        Rasters.Remove(sprite, out var sizes);
+        sizes?.ForEach(Release);
+    }
+
+    private static void Release(Raster raster)
+    {
+        _bytes -= raster.Bytes;
+        raster.Image.Dispose();
+    }
+
+    private static void MakeRoom()
+    {
+        while (_bytes > BudgetBytes)
+        {
+            var (sizes, oldest) = Rasters.Values.SelectMany(list => list.Select(raster => (list, raster))).MinBy(entry => entry.raster.LastFrame);
+            if (Math.Abs(Clock.Frame - oldest.LastFrame) <= 1)
+                return;
+            sizes.Remove(oldest);
+            Release(oldest);
+        }
+    }
+
+    private static SKImage Rasterise(Sprite sprite, int width, int height)
+    {
+        var info = new SKImageInfo(width, height);
+        using var surface = SKSurface.Create(info);
+        if (sprite.Picture is { } picture)
+        {
+            surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+            surface.Canvas.DrawPicture(picture);
+        }
+
+        // An opaque image is copied instead of blended, which is most of the cost of a background.
+        using var pixmap = surface.PeekPixels();
+        var alphaType = pixmap.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return SKImage.FromPixelCopy(info.WithAlphaType(alphaType), pixmap.GetPixels(), pixmap.RowBytes);
+    }
+
+    private sealed record Raster(SKImage Image, int Width, int Height)
+    {
+        public long LastFrame { get; set; }
+
+        public long Bytes => 4L * Width * Height;
+
+        public bool Serves(int width, int height) => IsNear(Width, width) && IsNear(Height, height);
+
+        private static bool IsNear(int have, int want) => have >= want * 0.7f && have <= want * 2;
+    }
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Halvyn.Engine;
+
+/// <summary>A picture: vector art, read when first needed and rasterised per size, or a bitmap.</summary>
+public sealed class Sprite
+{
+    private readonly Lazy<SKSvg>? _vector;
+    private readonly SKImage? _bitmap;
+
+    private Sprite(string name, Lazy<SKSvg>? vector, SKImage? bitmap) => (Name, _vector, _bitmap) = (name, vector, bitmap);
+
+    public string Name { get; }
+
+    /// <summary>The authored size, in units.</summary>
+    public Vector2 Size =>
+        _bitmap != null ? new(_bitmap.Width, _bitmap.Height)
+        : Picture is { CullRect: var rect } ? new(rect.Width, rect.Height)
+        : Vector2.One;
+
+    internal SKPicture? Picture => _vector?.Value.Picture;
+
+    /// <summary>An SVG, PNG or JPEG file; null for a bitmap that can't be decoded.</summary>
+    public static Sprite? FromFile(string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        return path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)
+            ? new Sprite(name, new Lazy<SKSvg>(() => ReadSvg(path)), null)
+            : Decode(File.ReadAllBytes(path), name);
+    }
+
+    /// <summary>From PNG or JPEG bytes; null when they are neither.</summary>
+    public static Sprite? Decode(byte[] bytes, string name = "")
+    {
+        using var encoded = bytes.Length == 0 ? null : SKImage.FromEncodedData(bytes);
+        return encoded?.ToRasterImage(ensurePixelData: true) is { } image
+            ? new Sprite(name, null, image == encoded ? SKImage.FromBitmap(SKBitmap.FromImage(image)) : image)
+            : null;
+    }
+
+    public static Sprite FromImage(SKImage image, string name = "") => new(name, null, image);
+
+    /// <summary>Reads vector art now. Any thread may call this, to spare the frame that first draws it.</summary>
+    public void Preload() => _ = Picture;
+
+    public byte[] EncodePng()
+    {
+        using var data = ImageFor(Size, exact: true).Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <param name="exact">False while the size is changing, when a raster of about that size will do.</param>
+    internal SKImage ImageFor(Vector2 pixels, bool exact) => _bitmap ?? RasterCache.Get(this, pixels, exact);
+
+    private static SKSvg ReadSvg(string path)
+    {
+        var svg = new SKSvg();
+        try
+        {
+            svg.Load(path);
+        }
+        catch (Exception exception)
+        {
+            Logger.Error($"The picture {path} can't be read: {exception.Message}");
+        }
+        return svg;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Halvyn.Engine;
-
-internal static class Marker;

@@ -1,0 +1,79 @@
+namespace Halvyn.Engine;
+
+public sealed partial class Node
+{
+    private readonly List<Component> _components = [];
+
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>Adds a component that has no node yet. On an active node it wakes inside this call.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        component.AttachTo(this);
+        _components.Add(component);
+        component.RefreshLifecycle();
+        return component;
+    }
+
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                return match;
+        }
+        return null;
+    }
+
+    /// <summary>Searches this node, then its ancestors.</summary>
+    public T? GetInParents<T>()
+        where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>Searches this node, then its descendants in draw order.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        if (Get<T>() is { } own)
+            return own;
+
+        foreach (var child in _children)
+        {
+            if ((includeInactive || child.IsActive) && child.GetInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var components = new List<Component>();
+        CollectInChildren(components, includeInactive);
+        return [.. components.OfType<T>()];
+    }
+
+    /// <summary>Lays out this branch now, children before their parent. The stage does so every frame.</summary>
+    public void RebuildLayout()
+    {
+        for (var i = 0; i < _children.Count; i++)
+        {
+            if (_children[i].IsActive)
+                _children[i].RebuildLayout();
+        }
+        for (var i = 0; i < _components.Count; i++)
+            _components[i].Layout();
+    }
+
+    internal void CollectInChildren(List<Component> into, bool includeInactive)
+    {
+        foreach (var component in _components)
+            into.Add(component);
+        foreach (var child in _children)
+        {
+            if (includeInactive || child.IsActive)
+                child.CollectInChildren(into, includeInactive);
+        }
+    }
+}

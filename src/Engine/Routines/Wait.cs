@@ -1,0 +1,44 @@
+namespace Halvyn.Engine;
+
+/// <summary>What a routine yields to say when it goes on.</summary>
+public readonly struct Wait
+{
+    private Wait(WaitKind kind, float seconds = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, seconds, subject);
+
+    public static Wait Frame => default;
+
+    /// <summary>The end of this frame, after drawing.</summary>
+    public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
+
+    internal WaitKind Kind { get; }
+
+    internal float Duration { get; }
+
+    internal object? Subject { get; }
+
+    /// <summary>Game time; at least one frame.</summary>
+    public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
+
+    /// <summary>Real time, whatever the time scale; at least one frame.</summary>
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
+
+    /// <summary>Asks once a frame, from the next frame on.</summary>
+    public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
+
+    /// <summary>Until a routine that is already running has ended.</summary>
+    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+
+    /// <summary>Runs <paramref name="steps"/> as part of this routine, losing no frame on either side.</summary>
+    public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Steps, subject: steps);
+}
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Steps,
+}

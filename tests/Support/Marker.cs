@@ -1,3 +1,0 @@
-namespace Halvyn.Support;
-
-internal static class Marker;
