@@ -28,12 +28,18 @@ public static class Isolated
             return value;
 
         var source = value.GetType();
-        var type = context.LoadFromAssemblyName(source.Assembly.GetName()).GetType(source.FullName!, throwOnError: true)!;
+        var type = context
+            .LoadFromAssemblyName(source.Assembly.GetName())
+            .GetType(source.FullName!, throwOnError: true)!;
         if (type.IsEnum)
             return Enum.ToObject(type, Convert.ToInt64(value));
 
         var copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
-        foreach (var field in source.GetFields(Fields).Where(field => !typeof(Delegate).IsAssignableFrom(field.FieldType) || !field.Name.StartsWith("<>9")))
+        foreach (
+            var field in source
+                .GetFields(Fields)
+                .Where(field => !typeof(Delegate).IsAssignableFrom(field.FieldType) || !field.Name.StartsWith("<>9"))
+        )
             type.GetField(field.Name, Fields)!.SetValue(copy, Carry(field.GetValue(value), context));
         return copy;
     }

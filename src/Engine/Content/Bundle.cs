@@ -18,7 +18,10 @@ public sealed class Bundle
 
     /// <summary>The paths of its sprites, without extensions.</summary>
     public IEnumerable<string> SpritePaths =>
-        _folders.SelectMany(folder => Store.List(Folder + folder)).Select(file => Path.ChangeExtension(file, null)).Distinct();
+        _folders
+            .SelectMany(folder => Store.List(Folder + folder))
+            .Select(file => Path.ChangeExtension(file, null))
+            .Distinct();
 
     private static ContentStore Store => Stage.Current.Content;
 
@@ -41,7 +44,9 @@ public sealed class Bundle
     }
 
     public Sprite? LoadSprite(string path) =>
-        _folders.Select(folder => Store.LoadSprite($"{Folder}{folder}/{path}")).FirstOrDefault(sprite => sprite != null);
+        _folders
+            .Select(folder => Store.LoadSprite($"{Folder}{folder}/{path}"))
+            .FirstOrDefault(sprite => sprite != null);
 
     /// <summary>Lets go of its sprites. One that is still shown keeps working.</summary>
     public void Unload()

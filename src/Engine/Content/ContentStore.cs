@@ -15,7 +15,11 @@ internal sealed class ContentStore(IReadOnlyList<string> folders)
         [
             .. Candidates(folder)
                 .Where(Directory.Exists)
-                .SelectMany(root => Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(root, file).Replace('\\', '/')))
+                .SelectMany(root =>
+                    Directory
+                        .EnumerateFiles(root, "*", SearchOption.AllDirectories)
+                        .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+                )
                 .Distinct()
                 .Order(StringComparer.Ordinal),
         ];
@@ -24,7 +28,9 @@ internal sealed class ContentStore(IReadOnlyList<string> folders)
     {
         if (!_sprites.TryGetValue(path, out var sprite))
         {
-            var file = SpriteExtensions.Select(extension => Locate(path + extension)).FirstOrDefault(found => found != null);
+            var file = SpriteExtensions
+                .Select(extension => Locate(path + extension))
+                .FirstOrDefault(found => found != null);
             _sprites[path] = sprite = file == null ? null : Sprite.FromFile(file);
         }
         return sprite;
@@ -41,5 +47,7 @@ internal sealed class ContentStore(IReadOnlyList<string> folders)
     }
 
     private IEnumerable<string> Candidates(string path) =>
-        Path.IsPathRooted(path) || path.Split('/', '\\').Contains("..") ? [] : folders.Select(folder => Path.Combine(folder, path));
+        Path.IsPathRooted(path) || path.Split('/', '\\').Contains("..")
+            ? []
+            : folders.Select(folder => Path.Combine(folder, path));
 }

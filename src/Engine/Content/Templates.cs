@@ -5,7 +5,8 @@ namespace Halvyn.Engine;
 /// <summary>Every template and scene, by name.</summary>
 public static class Templates
 {
-    private const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags StaticMethods =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<string, Template> ByName = [];
     private static readonly HashSet<Assembly> Scanned = [];
@@ -40,7 +41,8 @@ public static class Templates
 
     private static IElement Construct(Type type)
     {
-        const BindingFlags Constructor = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
+        const BindingFlags Constructor =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
         return (IElement)Activator.CreateInstance(type, Constructor, null, null, null)!;
     }
 }

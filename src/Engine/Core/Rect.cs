@@ -21,10 +21,11 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright bounds of this rectangle after <paramref name="matrix"/>.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {
-        var half = new Vector2(
-            Math.Abs(matrix.M11 * Width) + Math.Abs(matrix.M21 * Height),
-            Math.Abs(matrix.M12 * Width) + Math.Abs(matrix.M22 * Height)
-        ) / 2;
+        var half =
+            new Vector2(
+                Math.Abs(matrix.M11 * Width) + Math.Abs(matrix.M21 * Height),
+                Math.Abs(matrix.M12 * Width) + Math.Abs(matrix.M22 * Height)
+            ) / 2;
         return new(Vector2.Transform(Center, matrix) - half, half * 2);
     }
 }

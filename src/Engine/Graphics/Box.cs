@@ -47,7 +47,12 @@ public sealed class Box : Graphic
         {
             var inset = OutlineWidth / 2;
             var inner = Math.Max(0, radius - inset);
-            painter.Canvas.DrawRoundRect(SKRect.Inflate(face, -inset, -inset), inner, inner, painter.Stroke(OutlineColor, OutlineWidth));
+            painter.Canvas.DrawRoundRect(
+                SKRect.Inflate(face, -inset, -inset),
+                inner,
+                inner,
+                painter.Stroke(OutlineColor, OutlineWidth)
+            );
         }
     }
 
@@ -73,10 +78,18 @@ public sealed class Box : Graphic
         if (BottomColor is not { } bottom)
             return painter.Fill(Color);
 
-        if (_gradient.Shader == null || (_gradient.Top, _gradient.Bottom, _gradient.Height) != (Color, bottom, face.Height))
+        if (
+            _gradient.Shader == null
+            || (_gradient.Top, _gradient.Bottom, _gradient.Height) != (Color, bottom, face.Height)
+        )
         {
             _gradient.Shader?.Dispose();
-            var shader = SKShader.CreateLinearGradient(SKPoint.Empty, new(0, face.Height), [Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            var shader = SKShader.CreateLinearGradient(
+                SKPoint.Empty,
+                new(0, face.Height),
+                [Color.ToSkia(), bottom.ToSkia()],
+                SKShaderTileMode.Clamp
+            );
             _gradient = (Color, bottom, face.Height, shader);
         }
         var paint = painter.Fill(Color.White);

@@ -13,7 +13,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
     public static Color Lerp(Color from, Color to, float t) =>
-        new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+        new(
+            float.Lerp(from.R, to.R, t),
+            float.Lerp(from.G, to.G, t),
+            float.Lerp(from.B, to.B, t),
+            float.Lerp(from.A, to.A, t)
+        );
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

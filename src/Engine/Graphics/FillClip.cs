@@ -38,7 +38,12 @@ internal sealed class FillClip
         var (centre, reach) = (size / 2, size.Length());
         using var builder = new SKPathBuilder();
         builder.MoveTo(centre.X, centre.Y);
-        builder.ArcTo(new SKRect(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach), -90, sweep, false);
+        builder.ArcTo(
+            new SKRect(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach),
+            -90,
+            sweep,
+            false
+        );
         builder.Close();
         _shape = (size, sweep);
         _wedge?.Dispose();

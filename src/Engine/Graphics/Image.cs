@@ -86,7 +86,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (opaque != _tint.Color)
         {
             _tint.Filter?.Dispose();
-            _tint = (opaque, opaque == Color.White ? null : SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate));
+            _tint = (
+                opaque,
+                opaque == Color.White ? null : SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate)
+            );
         }
         return _tint.Filter;
     }
@@ -121,7 +124,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
         // While a node scales, its resting size is the one worth keeping a raster for.
         var resting = new Vector2(place.Width, place.Height) * painter.PixelsPerUnit;
-        var image = isSettled ? sprite.ImageFor(pixels, exact: true) : sprite.ImageFor(Vector2.Max(pixels, resting), exact: false);
+        var image = isSettled
+            ? sprite.ImageFor(pixels, exact: true)
+            : sprite.ImageFor(Vector2.Max(pixels, resting), exact: false);
 
         var isUpright = toPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
         if (isUpright && Math.Abs(image.Width - pixels.X) <= 0.5f && Math.Abs(image.Height - pixels.Y) <= 0.5f)

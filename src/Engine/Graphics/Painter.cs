@@ -52,7 +52,8 @@ public sealed class Painter
     }
 
     /// <summary>Draws another branch again, where it stands on the screen. Do this last: it moves the canvas.</summary>
-    public void DrawInPlace(Node node) => Renderer.DrawDetached(this, node, node.Parent?.WorldMatrix ?? Matrix3x2.Identity, Alpha);
+    public void DrawInPlace(Node node) =>
+        Renderer.DrawDetached(this, node, node.Parent?.WorldMatrix ?? Matrix3x2.Identity, Alpha);
 
     /// <summary>From the screen to pixels.</summary>
     internal Matrix3x2 View { get; set; }
@@ -64,5 +65,6 @@ public sealed class Painter
         Apply(ToPixels);
     }
 
-    internal void Apply(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    internal void Apply(Matrix3x2 m) =>
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

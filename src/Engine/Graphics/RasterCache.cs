@@ -49,7 +49,9 @@ internal static class RasterCache
     {
         while (_bytes > BudgetBytes)
         {
-            var (sizes, oldest) = Rasters.Values.SelectMany(list => list.Select(raster => (list, raster))).MinBy(entry => entry.raster.LastFrame);
+            var (sizes, oldest) = Rasters
+                .Values.SelectMany(list => list.Select(raster => (list, raster)))
+                .MinBy(entry => entry.raster.LastFrame);
             if (Math.Abs(Clock.Frame - oldest.LastFrame) <= 1)
                 return;
             sizes.Remove(oldest);

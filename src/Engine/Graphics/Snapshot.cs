@@ -19,13 +19,16 @@ public static class Snapshot
         var unplace = Matrix3x2.Invert(node.LocalMatrix, out var inverse) ? inverse : Matrix3x2.Identity;
         return Render(
             rect.Size * scale,
-            canvas => Renderer.DrawDetached(new Painter(canvas) { View = view, PixelsPerUnit = scale }, node, unplace, 1)
+            canvas =>
+                Renderer.DrawDetached(new Painter(canvas) { View = view, PixelsPerUnit = scale }, node, unplace, 1)
         );
     }
 
     private static Sprite Render(Vector2 pixels, Action<SKCanvas> draw)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y))));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)))
+        );
         draw(surface.Canvas);
         return Sprite.FromImage(surface.Snapshot());
     }

@@ -9,7 +9,8 @@ public sealed class Sprite
     private readonly Lazy<SKSvg>? _vector;
     private readonly SKImage? _bitmap;
 
-    private Sprite(string name, Lazy<SKSvg>? vector, SKImage? bitmap) => (Name, _vector, _bitmap) = (name, vector, bitmap);
+    private Sprite(string name, Lazy<SKSvg>? vector, SKImage? bitmap) =>
+        (Name, _vector, _bitmap) = (name, vector, bitmap);
 
     public string Name { get; }
 

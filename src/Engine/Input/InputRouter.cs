@@ -185,5 +185,10 @@ public sealed class InputRouter
         Guard.Run(_hovered, static handler => handler?.OnHover(true));
     }
 
-    private readonly record struct Report(ReportKind Kind, Vector2 Value = default, KeyPress Key = default, string Text = "");
+    private readonly record struct Report(
+        ReportKind Kind,
+        Vector2 Value = default,
+        KeyPress Key = default,
+        string Text = ""
+    );
 }

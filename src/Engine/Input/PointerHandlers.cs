@@ -2,7 +2,12 @@ namespace Halvyn.Engine;
 
 /// <summary>A press, move or release, in screen units.</summary>
 /// <param name="IsCancelled">The gesture was cut short by lost focus or by input being switched off.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, bool IsCancelled = false);
+public readonly record struct PointerEvent(
+    Vector2 Position,
+    Vector2 Delta,
+    Vector2 PressPosition,
+    bool IsCancelled = false
+);
 
 /// <summary>Stops the pointer. Events go to the nearest handler on the hit node or its ancestors.</summary>
 public interface IHitTarget

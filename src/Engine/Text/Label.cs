@@ -140,5 +140,14 @@ public sealed class Label : Graphic
         }
     }
 
-    private readonly record struct Inputs(string Text, TextStyle Style, Vector2 Room, Vector2 Alignment, LabelFit Fit, bool Wraps, bool IsRich, float MinScale);
+    private readonly record struct Inputs(
+        string Text,
+        TextStyle Style,
+        Vector2 Room,
+        Vector2 Alignment,
+        LabelFit Fit,
+        bool Wraps,
+        bool IsRich,
+        float MinScale
+    );
 }

@@ -27,7 +27,10 @@ internal static partial class Markup
         var start = 0;
         foreach (Match tag in Tag().Matches(text))
         {
-            yield return look with { Text = text[start..tag.Index] };
+            yield return look with
+            {
+                Text = text[start..tag.Index],
+            };
             start = tag.Index + tag.Length;
 
             var opens = tag.Value[1] != '/';
@@ -43,7 +46,10 @@ internal static partial class Markup
             else
                 look = look with { Color = outerColors.TryPop(out var outer) ? outer : null };
         }
-        yield return look with { Text = text[start..] };
+        yield return look with
+        {
+            Text = text[start..],
+        };
     }
 
     private static Color? ParseColor(string value) =>

@@ -49,14 +49,17 @@ internal sealed class TextLayout
     public List<(Color? Color, SKTextBlob Blob)> Shape(Vector2 room, Vector2 alignment)
     {
         var top = (room.Y - Size.Y) * (1 - alignment.Y);
-        var placed = _lines.SelectMany((line, index) =>
-            line.Pieces.Select(piece => (
-                piece.Run,
-                Origin: new SKPoint(
-                    (room.X - line.Width) * alignment.X + piece.X,
-                    top + (index + 0.5f) * LineHeight + CapHeight * FontSize / 2
+        var placed = _lines.SelectMany(
+            (line, index) =>
+                line.Pieces.Select(piece =>
+                    (
+                        piece.Run,
+                        Origin: new SKPoint(
+                            (room.X - line.Width) * alignment.X + piece.X,
+                            top + (index + 0.5f) * LineHeight + CapHeight * FontSize / 2
+                        )
+                    )
                 )
-            ))
         );
 
         var blobs = new List<(Color?, SKTextBlob)>();
@@ -81,7 +84,10 @@ internal sealed class TextLayout
         {
             var blank = text.IndexOfAny([' ', '\n'], start);
             var end = blank < 0 ? text.Length : Math.Max(blank, start + 1);
-            yield return run with { Text = text[start..end] };
+            yield return run with
+            {
+                Text = text[start..end],
+            };
             start = end;
         }
     }

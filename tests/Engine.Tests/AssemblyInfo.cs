@@ -1,0 +1,2 @@
+// There is one current stage per process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
