@@ -34,10 +34,10 @@ public sealed class Sprite
     /// <summary>From PNG or JPEG bytes; null when they are neither.</summary>
     public static Sprite? Decode(byte[] bytes, string name = "")
     {
-        using var encoded = bytes.Length == 0 ? null : SKImage.FromEncodedData(bytes);
-        return encoded?.ToRasterImage(ensurePixelData: true) is { } image
-            ? new Sprite(name, null, image == encoded ? SKImage.FromBitmap(SKBitmap.FromImage(image)) : image)
-            : null;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        using var bitmap = codec == null ? null : SKBitmap.Decode(codec);
+        return bitmap == null ? null : FromImage(SKImage.FromBitmap(bitmap), name);
     }
 
     public static Sprite FromImage(SKImage image, string name = "") => new(name, null, image);

@@ -1,0 +1,69 @@
+namespace Halvyn.Engine.Tests;
+
+public sealed class InputTests : IDisposable
+{
+    private readonly TestStage _test = new();
+    private int _clicks;
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void AClickNeedsAnUncoveredButtonAndInputOn()
+    {
+        var button = _test.Show(new Button(() => _clicks++).Sized(200));
+        var cover = new Canvas(CanvasOrder.Header).Stretched().With(new Box(Color.Clear).Stretched().Blocking());
+        _test.Show(cover);
+        _test.Tap(button);
+        cover.IsEnabled = false;
+        Input.IsEnabled = false;
+        _test.Tap(button);
+        Input.IsEnabled = true;
+        _test.Drag(Screen.Center, Vector2.Zero);
+        Assert.Equal(0, _clicks);
+
+        _test.Tap(button);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void SystemCanvasesAndTheBackKeyPassTheSwitch()
+    {
+        var button = new Button(() => _clicks++).Sized(200);
+        _test.Show(new Canvas(CanvasOrder.System).With(button));
+        Input.IsEnabled = false;
+        _test.Tap(button);
+        _test.Press(Key.Escape);
+        Assert.True(Input.BackPressed);
+
+        button.Having(new BackKeyTrap(() => _clicks++));
+        _test.Press(Key.Escape);
+        Assert.False(Input.BackPressed);
+        Assert.Equal(2, _clicks);
+    }
+
+    [Fact]
+    public void AFastDragSkipsNothingAndIsFollowedOutsideTheArea()
+    {
+        var area = _test.Show(new PointerArea().Sized(100));
+        var path = new List<Vector2> { Screen.Center };
+        area.Dragged += pointer => path.Add(pointer.Position);
+        area.Released += pointer => _clicks += pointer.IsCancelled ? 0 : 1;
+        _test.Drag(Screen.Center, new(3000, 960));
+
+        Assert.All(path.Zip(path.Skip(1), Vector2.Distance), gap => Assert.InRange(gap, 0, 13));
+        Assert.Equal((3000, 1), (path[^1].X, _clicks));
+    }
+
+    [Fact]
+    public void LosingFocusCancelsThePress()
+    {
+        var button = _test.Show(new Button(() => _clicks++).Sized(200));
+        _test.Stage.Input.PressPointer(Screen.Center);
+        _test.Step();
+        _test.Stage.SetFocused(false);
+        _test.Stage.Input.ReleasePointer(Screen.Center);
+        _test.Step();
+
+        Assert.Equal((false, 0), (button.IsPressed, _clicks));
+    }
+}

@@ -1,0 +1,80 @@
+namespace Halvyn.Engine.Tests;
+
+public sealed class RoutineTests : IDisposable
+{
+    private readonly TestStage _test = new();
+    private readonly Button _host;
+    private readonly List<string> _calls = [];
+
+    public RoutineTests() => _host = _test.Show(new Button());
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void EachWaitEndsInItsFrameAndInStartOrder()
+    {
+        After(Wait.Seconds(0.5f), "half");
+        After(Wait.EndOfFrame, "end");
+        After(Wait.Seconds(0), "zero");
+        After(Wait.Frame, "frame");
+        After(Wait.Until(() => Clock.Frame >= 3), "until");
+        After(Wait.For(Then(Wait.Frame, () => { })), "nested");
+        _test.Step(40);
+
+        Assert.Equal(["zero 1", "frame 1", "nested 1", "end 1", "until 3", "half 30"], _calls);
+    }
+
+    [Fact]
+    public void FrozenTimeHoldsOnlyScaledWaits()
+    {
+        Clock.Scale = 0;
+        After(Wait.Seconds(0.1f), "scaled");
+        After(Wait.RealSeconds(0.1f), "real");
+        _test.Run(1);
+
+        Assert.Equal(["real 6"], _calls);
+    }
+
+    [Fact]
+    public void HidingEndsRoutinesAndAHiddenNodeStartsNone()
+    {
+        After(Wait.Frame, "before");
+        _host.SetActive(false);
+        After(Wait.Frame, "during");
+        _host.SetActive(true);
+        _test.Step(3);
+
+        Assert.Empty(_calls);
+    }
+
+    [Fact]
+    public void WorkAskedForAtTheEndOfAFrameOrJustBeforeClosingIsServed()
+    {
+        _host.StartRoutine(Then(Wait.EndOfFrame, () => After(Wait.EndOfFrame, "chained")));
+        _test.Step();
+        After(Wait.EndOfFrame, "last");
+        _test.Stage.Shutdown();
+
+        Assert.Equal(["chained 1", "last 1"], _calls);
+    }
+
+    [Fact]
+    public void AnExceptionEndsOnlyItsRoutine()
+    {
+        var failing = _host.StartRoutine(Then(Wait.Frame, () => throw new FormatException()));
+        After(Wait.For(failing), "next");
+        _test.Step(2);
+
+        Assert.Equal(["next 1"], _calls);
+        Assert.Single(_test.TakeErrors());
+    }
+
+    private static IEnumerable<Wait> Then(Wait wait, Action action)
+    {
+        yield return wait;
+        action();
+    }
+
+    private void After(Wait wait, string name) =>
+        _host.StartRoutine(Then(wait, () => _calls.Add($"{name} {Clock.Frame}")));
+}
