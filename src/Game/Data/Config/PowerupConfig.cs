@@ -1,0 +1,9 @@
+namespace Halvyn.Casual.KWX.Config.Model;
+
+/// <summary>What the power-ups cost, in gold.</summary>
+public sealed class PowerupConfig : BaseConfig
+{
+    public int HintPrice = 75;
+    public int TargetPrice = 200;
+    public int RocketPrice = 225;
+}

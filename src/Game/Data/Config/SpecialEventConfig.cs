@@ -1,0 +1,27 @@
+namespace Halvyn.Casual.KWX.Config.Model;
+
+/// <summary>A row of the "SpecialEventConfig" table.</summary>
+public sealed class SpecialEventConfig : BaseConfig
+{
+    public string EventId = "";
+    public string Title = "";
+    public string Description = "";
+
+    /// <summary>The number of levels.</summary>
+    public int Count;
+
+    /// <summary>Seconds between two levels.</summary>
+    public float DelayEachTask;
+
+    /// <summary>The first day, as "dd/MM/yyyy".</summary>
+    public string ActiveDate = "";
+
+    /// <summary>The last day, as "dd/MM/yyyy".</summary>
+    public string EndDate = "";
+
+    /// <summary>The quest pack's id; empty for the default pack.</summary>
+    public string Quests = "";
+
+    /// <summary>0 switches the event off.</summary>
+    public int Status;
+}

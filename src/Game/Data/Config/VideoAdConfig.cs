@@ -1,0 +1,9 @@
+namespace Halvyn.Casual.KWX.Config.Model;
+
+/// <summary>What rewarded videos pay, and how many may be watched.</summary>
+public sealed class VideoAdConfig : BaseConfig
+{
+    public int RewardCoin = 50;
+    public int MaxPerDay = 5;
+    public int FirewordkMaxPerDay = 10;
+}
