@@ -9,4 +9,5 @@ namespace Halvyn.Casual.KWX;
 public static class Global
 {
     public static TriggerQueueController TriggerQueue => TriggerQueueController.Instance;
+    public static UIInputController UI_Input => UIInputController.Instance;
 }
