@@ -44,6 +44,8 @@ public sealed class Stage
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal Tweener Tweener { get; } = new();
+
     internal CanvasStack Canvases { get; } = new();
 
     /// <summary>Runs one frame. Without a <paramref name="surface"/> everything but the drawing happens.</summary>
@@ -54,7 +56,7 @@ public sealed class Stage
         Input.Dispatch();
         UpdateComponents();
         Routines.Resume();
-        // PENDING: Tween (tweens and animators advance here)
+        Tweener.Tick(Clock.Delta, Clock.RealDelta);
         Root.RebuildLayout();
         if (surface != null)
             Draw(surface, viewport);
