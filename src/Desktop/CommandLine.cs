@@ -1,0 +1,47 @@
+using Halvyn.Casual.KWX;
+
+namespace Halvyn.Desktop;
+
+internal sealed record CommandLine(LaunchOptions Launch)
+{
+    public const string Usage = """
+        Options:
+          --data-dir DIR   keep the save in DIR instead of the application data folder
+          --offline        play as if there were no connection
+          --software       draw without OpenGL
+          --editor         open the level editor
+          --example NAME   open one of the framework's examples
+          --help           show this text
+        """;
+
+    public string? DataFolder { get; private init; }
+    public bool Software { get; private init; }
+    public bool Help { get; private init; }
+
+    /// <exception cref="StartupException">An option is unknown or lacks its value.</exception>
+    public static CommandLine Parse(string[] arguments, LaunchOptions defaults)
+    {
+        var result = new CommandLine(defaults);
+        var rest = new Queue<string>(arguments);
+        while (rest.TryDequeue(out var option))
+        {
+            result = option switch
+            {
+                "--data-dir" => result with { DataFolder = Path.GetFullPath(TakeValue(option, rest)) },
+                "--offline" => result with { Launch = result.Launch with { Offline = true } },
+                "--software" => result with { Software = true },
+                "--editor" => result with { Launch = result.Launch with { Editor = true } },
+                "--example" => result with { Launch = result.Launch with { Example = TakeValue(option, rest) } },
+                "--help" or "-h" => result with { Help = true },
+                _ => throw new StartupException($"Unknown option {option}; --help lists the options."),
+            };
+        }
+
+        return result;
+    }
+
+    private static string TakeValue(string option, Queue<string> rest) =>
+        rest.TryDequeue(out var value) && !string.IsNullOrWhiteSpace(value) && !value.StartsWith("--")
+            ? value
+            : throw new StartupException($"{option} needs a value; --help lists the options.");
+}

@@ -1,0 +1,16 @@
+using Halvyn.Desktop;
+
+try
+{
+    var commandLine = CommandLine.Parse(args, BuildProperties.Launch);
+    if (commandLine.Help)
+        Console.WriteLine($"{commandLine.Launch.Title}, a word-grid puzzle game.\n\n{CommandLine.Usage}");
+    else
+        DesktopApp.Run(commandLine);
+    return 0;
+}
+catch (Exception problem) when (problem is StartupException or DataFolderException or DirectoryNotFoundException)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace Halvyn.Desktop;
+
+/// <summary>The resizable window, drawn with OpenGL where there is one and in software otherwise.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float Aspect = 9f / 16;
+    private const float ShareOfDisplay = 0.9f;
+    private const int SmallestHeight = 320;
+    private const int FallbackHeight = 960;
+
+    private readonly SDL_Cursor* _handCursor;
+    private bool _showsHand;
+
+    /// <exception cref="StartupException">There is no display, or no window to be had on it.</exception>
+    public GameWindow(string title, bool software)
+    {
+        StartVideo(title);
+
+        IWindowSurface? surface = null;
+        if (!software)
+        {
+            OpenGlSurface.RequestFormat();
+            Handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            surface = Handle == null ? null : OpenGlSurface.TryCreate(Handle);
+            if (surface == null)
+            {
+                Logger.Info($"Drawing without OpenGL: {SDL_GetError()}");
+                SDL_DestroyWindow(Handle);
+            }
+        }
+
+        if (surface == null)
+        {
+            Handle = Create(title, 0);
+            if (Handle == null)
+                throw StartupException.FromSdl("The window cannot be opened");
+            surface = new SoftwareSurface(Handle);
+        }
+
+        Surface = surface;
+        _handCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Aspect), SmallestHeight);
+        WindowIcon.Apply(Handle);
+    }
+
+    public SDL_Window* Handle { get; }
+    public IWindowSurface Surface { get; }
+
+    /// <summary>Pixels for each of the points that the mouse is reported in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    public void SetHandCursor(bool hand)
+    {
+        if (hand != _showsHand)
+            SDL_SetCursor(hand ? _handCursor : SDL_GetDefaultCursor());
+        _showsHand = hand;
+    }
+
+    /// <summary>Typed text only arrives while this is on. It may bring up an input method or a screen keyboard.</summary>
+    public void SetTextInput(bool wanted)
+    {
+        if (wanted == SDL_TextInputActive(Handle))
+            return;
+
+        if (wanted)
+            SDL_StartTextInput(Handle);
+        else
+            SDL_StopTextInput(Handle);
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyCursor(_handCursor);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Lacking a display, SDL may settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("There is no display to open the window on.");
+    }
+
+    private static SDL_Window* Create(string title, SDL_WindowFlags extraFlags)
+    {
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+        SDL_Rect display;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? Math.Min(display.h, display.w / Aspect) * ShareOfDisplay
+            : FallbackHeight;
+        return SDL_CreateWindow(title, (int)MathF.Round(height * Aspect), (int)height, flags | extraFlags);
+    }
+}

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Halvyn.Desktop;
+
+internal sealed unsafe class OpenGlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _skia;
+    private SKSurface? _surface;
+    private SKSizeI _size;
+
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
+    {
+        _window = window;
+        _context = context;
+        _functions = functions;
+        _skia = skia;
+    }
+
+    /// <summary>Must come before the window is created.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null when the machine has no OpenGL that Skia can use.</summary>
+    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    {
+        SDL_GLContextState* context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return null;
+
+        // GLX answers every name with an address, and Skia would call EGL functions that are not there.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions != null && GRContext.CreateGl(functions) is { } skia)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new OpenGlSurface(window, context, functions, skia);
+        }
+
+        functions?.Dispose();
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKCanvas? BeginFrame(SKSizeI pixels)
+    {
+        if (_surface == null || pixels != _size)
+        {
+            _surface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
+            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _size = pixels;
+        }
+
+        return _surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+
+        // Images that outlive the context are finalised on another thread, and must not call OpenGL from there.
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        _functions.Dispose();
+        SDL_GL_DestroyContext(_context);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Halvyn.Engine;
+
+/// <summary>The preferences on disk: one JSON object of key → text, and the version before it.</summary>
+internal sealed class PreferenceFile(string folder)
+{
+    private static readonly JsonWriterOptions Format = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly string _current = Path.Combine(folder, "prefs.json");
+    private readonly string _previous = Path.Combine(folder, "prefs.previous.json");
+
+    /// <summary>The newest intact state. Damaged files are set aside on the way.</summary>
+    public OrderedDictionary<string, string> Load() => Read(_current) ?? Read(_previous) ?? [];
+
+    public void Save(KeyValuePair<string, string>[] entries)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, Format))
+        {
+            writer.WriteStartObject();
+            foreach ((string key, string value) in entries)
+                writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+
+        AtomicFile.Write(_current, buffer.WrittenSpan, _previous);
+    }
+
+    private OrderedDictionary<string, string>? Read(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        // A file that cannot be read may still be intact, so that failure is not treated as damage.
+        ReadOnlyMemory<byte> contents = File.ReadAllBytes(path);
+        try
+        {
+            return Parse(contents);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            Logger.Warning($"{path} is damaged and was kept as {SetAside(path)}.");
+            return null;
+        }
+    }
+
+    private static OrderedDictionary<string, string> Parse(ReadOnlyMemory<byte> contents)
+    {
+        // Some text editors add a byte order mark.
+        if (contents.Span.StartsWith(Encoding.UTF8.Preamble))
+            contents = contents[Encoding.UTF8.Preamble.Length..];
+
+        using var document = JsonDocument.Parse(contents);
+        var entries = new OrderedDictionary<string, string>();
+        foreach (var member in document.RootElement.EnumerateObject())
+            entries[member.Name] = member.Value.GetString() ?? throw new JsonException($"{member.Name} is null.");
+        return entries;
+    }
+
+    private string SetAside(string path)
+    {
+        for (var number = 1; ; number++)
+        {
+            var name = $"prefs.damaged-{number}.json";
+            var target = Path.Combine(folder, name);
+            if (Path.Exists(target))
+                continue;
+
+            File.Move(path, target);
+            return name;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using Halvyn.Casual.KWX.Product.Config;
+using Halvyn.Framework.Core;
+using Halvyn.Services;
+
+namespace Halvyn.Casual.KWX;
+
+/// <summary>The way into the game, for the window and the playtest alike.</summary>
+public static class GameApp
+{
+    /// <summary>Puts the game on the current stage.</summary>
+    public static void Start(LaunchOptions options)
+    {
+        Configure(options);
+        // PENDING: KitSheet (show it until the game has a first scene)
+        // PENDING: the level editor's scene for options.Editor, and the example named by options.Example
+    }
+
+    /// <summary>Tells the libraries which run this is and registers the templates, without starting anything.</summary>
+    public static void Configure(LaunchOptions options)
+    {
+        ProductConfig.ProductType = options.IsGlobal ? ProductType.MIRELUNE : ProductType.KWX_TOVERA;
+        AppConfig.BUILD_MODE = options.BuildMode;
+        Launch.Offline = options.Offline;
+        Launch.Language = options.IsGlobal ? "en" : "id";
+        Launch.ProductName = options.Title;
+
+        Templates.Register(typeof(Launch).Assembly);
+        Templates.Register(typeof(AppConfig).Assembly);
+        Templates.Register(typeof(GameApp).Assembly);
+    }
+}

@@ -1,0 +1,142 @@
+using System.Threading;
+
+namespace Halvyn.Engine.Tests.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("prefs-").FullName;
+
+    private string Current => Path.Combine(_folder, "prefs.json");
+    private string Previous => Path.Combine(_folder, "prefs.previous.json");
+    private string Temporary => Current + ".tmp";
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void TextsAndTheirOrderSurviveARestart()
+    {
+        const string awkward = "{\"a\":\"2020-01-01T00:00:00Z\"}\n\\ é 🙂 \0";
+        using (var store = new PreferenceStore(_folder))
+        {
+            foreach (var key in new[] { "z", "gone", "a" })
+                store.SetString(key, "1");
+            store.Delete("gone");
+            store.SetString("m", "");
+            store.SetString("z", awkward);
+        }
+
+        using (var store = new PreferenceStore(_folder))
+        {
+            Assert.Equal(["z", "a", "m"], store.Keys);
+            Assert.Equal(awkward, store.GetString("z"));
+            Assert.Equal("", store.GetString("m", "fallback"));
+            Assert.Equal("fallback", store.GetString("gone", "fallback"));
+            store.DeleteAll();
+        }
+
+        using var emptied = new PreferenceStore(_folder);
+        Assert.Empty(emptied.Keys);
+    }
+
+    [Fact]
+    public void AStreamOfChangesReachesTheDiskWithoutAFlush()
+    {
+        using var store = new PreferenceStore(_folder);
+        int gold = 0;
+        Assert.True(
+            Eventually(() =>
+            {
+                store.SetString("gold", $"{gold++}");
+                return File.Exists(Current);
+            })
+        );
+    }
+
+    [Fact]
+    public void EveryDamagedFileIsKeptAndThePreviousStateLoaded()
+    {
+        Save("old");
+        Save("new");
+        byte[] intact = File.ReadAllBytes(Current);
+        List<byte[]> damaged =
+        [
+            .. Enumerable.Range(0, intact.Length).Select(length => intact[..length]),
+            new byte[intact.Length],
+            [.. intact, 0, 0],
+            [.. "{\"state\":\""u8, 0xFF, .. "\"}"u8],
+            [.. "{\"state\":null}"u8],
+            [.. "{\"state\":7}"u8],
+            [.. "[]"u8],
+        ];
+
+        foreach (var contents in damaged)
+        {
+            File.WriteAllBytes(Current, contents);
+            Assert.Equal("old", Load());
+        }
+
+        Save("newer");
+        Assert.Equal("newer", Load());
+        Assert.Equal(damaged, damaged.Select((_, i) => File.ReadAllBytes($"{_folder}/prefs.damaged-{i + 1}.json")));
+    }
+
+    [Theory]
+    [InlineData("older", "old", "{\"sta", "old")]
+    [InlineData("older", "old", "new", "old")]
+    [InlineData(null, "old", "new", "old")]
+    [InlineData("old", "old", "new", "old")]
+    [InlineData("old", null, "new", "old")]
+    [InlineData("old", "new", null, "new")]
+    [InlineData("{\"sta", "{", null, "")]
+    public void WhatAnInterruptedWriteLeavesStillLoads(string? previous, string? current, string? temporary, string expected)
+    {
+        foreach ((string path, string? state) in new[] { (Previous, previous), (Current, current), (Temporary, temporary) })
+        {
+            if (state != null)
+                File.WriteAllText(path, state.StartsWith('{') ? state : $$"""{"state":"{{state}}"}""");
+        }
+
+        Assert.Equal(expected, Load());
+        Save("next");
+        Assert.Equal("next", Load());
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
+    {
+        Save("old");
+        using var store = new PreferenceStore(_folder);
+        Directory.CreateDirectory(Temporary);
+
+        store.SetString("state", "new");
+        Assert.False(store.Flush());
+        Assert.Contains("old", File.ReadAllText(Current));
+
+        Directory.Delete(Temporary);
+        Assert.True(Eventually(() => File.Exists(Previous) && File.ReadAllText(Current).Contains("new")));
+    }
+
+    [Fact]
+    public void ASecondInstanceIsRefusedUntilTheFirstCloses()
+    {
+        using (new PreferenceStore(_folder))
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(Load).Message);
+
+        Save("mine");
+        Assert.Contains("cannot be used", Assert.Throws<DataFolderException>(() => new PreferenceStore(Current)).Message);
+    }
+
+    private static bool Eventually(Func<bool> condition) => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30));
+
+    private void Save(string state)
+    {
+        using var store = new PreferenceStore(_folder);
+        store.SetString("state", state);
+    }
+
+    private string Load()
+    {
+        using var store = new PreferenceStore(_folder);
+        return store.GetString("state");
+    }
+}

@@ -1,0 +1,3 @@
+namespace Halvyn.Playtest;
+
+internal sealed class UsageException(string message) : Exception(message);
