@@ -8,9 +8,16 @@ namespace Halvyn.Desktop;
 internal static class BuildProperties
 {
     public static LaunchOptions Launch =>
-        new() { Edition = Read("Edition").ToLowerInvariant(), BuildMode = Enum.Parse<BuildMode>(Read("BuildMode"), ignoreCase: true) };
+        new()
+        {
+            Edition = Read("Edition").ToLowerInvariant(),
+            BuildMode = Enum.Parse<BuildMode>(Read("BuildMode"), ignoreCase: true),
+        };
 
     private static string Read(string key) =>
-        typeof(BuildProperties).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == key).Value
+        typeof(BuildProperties)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(entry => entry.Key == key)
+            .Value
         ?? "";
 }

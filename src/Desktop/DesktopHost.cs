@@ -22,7 +22,10 @@ internal static class DesktopHost
     /// <summary>Each edition has its own, since a save refers to that edition's words.</summary>
     private static string DefaultDataFolder(LaunchOptions launch)
     {
-        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var root = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
         return root != ""
             ? Path.Combine(root, "Halvyn", launch.Title)
             : throw new StartupException("This user has no application data folder; name one with --data-dir.");

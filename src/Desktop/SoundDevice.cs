@@ -21,7 +21,12 @@ internal sealed unsafe class SoundDevice : IDisposable
             freq = Mixer.SampleRate,
         };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+            _stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Feed,
+                GCHandle<Mixer>.ToIntPtr(_mixer)
+            );
 
         mixer.HasOutput = _stream != null && SDL_ResumeAudioStreamDevice(_stream);
         if (!mixer.HasOutput)

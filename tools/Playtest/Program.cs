@@ -6,7 +6,9 @@ try
 {
     var arguments = new Arguments(args);
     var name = arguments.TakeWord("a command");
-    var command = commands.FirstOrDefault(command => command.Name == name) ?? throw new UsageException($"Unknown command {name}.");
+    var command =
+        commands.FirstOrDefault(command => command.Name == name)
+        ?? throw new UsageException($"Unknown command {name}.");
     return command.Run(arguments) ? 0 : 1;
 }
 catch (UsageException problem)

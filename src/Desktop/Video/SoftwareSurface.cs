@@ -44,8 +44,10 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) =>
         format switch
         {
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 =>
+                SKColorType.Bgra8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 =>
+                SKColorType.Rgba8888,
             SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
             _ => throw new StartupException($"The display's pixel format, {format}, is not supported."),
         };

@@ -12,8 +12,10 @@ public sealed class Stage
     private readonly List<Component> _updating = [];
     private readonly Renderer _renderer = new();
 
+    /// <exception cref="DataFolderException">Another instance has the data folder, or it cannot be used.</exception>
     public Stage(Host host)
     {
+        Preferences = new PreferenceStore(host.DataFolder);
         _current = this;
         Host = host;
         Clock.Restart();
@@ -32,6 +34,12 @@ public sealed class Stage
 
     /// <summary>Where the host reports the pointer and the keys.</summary>
     public InputRouter Input { get; }
+
+    /// <summary>The player's save, which the game reaches through <see cref="Prefs"/>.</summary>
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>Where the host's sound device takes its samples from.</summary>
+    public Mixer Mixer { get; } = new();
 
     public bool IsFocused { get; private set; } = true;
 
@@ -61,6 +69,7 @@ public sealed class Stage
         if (surface != null)
             Draw(surface, viewport);
         Routines.ResumeAtEndOfFrame();
+        Mixer.Update(seconds);
     }
 
     /// <summary>Draws the tree as it stands, without advancing anything.</summary>
@@ -96,8 +105,11 @@ public sealed class Stage
         IsFocused = focused;
         foreach (var component in Root.GetAllInChildren<Component>())
             component.NotifyFocus(focused);
-        if (!focused)
-            Input.CancelPress();
+        if (focused)
+            return;
+
+        Input.CancelPress();
+        Preferences.Flush();
     }
 
     public void SetPaused(bool paused)
@@ -108,15 +120,18 @@ public sealed class Stage
         IsPaused = paused;
         foreach (var component in Root.GetAllInChildren<Component>())
             component.NotifyPause(paused);
+        if (paused)
+            Preferences.Flush();
     }
 
-    /// <summary>Ends the run in good order: a pause notice, a quit notice, then the work left for the end of the frame.</summary>
+    /// <summary>Ends the run in good order: a pause notice, a quit notice, the work left for the end of the frame, the last flush.</summary>
     public void Shutdown()
     {
         SetPaused(true);
         foreach (var component in Root.GetAllInChildren<Component>())
             component.NotifyQuit();
         Routines.ResumeAtEndOfFrame();
+        Preferences.Dispose();
     }
 
     private void RunPosted()

@@ -84,7 +84,11 @@ public sealed class Mixer
         {
             foreach (var voice in _voices)
             {
-                if (voice.Source == source && voice.State != VoiceState.Stopped && (includeOneShots || !voice.IsOneShot))
+                if (
+                    voice.Source == source
+                    && voice.State != VoiceState.Stopped
+                    && (includeOneShots || !voice.IsOneShot)
+                )
                     voice.State = state;
             }
         }

@@ -1,4 +1,4 @@
-namespace Halvyn.Engine.Tests.Sound;
+namespace Halvyn.Engine.Tests;
 
 public sealed class MixerTests
 {

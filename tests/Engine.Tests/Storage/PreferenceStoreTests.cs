@@ -1,6 +1,6 @@
 using System.Threading;
 
-namespace Halvyn.Engine.Tests.Storage;
+namespace Halvyn.Engine.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
@@ -88,9 +88,16 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("old", null, "new", "old")]
     [InlineData("old", "new", null, "new")]
     [InlineData("{\"sta", "{", null, "")]
-    public void WhatAnInterruptedWriteLeavesStillLoads(string? previous, string? current, string? temporary, string expected)
+    public void WhatAnInterruptedWriteLeavesStillLoads(
+        string? previous,
+        string? current,
+        string? temporary,
+        string expected
+    )
     {
-        foreach ((string path, string? state) in new[] { (Previous, previous), (Current, current), (Temporary, temporary) })
+        foreach (
+            (string path, string? state) in new[] { (Previous, previous), (Current, current), (Temporary, temporary) }
+        )
         {
             if (state != null)
                 File.WriteAllText(path, state.StartsWith('{') ? state : $$"""{"state":"{{state}}"}""");
@@ -123,7 +130,10 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Contains("already running", Assert.Throws<DataFolderException>(Load).Message);
 
         Save("mine");
-        Assert.Contains("cannot be used", Assert.Throws<DataFolderException>(() => new PreferenceStore(Current)).Message);
+        Assert.Contains(
+            "cannot be used",
+            Assert.Throws<DataFolderException>(() => new PreferenceStore(Current)).Message
+        );
     }
 
     private static bool Eventually(Func<bool> condition) => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30));

@@ -1,4 +1,4 @@
-namespace Halvyn.Engine.Tests.Storage;
+namespace Halvyn.Engine.Tests;
 
 public sealed class SafePathTests
 {
@@ -20,5 +20,6 @@ public sealed class SafePathTests
     [InlineData("/etc/hosts")]
     [InlineData("C:\\a")]
     [InlineData("a\0b")]
-    public void OtherNamesAreRefused(string name) => Assert.Throws<ArgumentException>(() => SafePath.Resolve(Root, name));
+    public void OtherNamesAreRefused(string name) =>
+        Assert.Throws<ArgumentException>(() => SafePath.Resolve(Root, name));
 }

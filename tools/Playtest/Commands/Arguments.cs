@@ -16,7 +16,9 @@ internal sealed class Arguments(IEnumerable<string> words)
     }
 
     public string TakeEdition() =>
-        (TakeOption("--edition") ?? LaunchOptions.Local) is (LaunchOptions.Local or LaunchOptions.Global) and var edition
+        (TakeOption("--edition") ?? LaunchOptions.Local)
+            is (LaunchOptions.Local or LaunchOptions.Global)
+                and var edition
             ? edition
             : throw new UsageException("The edition must be local or global.");
 

@@ -14,9 +14,13 @@ internal sealed class ShotsCommand : ICommand
         var folder = Path.GetFullPath(arguments.TakeWord("a folder"));
         arguments.EnsureAllTaken();
 
-        var scenarios = Scenario.All.Where(scenario => scenario.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var scenarios = Scenario
+            .All.Where(scenario => scenario.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .ToList();
         if (scenarios.Count == 0)
-            throw new UsageException($"No scenario matches \"{only}\" among: {string.Join(", ", Scenario.All.Select(scenario => scenario.Name))}.");
+            throw new UsageException(
+                $"No scenario matches \"{only}\" among: {string.Join(", ", Scenario.All.Select(scenario => scenario.Name))}."
+            );
 
         var passed = scenarios.AsParallel().Count(scenario => TryRun(scenario, edition, folder));
         Console.WriteLine($"{passed} passed, {scenarios.Count - passed} failed");

@@ -15,11 +15,18 @@ public sealed partial class Driver
 
     /// <summary>The components of a type that are on the screen now.</summary>
     public List<T> All<T>()
-        where T : Component => [.. Stage.Root.GetAllInChildren<T>().Where(component => Sight.IsOnScreen(component.Node))];
+        where T : Component =>
+        [.. Stage.Root.GetAllInChildren<T>().Where(component => Sight.IsOnScreen(component.Node))];
 
     /// <summary>The nodes that a tap on their middle would click now.</summary>
     public List<Node> Tappable() =>
-        [.. All<Component>().Where(component => component is IClickHandler).Select(component => component.Node).Distinct().Where(node => Sight.Obstacle(node) == null)];
+        [
+            .. All<Component>()
+                .Where(component => component is IClickHandler)
+                .Select(component => component.Node)
+                .Distinct()
+                .Where(node => Sight.Obstacle(node) == null),
+        ];
 
     public bool Sees<T>()
         where T : Component => All<T>().Count > 0;
@@ -43,7 +50,8 @@ public sealed partial class Driver
         return Sight.Named(name).First(Sight.IsOnScreen);
     }
 
-    public void WaitForText(string part, float seconds = Patience) => WaitUntil(() => SeesText(part), seconds, $"the text \"{part}\"");
+    public void WaitForText(string part, float seconds = Patience) =>
+        WaitUntil(() => SeesText(part), seconds, $"the text \"{part}\"");
 
     public void WaitUntilGone<T>(float seconds = Patience)
         where T : Component => WaitUntil(() => !Sees<T>(), seconds, $"{typeof(T).Name} to go");

@@ -13,12 +13,17 @@ public sealed partial class Driver
     public void Tap(string name) => TapFirst(() => Sight.Named(name), name);
 
     public void Tap<T>()
-        where T : Component => TapFirst(() => Stage.Root.GetAllInChildren<T>().Select(component => component.Node), typeof(T).Name);
+        where T : Component =>
+        TapFirst(() => Stage.Root.GetAllInChildren<T>().Select(component => component.Node), typeof(T).Name);
 
     /// <summary>Taps the label that reads exactly so, in any case.</summary>
     public void TapText(string text) =>
         TapFirst(
-            () => Stage.Root.GetAllInChildren<Label>().Where(label => text.Equals(label.Text, StringComparison.OrdinalIgnoreCase)).Select(label => label.Node),
+            () =>
+                Stage
+                    .Root.GetAllInChildren<Label>()
+                    .Where(label => text.Equals(label.Text, StringComparison.OrdinalIgnoreCase))
+                    .Select(label => label.Node),
             $"\"{text}\""
         );
 
@@ -65,7 +70,9 @@ public sealed partial class Driver
     /// <summary>Turns the mouse wheel over the element's list until the element is in view.</summary>
     public void ScrollTo(IElement element)
     {
-        var list = element.Node.Parent?.GetInParents<IWheelHandler>() as Component ?? throw new InvalidOperationException($"{element.Node} is not in a list.");
+        var list =
+            element.Node.Parent?.GetInParents<IWheelHandler>() as Component
+            ?? throw new InvalidOperationException($"{element.Node} is not in a list.");
         WaitUntil(IsInView, what: $"{element.Node} to scroll into view");
         Stage.Input.LeavePointer();
 
@@ -110,7 +117,10 @@ public sealed partial class Driver
         var reached = TryWaitUntil(
             () =>
             {
-                (previous, middle) = (middle, candidates().FirstOrDefault(node => Sight.Obstacle(node) == null)?.WorldRect.Center);
+                (previous, middle) = (
+                    middle,
+                    candidates().FirstOrDefault(node => Sight.Obstacle(node) == null)?.WorldRect.Center
+                );
                 return (middle - previous)?.Length() <= FastestTarget;
             },
             Patience
@@ -118,7 +128,9 @@ public sealed partial class Driver
         if (reached && middle is { } point)
             return point;
 
-        var reasons = candidates().Select(node => $"{node} {Sight.Obstacle(node) ?? "keeps moving"}").DefaultIfEmpty("there is none");
+        var reasons = candidates()
+            .Select(node => $"{node} {Sight.Obstacle(node) ?? "keeps moving"}")
+            .DefaultIfEmpty("there is none");
         throw GaveUp($"Cannot touch {what}: {string.Join("; ", reasons)}");
     }
 }

@@ -36,7 +36,9 @@ internal static class Sight
     private static Component? ControlOf(Node? node) =>
         node == null
             ? null
-            : node.Components.FirstOrDefault(component => component is { IsRunning: true } and (IClickHandler or IPressHandler or IDragHandler)) ?? ControlOf(node.Parent);
+            : node.Components.FirstOrDefault(component =>
+                component is { IsRunning: true } and (IClickHandler or IPressHandler or IDragHandler)
+            ) ?? ControlOf(node.Parent);
 
     private static bool IsShown(Node node)
     {

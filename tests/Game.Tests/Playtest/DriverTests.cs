@@ -1,0 +1,82 @@
+using Halvyn.Casual.KWX.Product.Config;
+using Halvyn.Playtest;
+
+namespace Halvyn.Game.Tests.Playtest;
+
+public sealed class DriverTests
+{
+    [Fact]
+    public void ATapWaitsForItsTargetAndNamesWhatIsInTheWay()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PlayUnlaunched(game =>
+        {
+            var clicks = 0;
+            var menu = game.Show(new Node("Menu").Stretched());
+            var play = new Button(() => clicks++).Named("Play").Stretched().Under(menu);
+            new Label("Start", new(40, FontWeight.Bold, Color.Black)).Stretched().Under(play);
+            game.Tap("Menu/Play");
+            game.TapText("start");
+            game.Tap<Button>();
+
+            var cover = game.Show(new Button().Named("Cover").Stretched());
+            Assert.Matches("covered by .*Cover", Assert.Throws<TimeoutException>(() => game.TapText("Start")).Message);
+            game.Stage.Post(cover.Node.Destroy);
+            game.Tap(play);
+
+            play.IsInteractable = false;
+            Assert.Contains("is disabled", Assert.Throws<TimeoutException>(() => game.Tap(play)).Message);
+            menu.Alpha = 0;
+            Assert.False(game.SeesText("Start"));
+            Assert.Equal(4, clicks);
+        });
+    }
+
+    [Theory]
+    [InlineData(false, "saved on quit")]
+    [InlineData(true, "saved in play")]
+    public void ARestartKeepsOnlyTheDataFolderAndTheClock(bool crash, string expected)
+    {
+        using var playthrough = new Playthrough("global");
+        var start = playthrough.Now;
+        playthrough.PlayUnlaunched(game =>
+        {
+            Prefs.SetString("note", "saved in play");
+            game.Show(new SavesOnQuit());
+            game.LeaveFor(TimeSpan.FromDays(2));
+            Templates.Register("left over", () => new Node());
+            if (crash)
+                game.Crash();
+        });
+
+        var note = playthrough.Play(game =>
+        {
+            Assert.True(ProductConfig.IsMirelune);
+            Assert.Null(Templates.Find("left over"));
+            Assert.Equal(2, (Clock.Now - start).Days);
+            return Prefs.GetString("note");
+        });
+        Assert.Equal(expected, note);
+    }
+
+    [Fact]
+    public void AnExceptionInTheGameFailsTheRunAndLeavesAPicture()
+    {
+        using var shots = new TempFolder();
+        using var playthrough = new Playthrough { Name = "broken", ShotFolder = shots.Path };
+
+        var failure = Assert.Throws<InvalidOperationException>(() =>
+            playthrough.PlayUnlaunched(game =>
+                game.Tap(game.Show(new Button(() => throw new FormatException("boom")).Stretched()))
+            )
+        );
+
+        Assert.Contains("boom", failure.Message);
+        Assert.True(File.Exists(Path.Combine(shots.Path, "failed-broken.png")));
+    }
+
+    private sealed class SavesOnQuit : Component
+    {
+        protected override void OnQuit() => Prefs.SetString("note", "saved on quit");
+    }
+}
