@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+
+namespace Halvyn.Engine;
+
+/// <summary>Releases particles from anywhere in its node's rectangle; an unsized node is a point. Hiding clears it.</summary>
+public sealed class ParticleEmitter(ParticleStyle style) : Graphic
+{
+    private const int MaxParticles = 500;
+
+    private readonly List<Particle> _particles = [];
+    private int _burstDue;
+    private float _flowDue;
+    private float _flowTimeLeft;
+    private Vector2? _lastWorldPosition;
+
+    public ParticleStyle Style { get; set; } = style;
+
+    /// <summary>Plays whenever the node is shown.</summary>
+    public bool PlaysOnShow { get; init; }
+
+    /// <summary>The longest a particle lives: how long to wait after <see cref="Stop"/> for the last to go.</summary>
+    public float Lifetime => Style.Lifetime.Max;
+
+    /// <summary>Whether it flows until it is stopped.</summary>
+    public bool Loops => Style.Rate > 0 && float.IsInfinity(Style.Duration);
+
+    public int Count => _particles.Count;
+
+    public bool IsEmitting => _burstDue > 0 || _flowTimeLeft > 0;
+
+    /// <summary>Emitting, or with particles still alive.</summary>
+    public bool IsPlaying => IsEmitting || Count > 0;
+
+    protected internal override bool StaysInBounds => false;
+
+    /// <summary>Starts with the next update, so the node may still be placed or shown after this call.</summary>
+    public void Play()
+    {
+        _burstDue = Style.Burst;
+        _flowTimeLeft = Style.Rate > 0 ? Style.Duration : 0;
+        _lastWorldPosition = null;
+    }
+
+    /// <summary>Stops emitting; the particles already out live on.</summary>
+    public void Stop() => (_burstDue, _flowTimeLeft) = (0, 0);
+
+    /// <summary>Stops and removes every particle.</summary>
+    public void Clear()
+    {
+        Stop();
+        _particles.Clear();
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnShow)
+            Play();
+    }
+
+    protected override void OnDisable() => Clear();
+
+    protected override void OnUpdate()
+    {
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+            particle.Advance(Style, Clock.Delta);
+        if (IsEmitting)
+            Emit();
+        _particles.RemoveAll(static particle => particle.IsDead);
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Count == 0)
+            return;
+        var toPixels = Style.InWorldSpace ? painter.View : Node.WorldMatrix * painter.View;
+        foreach (var particle in _particles)
+            particle.Draw(painter, Style, Color, toPixels);
+    }
+
+    private void Emit()
+    {
+        var worldPosition = Node.WorldPosition;
+        var wayBack = (_lastWorldPosition ?? worldPosition) - worldPosition;
+        _lastWorldPosition = worldPosition;
+
+        for (; _burstDue > 0; _burstDue--)
+            Spawn(Vector2.Zero);
+
+        _flowDue += Style.Rate * Math.Clamp(_flowTimeLeft, 0, Clock.Delta);
+        _flowTimeLeft -= Clock.Delta;
+
+        // Scattered along the way since the last frame, so that a fast node leaves a trail and not clumps.
+        for (; _flowDue >= 1; _flowDue--)
+            Spawn(wayBack * Rng.Value);
+    }
+
+    private void Spawn(Vector2 worldOffset)
+    {
+        if (Count >= MaxParticles)
+            return;
+        var rect = Node.LocalRect;
+        var local = rect.Min + rect.Size * new Vector2(Rng.Value, Rng.Value);
+        _particles.Add(new Particle(Style, Style.InWorldSpace ? Node.ToWorld(local) + worldOffset : local));
+    }
+}

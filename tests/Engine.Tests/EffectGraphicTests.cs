@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Halvyn.Engine.Tests;
+
+public sealed class EffectGraphicTests : IDisposable
+{
+    private readonly TestStage _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void ASeeThroughLineIsNoDarkerAtItsJoints()
+    {
+        _test.Show(new Box(Color.White).Stretched());
+        var line = _test.Show(new Polyline(30) { DotRadius = 40 }.Tinted(Color.Black.WithAlpha(0.5f)));
+        line.SetPoints(new(-300, 0), new(0, 0), new(0, 300));
+
+        Assert.InRange(PixelAt(-150, 0).Red, 120, 135);
+        Assert.Equal(PixelAt(-150, 0), PixelAt(0, 0));
+        Assert.Equal(PixelAt(-150, 0), PixelAt(30, 300));
+        Assert.Equal(SKColors.White, PixelAt(0, -150));
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 300)]
+    public void OnlyLocalParticlesFollowTheirNode(bool inWorldSpace, int expectedX)
+    {
+        var emitter = _test.Show(new ParticleEmitter(new() { Burst = 1, InWorldSpace = inWorldSpace }).At(0, 200));
+        emitter.Play();
+        _test.Step();
+        emitter.At(300, 200);
+
+        Assert.Equal(SKColors.White, PixelAt(expectedX, 200));
+        Assert.NotEqual(SKColors.White, PixelAt(300 - expectedX, 200));
+    }
+
+    [Fact]
+    public void AStoppedEmitterPlaysOutItsLifetimeAndAHiddenOneStartsOver()
+    {
+        var emitter = _test.Show(new ParticleEmitter(new() { Rate = 20, Lifetime = 0.5f }) { PlaysOnShow = true });
+        _test.Run(2);
+        Assert.InRange(emitter.Count, 9, 11);
+
+        emitter.Stop();
+        Assert.True(emitter.IsPlaying);
+        _test.Run(emitter.Lifetime + TestStage.FrameTime);
+        Assert.False(emitter.IsPlaying);
+
+        emitter.Play();
+        _test.Run(1);
+        emitter.SetActive(false);
+        emitter.SetActive(true);
+        Assert.Equal((0, true), (emitter.Count, emitter.IsEmitting));
+    }
+
+    [Fact]
+    public void ABlurSoftensEdgesByItsStrengthAndFollowsTheBackdropsSprite()
+    {
+        var ground = new Image(Swatch(Color.White)) { Fit = ImageFit.Stretch }.Stretched();
+        var blur = new Blur(ground).Stretched().Tinted(Color.Clear);
+        _test.Show(ground.With(new Box(Color.Black).Sized(400).At(0, 200), blur));
+        Assert.Equal(255, PixelAt(0, -5).Red);
+
+        blur.Color = Color.White.WithAlpha(Blur.FullStrength);
+        Assert.InRange(PixelAt(0, -5).Red, 130, 200);
+        Assert.Equal(SKColors.White, PixelAt(-539, 959));
+
+        ground.Sprite = Swatch(new Color(0, 1, 0));
+        Assert.Equal(SKColors.Lime, PixelAt(0, -400));
+    }
+
+    private static Sprite Swatch(Color color) => Snapshot.Of(new Box(color).Sized(8));
+
+    private static SKColor PixelAt(int x, int y)
+    {
+        using var picture = SKBitmap.Decode(Snapshot.OfScreen().EncodePng());
+        return picture.GetPixel(540 + x, 960 - y);
+    }
+}
