@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Halvyn.Casual.KWX;
 using Halvyn.Framework.Core;
 
@@ -18,6 +19,8 @@ internal static class DesktopApp
 
         using var window = new GameWindow(launch.Title, commandLine.Software);
         using var sound = new SoundDevice(stage.Mixer);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
         try
         {
             GameApp.Start(launch);
@@ -48,6 +51,20 @@ internal static class DesktopApp
             window.SetHandCursor(stage.Input.WantsHandCursor);
             window.SetTextInput(stage.Input.WantsTextInput);
         }
+    }
+
+    /// <summary>The first signal closes the game in good order. A second ends it at once, in case it is stuck.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage)
+    {
+        var received = 0;
+        return PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = ++received == 1;
+                stage.Post(stage.Quit);
+            }
+        );
     }
 
     /// <summary>The first SVG takes a third of a second, whichever it is. That can pass while the window opens.</summary>

@@ -98,10 +98,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // With XInput2 a quick click arrives twice under window managers that grab the button and replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Looking for Wayland where it cannot be prints an error of its own.
+        if (OperatingSystem.IsLinux() && IsUnset("WAYLAND_DISPLAY") && IsUnset("XDG_RUNTIME_DIR"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Lacking a display, SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("There is no display to open the window on.");
     }
+
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static SDL_Window* Create(string title, SDL_WindowFlags extraFlags)
     {
