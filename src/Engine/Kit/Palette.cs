@@ -26,4 +26,16 @@ public static class Palette
 
     /// <summary>Power-ups.</summary>
     public static readonly Color Violet = Color.Hex(0x7B5CE0);
+
+    /// <summary>Quieter text.</summary>
+    public static readonly Color Slate = Color.Hex(0x5C6A94);
+
+    /// <summary>Tracks and dividers on a panel.</summary>
+    public static readonly Color Sand = Color.Hex(0xE8DCC0);
+
+    /// <summary>The lip of a panel.</summary>
+    public static readonly Color Tan = Color.Hex(0xD9C59B);
+
+    /// <summary>Disabled and switched off.</summary>
+    public static readonly Color Mist = Color.Hex(0xA3ADC2);
 }

@@ -1,0 +1,122 @@
+namespace Halvyn.Engine;
+
+internal enum Entrance
+{
+    None,
+    Fade,
+    Pop,
+    Zoom,
+}
+
+internal enum IdleMotion
+{
+    None,
+    Pulse,
+    Bob,
+    Spin,
+    Wiggle,
+}
+
+/// <summary>
+/// A node's entrance, played whenever it is shown, and its idle loop. Both work on top of whatever else places, scales
+/// or fades the node, and are taken off again when it is hidden.
+/// </summary>
+internal sealed class Motion : Component
+{
+    private const float EntranceTime = 0.34f;
+    private const float ZoomStart = 0.7f;
+    private const float Overshoot = 1.7f;
+
+    private Pose _rest;
+    private Pose? _applied;
+    private double _time;
+
+    public Entrance Entrance { get; set; }
+
+    public Vector2 SlideFrom { get; set; }
+
+    public float Delay { get; set; }
+
+    public IdleMotion Idle { get; set; }
+
+    public float Amount { get; set; }
+
+    public float Period { get; set; } = 1;
+
+    private Pose Current => new(Node.Position, Node.Scale, Node.Rotation, Node.Alpha);
+
+    protected override void OnEnable() => _time = 0;
+
+    protected override void OnUpdate() => _time += Smoothing.Step;
+
+    protected override void OnLayout()
+    {
+        if (!IsRunning)
+            return;
+
+        Restore();
+        var progress = Entrance == Entrance.None ? 1 : (float)Math.Clamp((_time - Delay) / EntranceTime, 0, 1);
+        if (progress >= 1 && Idle == IdleMotion.None)
+            return;
+
+        _rest = Current;
+        if (progress < 1)
+            ApplyEntrance(progress);
+        ApplyIdle((float)(_time / Period % 1));
+        _applied = Current;
+    }
+
+    protected override void OnDisable() => Restore();
+
+    /// <summary>Undoes the last frame's pose, except for what other code has set since.</summary>
+    private void Restore()
+    {
+        if (_applied is not { } applied)
+            return;
+
+        _applied = null;
+        if (Node.Position == applied.Position)
+            Node.Position = _rest.Position;
+        if (Node.Scale == applied.Scale)
+            Node.Scale = _rest.Scale;
+        if (Node.Rotation == applied.Rotation)
+            Node.Rotation = _rest.Rotation;
+        if (Node.Alpha == applied.Alpha)
+            Node.Alpha = _rest.Alpha;
+    }
+
+    private void ApplyEntrance(float progress)
+    {
+        var left = 1 - progress;
+        var settling = 1 - left * left * left;
+        var springing = 1 - left * left * ((Overshoot + 1) * left - Overshoot);
+
+        Node.Alpha *= Entrance == Entrance.Fade ? settling : Math.Min(1, 4 * progress);
+        Node.Position += SlideFrom * (1 - settling);
+        if (Entrance != Entrance.Fade)
+            Node.Scale *= float.Lerp(Entrance == Entrance.Zoom ? ZoomStart : 0, 1, springing);
+    }
+
+    private void ApplyIdle(float phase)
+    {
+        var wave = MathF.Sin(phase * MathF.Tau);
+        switch (Idle)
+        {
+            case IdleMotion.Pulse:
+                Node.Scale *= 1 + Amount * wave;
+                break;
+            case IdleMotion.Bob:
+                Node.Position += new Vector2(0, Amount * wave);
+                break;
+            case IdleMotion.Spin:
+                Node.Rotation -= 360 * phase;
+                break;
+            case IdleMotion.Wiggle:
+                // Three swings that die away in the first third, then a rest.
+                Node.Rotation += Amount * MathF.Sin(9 * phase * MathF.Tau) * Math.Max(0, 1 - 3 * phase);
+                break;
+        }
+    }
+
+    private readonly record struct Pose(Vector2 Position, Vector2 Scale, float Rotation, float Alpha);
+}
