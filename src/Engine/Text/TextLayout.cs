@@ -5,7 +5,7 @@ namespace Halvyn.Engine;
 /// <summary>Text broken into lines at one font size.</summary>
 internal sealed class TextLayout
 {
-    private const float LineSpacing = 1.25f;
+    public const float LineSpacing = 1.25f;
     private const float CapHeight = 0.714f;
 
     private readonly TextStyle _style;
