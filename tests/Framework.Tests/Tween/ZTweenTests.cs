@@ -68,7 +68,8 @@ public sealed class ZTweenTests
         {
             using var test = new TestStage();
             var node = test.Show(new Node());
-            var tween = MoveAnchoredPositionInPaths(node, [new(0, 0), new(100, 0), new(100, 100)], 1)!.SetOrientToPath(true);
+            var tween = MoveAnchoredPositionInPaths(node, [new(0, 0), new(100, 0), new(100, 100)], 1)!
+                .SetOrientToPath(true);
             Assert.Equal(new(100, 0, 0), tween.GetPoint(0.5f));
             Assert.Equal(new(100, 100, 0), tween.GetPoint(1.1f));
             test.Run(2);

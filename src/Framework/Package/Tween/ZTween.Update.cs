@@ -1,4 +1,3 @@
-
 namespace Halvyn.Framework.Tween;
 
 public sealed partial class ZTween
@@ -21,16 +20,16 @@ public sealed partial class ZTween
 
         _tick += delta * _direction;
         var legEnded = _direction > 0 ? _tick >= _setup.TimeLength : _tick <= 0;
-if (legEnded)
+        if (legEnded)
         {
             isZTweenFinished = true;
             _tick = _direction > 0 ? TickAfterForwardLeg() : TickAfterBackwardLeg();
         }
 
         ReportUpdate(WriteValue());
-        
-// The update callback may have restarted, stopped or disposed the tween.
-if (isZTweenFinished && legEnded)
+
+        // The update callback may have restarted, stopped or disposed the tween.
+        if (isZTweenFinished && legEnded)
             EndLeg();
     }
 
@@ -123,7 +122,12 @@ if (isZTweenFinished && legEnded)
     }
 
     /// <summary>A run has one finish callback, though a kept tween passes its end again on every frame.</summary>
-    private bool ClaimFinishCallback() { var isFirst = !_isOnFinishCalled; _isOnFinishCalled = true; return isFirst; }
+    private bool ClaimFinishCallback()
+    {
+        var isFirst = !_isOnFinishCalled;
+        _isOnFinishCalled = true;
+        return isFirst;
+    }
 
     private void Fire<T>(Callback<T> callback, T value)
     {

@@ -1,4 +1,3 @@
-
 namespace Halvyn.Framework.Tween;
 
 /// <summary>

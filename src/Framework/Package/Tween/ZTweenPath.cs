@@ -1,4 +1,3 @@
-
 namespace Halvyn.Framework.Tween;
 
 /// <summary>A spline through a path tween's points. Each section takes an equal share of the progress.</summary>
