@@ -1,0 +1,34 @@
+using Halvyn.Framework.Core;
+using Halvyn.Framework.Error;
+using Halvyn.Framework.Error.Config;
+
+namespace Halvyn.Framework.Generated;
+
+internal static class ErrorConfigRecord
+{
+    private static readonly ErrorString English = new(
+        popupTitle: "Oops!",
+        popupCaption: "Something went wrong and the game has to close. A report helps us fix it.",
+        buttonEmailText: "Report and close",
+        emailSubject: "Error report",
+        emailBody: "Please tell us what you were doing when it happened:"
+    );
+
+    private static readonly ErrorString Indonesian = new(
+        popupTitle: "Waduh!",
+        popupCaption: "Terjadi kesalahan dan permainan harus ditutup. Laporanmu membantu kami memperbaikinya.",
+        buttonEmailText: "Laporkan dan tutup",
+        emailSubject: "Laporan kesalahan",
+        emailBody: "Ceritakan apa yang sedang kamu lakukan saat kesalahan terjadi:"
+    );
+
+    [ConfigRecord(ErrorConfig.CUSTOM)]
+    private static ErrorConfig Create() =>
+        new()
+        {
+            _autoDetectLanguage = true,
+            _errorMailAdress = "support@example.com",
+            // PENDING: Kit (the pop-up's template)
+            _errorStrings = [new(ErrorLanguage.EN, English), new(ErrorLanguage.ID, Indonesian)],
+        };
+}

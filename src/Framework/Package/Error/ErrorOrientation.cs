@@ -1,0 +1,7 @@
+namespace Halvyn.Framework.Error;
+
+public enum ErrorOrientation
+{
+    Landscape = 0,
+    Portrait = 1,
+}

@@ -1,0 +1,31 @@
+using Halvyn.Framework.Core;
+using Halvyn.Framework.Parser;
+using Newtonsoft.Json;
+
+namespace Halvyn.Framework.Time;
+
+/// <summary>The last known server time and the developer's time shift, kept for the next start.</summary>
+public sealed class TimeCache
+{
+    public const string KEYWORD = "_Time_Cache_";
+
+    [JsonProperty]
+    private long _bufferTime;
+
+    [JsonProperty]
+    private long _serverTime;
+
+    public long BufferTime => _bufferTime;
+
+    public long LastCheck => _serverTime;
+
+    public void Load() => StoredRecord.Load(KEYWORD, text => FieldJSON.FromJSONOverwrite(text, this));
+
+    public void Save()
+    {
+        Prefs.SetString(KEYWORD, FieldJSON.ToJSON(this));
+        Prefs.Flush();
+    }
+
+    public void SetCache(long serverTime, long bufferTime) => (_serverTime, _bufferTime) = (serverTime, bufferTime);
+}

@@ -1,0 +1,53 @@
+using Halvyn.Framework.CloudSave;
+using Halvyn.Framework.Core;
+
+namespace Halvyn.Framework.UserData;
+
+/// <summary>Binds the game's progress tree to a key of the preferences.</summary>
+public sealed class UserDataManager : BaseManager<UserDataManager>
+{
+    public const string KEYWORD = "_UserData_";
+
+    private string _keyword = "";
+    private UserProgressData? _data;
+
+    /// <summary>Binds the tree and loads the stored text over its defaults. Every call binds and loads anew.</summary>
+    public void Init(UserProgressData data, string keyword = KEYWORD)
+    {
+        var isFirst = _data is null;
+        (_data, _keyword) = (data, keyword);
+        Load();
+        if (isFirst)
+            UserDataDebug.Init();
+    }
+
+    /// <summary>Stores the tree without forcing a flush. Returns false when none is bound.</summary>
+    public bool Save(bool alsoSaveToCloudSave = false)
+    {
+        if (_data is null)
+            return false;
+
+        Prefs.SetString(_keyword, _data.Serialize());
+        // PENDING: CloudSaveManager (if (alsoSaveToCloudSave && QDX.CloudSave.IsInitialized) QDX.CloudSave.AutoSave())
+        return true;
+    }
+
+    public bool Load() => _data is not null && StoredRecord.Load(_keyword, _data.DeserializeWhole);
+
+    /// <summary>Fills the tree from a cloud document without saving it. An empty document is refused.</summary>
+    public bool ApplyCloudData(CloudSaveData cloudData)
+    {
+        if (_data is null || string.IsNullOrEmpty(cloudData.CloudData))
+            return false;
+
+        _data.DeserializeWhole(cloudData.CloudData);
+        return true;
+    }
+
+    /// <summary>Empties the whole preferences store: the tree, the framework's records and every setting.</summary>
+    public void ClearData()
+    {
+        Prefs.DeleteAll();
+        Prefs.Flush();
+    }
+}

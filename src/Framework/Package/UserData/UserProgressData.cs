@@ -1,0 +1,19 @@
+using Halvyn.Framework.Parser;
+
+namespace Halvyn.Framework.UserData;
+
+/// <summary>Base of the game's progress tree. A tree needs a parameterless constructor without side effects.</summary>
+public class UserProgressData
+{
+    public virtual string Serialize() => JSONParser.ToJSON(this, false);
+
+    /// <summary>Fills the tree in place; members that the text lacks keep their values.</summary>
+    public virtual void Deserialize(string str) => JSONParser.FromJSONOverwrite(str, this);
+
+    /// <summary>Tries the text on a blank tree first, so that a fault half-way through never leaves this one half-filled.</summary>
+    internal void DeserializeWhole(string str)
+    {
+        (Activator.CreateInstance(GetType(), nonPublic: true) as UserProgressData)?.Deserialize(str);
+        Deserialize(str);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Halvyn.Services.Device;
+
+public enum PermissionAnswer
+{
+    Denied,
+    Granted,
+    ShouldAsk,
+}
