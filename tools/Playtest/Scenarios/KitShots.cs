@@ -1,0 +1,23 @@
+namespace Halvyn.Playtest;
+
+public sealed class KitShots : Scenario
+{
+    protected override void Run(Playthrough playthrough) =>
+        playthrough.PlayUnlaunched(game =>
+        {
+            game.Show(new KitSheet());
+            game.Shot("kit");
+
+            game.Tap<TextField>();
+            game.Type("Selamat pagi");
+            game.ScrollTo(game.Stage.Root.GetAllInChildren<Label>().Single(label => label.Text == "Level 12"));
+            game.TapText("Level 12");
+            game.WaitForText("Level 12 chosen");
+            game.Shot("kit-used");
+
+            game.TapText("POP-UP");
+            game.Shot("kit-popup");
+            game.TapText("CONTINUE");
+            game.WaitUntilGone<PopupFrame>();
+        });
+}
