@@ -5,6 +5,10 @@ namespace Halvyn.Engine;
 /// <summary>Turns a name that came from outside into a path that is certain to lie inside a given folder.</summary>
 public static class SafePath
 {
+    /// <summary>Whether the text names one file or folder: not empty, and with no separator or "..".</summary>
+    public static bool IsName([NotNullWhen(true)] string? name) =>
+        !string.IsNullOrWhiteSpace(name) && name != "." && !name.Contains("..") && !name.AsSpan().ContainsAny("/\\:\0");
+
     /// <summary>The full path of <paramref name="name"/> under <paramref name="root"/>.</summary>
     /// <exception cref="ArgumentException">The name is empty, rooted or leads out of the root.</exception>
     public static string Resolve(string root, string name) =>

@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.Config;
+using Halvyn.Casual.KWX.Database;
 using Halvyn.Casual.KWX.TriggerQueue.Controller;
 
 namespace Halvyn.Casual.KWX;
@@ -8,6 +10,8 @@ namespace Halvyn.Casual.KWX;
 /// </summary>
 public static class Global
 {
+    public static ConfigController Config => ConfigController.Instance;
+    public static DatabaseController Database => DatabaseController.Instance;
     public static TriggerQueueController TriggerQueue => TriggerQueueController.Instance;
     public static UIInputController UI_Input => UIInputController.Instance;
 }

@@ -1,0 +1,8 @@
+namespace Halvyn.Framework.Audio;
+
+public enum AudioType
+{
+    BGM = 0,
+    SFX = 1,
+    Voice = 2,
+}

@@ -1,0 +1,124 @@
+using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Config.Model;
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.LevelEditor.Util;
+using Halvyn.Casual.KWX.LevelEditor.Words;
+using Halvyn.Content.Levels;
+using Halvyn.Framework.Parser;
+
+namespace Halvyn.Content.Check;
+
+/// <summary>Every level that the tables call for, and what the tutorial and the daily level need of them.</summary>
+internal sealed class LevelRules : IContentRules
+{
+    private const int FewestDailyAnswers = 30;
+
+    public void Check(Edition edition, Report report)
+    {
+        var journey = new Journey(edition);
+        var clues = edition
+            .ReadTable<WordData>("word")
+            .SelectMany(entry => entry.Desc.Select(clue => (entry.Word.ToUpperInvariant(), clue)))
+            .ToHashSet();
+
+        foreach (var map in journey.Maps)
+        {
+            var levels = CheckLevels(journey.LevelsOf(map));
+            if (map != journey.Maps[0])
+                continue;
+            CheckDailyPool(levels.Values, report);
+            foreach (var (file, level) in levels.Where(each => each.Key.AreaID == map.GetAllAreaID()[0]))
+                CheckTutorialLevel(level, file, report);
+        }
+
+        foreach (var specialEvent in journey.Events)
+            CheckEventArray(edition, specialEvent, CheckLevels(Journey.LevelsOf(specialEvent)).Values, report);
+
+        OrderedDictionary<ScopeTarget, LevelModel> CheckLevels(ScopeTarget[] files)
+        {
+            OrderedDictionary<ScopeTarget, LevelModel> levels = [];
+            HashSet<string> answers = [];
+            foreach (var file in files)
+                report.Guard(() => levels[file] = edition.Read<LevelModel>(Journey.PathOf(file)));
+
+            foreach (var (file, level) in levels)
+            {
+                var path = Journey.PathOf(file);
+                report.Require(
+                    file == new ScopeTarget(level.MapID, level.AreaID, level.LevelID),
+                    path,
+                    "level-ids",
+                    "its ids differ from its path"
+                );
+                new GridRules(level, path, report).Check();
+                foreach (var word in level.Words)
+                {
+                    report.Require(
+                        answers.Add(word.Answer),
+                        path,
+                        "answer-unique",
+                        $"{word.Answer} came earlier in this map"
+                    );
+                    report.Require(
+                        clues.Contains((word.Answer, word.Hint)),
+                        path,
+                        "clue-current",
+                        $"the word list lacks {word.Answer} or this clue for it; run \"levels\""
+                    );
+                }
+            }
+            return levels;
+        }
+    }
+
+    private static void CheckTutorialLevel(LevelModel level, ScopeTarget file, Report report)
+    {
+        Require(level.Bonus.TrueForAll(bonus => bonus.Currency != CurrencyType.Gem), "the first area has no gems");
+
+        var number = file.LevelID.Split('_')[^1];
+        if (number is "1")
+        {
+            var guided = level.Words.Find(word => word.Orientation == Orientation.Horizontal);
+            Require(
+                guided is { IsReveal: false, Answer.Length: 3 or 4 },
+                "the first word across must be unsolved and have 3 or 4 letters"
+            );
+        }
+        if (number is "2" or "3" or "6")
+            Require(level.Words.Count(word => !word.IsReveal) >= 5, "its lessons need 5 words to solve");
+        if (number is "3")
+        {
+            var crossings = new LetterGrid(level.Words).Crossings;
+            Require(
+                level.Words.TrueForAll(word => word.GetTilePoints().Except(crossings).Count() >= 2),
+                "each word needs 2 cells of its own"
+            );
+        }
+
+        void Require(bool holds, string detail) => report.Require(holds, Journey.PathOf(file), "tutorial", detail);
+    }
+
+    private static void CheckDailyPool(IEnumerable<LevelModel> firstMap, Report report)
+    {
+        var lengths = firstMap.SelectMany(level => level.Words).Select(word => word.Answer.Length).ToList();
+        report.Require(
+            lengths.Count(length => length <= 4) >= FewestDailyAnswers
+                && lengths.Count(length => length is 5 or 6) >= FewestDailyAnswers,
+            Edition.TablePath("Map"),
+            "daily-pool",
+            $"the first map needs {FewestDailyAnswers} answers of up to 4 letters, and as many of 5 or 6"
+        );
+    }
+
+    private static void CheckEventArray(
+        Edition edition,
+        SpecialEventConfig specialEvent,
+        IEnumerable<LevelModel> levels,
+        Report report
+    )
+    {
+        var path = Journey.PathOf(specialEvent);
+        var agrees = JSONParser.ToJSON(edition.Read<LevelModel[]>(path)) == JSONParser.ToJSON(levels);
+        report.Require(agrees, path, "event-array", "it differs from the event's single level files");
+    }
+}
