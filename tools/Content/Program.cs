@@ -1,5 +1,6 @@
 using Halvyn.Content.Check;
 using Halvyn.Content.Levels;
+using Halvyn.Content.Sound;
 using Newtonsoft.Json;
 
 namespace Halvyn.Content;
@@ -30,6 +31,7 @@ internal static class Program
             LevelCommands.Decoys
         ),
         new("show", "[MAP[/AREA[/LEVEL]]]", "prints grids and clues", LevelCommands.Show),
+        new("sounds", "", "synthesises the music and the sound effects", SoundBank.WriteAll),
     ];
 
     internal static int Main(string[] args)

@@ -9,16 +9,19 @@ public static class SoundBank
     public static string PathOf(string key) => $"common/Resources/Audio/{key[..3]}/{key}.wav";
 
     /// <summary>Synthesises every sound into the content folder.</summary>
-    public static void WriteAll(string contentFolder, TextWriter log)
+    public static bool WriteAll(Arguments arguments)
     {
         foreach (var (name, render) in All)
         {
-            var file = new FileInfo(Path.Combine(contentFolder, name));
+            var file = new FileInfo(Path.Combine(arguments.ContentFolder, name));
             file.Directory?.Create();
             var sound = render();
             sound.Save(file.FullName);
-            log.WriteLine($"{file.Name, -34}{sound.Seconds, 6:F2} s{sound.Loudness, 7:F1} dB  peak {sound.Peak:F2}");
+            Console.WriteLine(
+                $"{file.Name, -34}{sound.Seconds, 6:F2} s{sound.Loudness, 7:F1} dB  peak {sound.Peak:F2}"
+            );
         }
+        return true;
     }
 
     private static Dictionary<string, Func<Recording>> Collect()
