@@ -1,0 +1,22 @@
+using Halvyn.Framework.Core;
+
+namespace Halvyn.Framework.Localization;
+
+public sealed class LocalizationConfig
+{
+    public const string CUSTOM = "Localization/LocalizationConfig";
+    public const string DEFAULT = "_Localization_/LocalizationConfig";
+
+    public static LocalizationConfig Instance => ConfigRecords.Get<LocalizationConfig>(CUSTOM, DEFAULT);
+
+    public bool AutoDetectLanguage { get; init; }
+
+    public Language DefaultLanguage { get; init; }
+
+    /// <summary>The string types that the developer panel offers.</summary>
+    public string[] StringType { get; set; } = [];
+
+    public static string[] GetStringType() => Instance.StringType;
+
+    public static void SetStringType(string[] types) => Instance.StringType = types;
+}
