@@ -10,13 +10,13 @@ public sealed class TestStage : IDisposable
     private Node? _canvas;
 
     /// <param name="dataFolder">Pass the same one again to restart; by default a temporary one.</param>
-    public TestStage(string? dataFolder = null, string edition = "local", int seed = 1)
+    public TestStage(string? dataFolder = null, string edition = "local", int seed = 1, string? contentFolder = null)
     {
         Logger.Logged += Record;
         Stage = new Stage(
             new Host
             {
-                ContentFolders = ContentFolders.Of(edition),
+                ContentFolders = contentFolder == null ? ContentFolders.Of(edition) : [contentFolder],
                 DataFolder = dataFolder ?? (_ownFolder = new TempFolder()).Path,
                 Now = () => Now,
                 Seed = seed,

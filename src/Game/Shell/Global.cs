@@ -1,5 +1,9 @@
 using Halvyn.Casual.KWX.Config;
 using Halvyn.Casual.KWX.Database;
+using Halvyn.Casual.KWX.Asset.Controller;
+using Halvyn.Casual.KWX.GlobalManager;
+using Halvyn.Casual.KWX.Localization.Controller;
+using Halvyn.Casual.KWX.TimeSync.Controller;
 using Halvyn.Casual.KWX.TriggerQueue.Controller;
 
 namespace Halvyn.Casual.KWX;
@@ -12,6 +16,10 @@ public static class Global
 {
     public static ConfigController Config => ConfigController.Instance;
     public static DatabaseController Database => DatabaseController.Instance;
+    public static AssetController Asset => AssetController.Instance;
+    public static AudioController Audio => AudioController.Instance;
+    public static LocalizationController Localization => LocalizationController.Instance;
+    public static TimeSyncController TimeSync => TimeSyncController.Instance;
     public static TriggerQueueController TriggerQueue => TriggerQueueController.Instance;
     public static UIInputController UI_Input => UIInputController.Instance;
 }

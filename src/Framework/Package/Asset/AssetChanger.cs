@@ -84,5 +84,10 @@ public static class AssetBuilder
 {
     /// <summary>Binds the image, or the first image inside a button, to the catalogue; hands back the binding.</summary>
     public static AssetChanger FromCatalogue(this IElement element, string assetType, string assetValue = "") =>
-        element.Node.Add(new AssetChanger(assetType, assetValue) { TargetImage = element.Node.GetInChildren<Image>(includeInactive: true) });
+        element.Node.Add(
+            new AssetChanger(assetType, assetValue)
+            {
+                TargetImage = element.Node.GetInChildren<Image>(includeInactive: true),
+            }
+        );
 }

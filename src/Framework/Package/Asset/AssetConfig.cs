@@ -10,7 +10,8 @@ public sealed class AssetConfig
 
     public static AssetConfig Instance => ConfigRecords.Get<AssetConfig>(CUSTOM, DEFAULT);
 
-    public string[] AssetType { get; init; } = [AssetTypes.UI, AssetTypes.Background, AssetTypes.Map, AssetTypes.Sticker, AssetTypes.Event, AssetTypes.Edition];
+    public string[] AssetType { get; init; } =
+    [AssetTypes.UI, AssetTypes.Background, AssetTypes.Map, AssetTypes.Sticker, AssetTypes.Event, AssetTypes.Edition];
 
     public string[] AssetContext { get; init; } = [AssetContexts.CurrentBackground];
 

@@ -2,7 +2,8 @@ using Halvyn.Framework.Core;
 
 namespace Halvyn.Framework.Asset;
 
-public sealed class AssetLoader(string loaderID, params AssetProvider?[] providers) : ProviderLoader<AssetProvider>(providers)
+public sealed class AssetLoader(string loaderID, params AssetProvider?[] providers)
+    : ProviderLoader<AssetProvider>(providers)
 {
     public string LoaderID { get; } = loaderID;
 

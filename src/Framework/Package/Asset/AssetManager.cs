@@ -55,9 +55,11 @@ public sealed class AssetManager : BaseManager<AssetManager>
 
     public string GetContext(string name) => _contextDict.GetValueOrDefault(name, "");
 
-    public AssetProvider? GetProvider(string providerID) => _providerList.Find(provider => provider.GetProviderID() == providerID);
+    public AssetProvider? GetProvider(string providerID) =>
+        _providerList.Find(provider => provider.GetProviderID() == providerID);
 
-    public string[] GetProvidersID(string? loaderID = null) => [.. ProvidersOf(loaderID).Select(provider => provider.GetProviderID())];
+    public string[] GetProvidersID(string? loaderID = null) =>
+        [.. ProvidersOf(loaderID).Select(provider => provider.GetProviderID())];
 
     public List<string> GetLoadersID() => [.. _loadersData.Keys];
 
@@ -75,7 +77,12 @@ public sealed class AssetManager : BaseManager<AssetManager>
     public string GetProviderIDFromAssetType(string assetType, string? assetValue = null) =>
         FindSource(GetProvidersID(), id => GetRegisteredAssetTypes(providerID: id), assetType, assetValue);
 
-    private string FindSource(IEnumerable<string> ids, Func<string, string[]> typesOf, string assetType, string? assetValue) =>
+    private string FindSource(
+        IEnumerable<string> ids,
+        Func<string, string[]> typesOf,
+        string assetType,
+        string? assetValue
+    ) =>
         assetValue != null && GetSprite(assetType, assetValue) == null
             ? NoSource
             : ids.FirstOrDefault(id => typesOf(id).Contains(assetType), NoSource);

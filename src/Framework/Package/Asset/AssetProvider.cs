@@ -19,6 +19,8 @@ public sealed class AssetProvider(string providerID, IReadOnlyList<AssetModel> a
 
     public Sprite? GetSprite(string assetType, string assetValue) =>
         _includedAssetTypes.Contains(assetType)
-            ? assetList.FirstOrDefault(asset => asset.assetType == assetType && asset.assetValue == assetValue)?.assetImage
+            ? assetList
+                .FirstOrDefault(asset => asset.assetType == assetType && asset.assetValue == assetValue)
+                ?.assetImage
             : null;
 }

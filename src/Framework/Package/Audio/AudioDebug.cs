@@ -16,7 +16,17 @@ internal static class AudioDebug
     public static void AddMuteAndVolume(AudioManager manager, AudioType type, string tab)
     {
         var name = type == AudioType.Voice ? "VoiceOver" : type.ToString();
-        QDX.Debug.AddToggle($"Toggle Mute {name}", tab, () => manager.IsAudioMuted(type), muted => manager.MuteAudio(type, muted));
-        QDX.Debug.AddSlider($"Set {name} Volume", tab, () => manager.GetVolume(type), volume => manager.SetVolume(type, volume));
+        QDX.Debug.AddToggle(
+            $"Toggle Mute {name}",
+            tab,
+            () => manager.IsAudioMuted(type),
+            muted => manager.MuteAudio(type, muted)
+        );
+        QDX.Debug.AddSlider(
+            $"Set {name} Volume",
+            tab,
+            () => manager.GetVolume(type),
+            volume => manager.SetVolume(type, volume)
+        );
     }
 }

@@ -11,7 +11,8 @@ public sealed class AudioManager : BaseManager<AudioManager>
 
     public bool IsInitialized => _player != null;
 
-    private AudioPlayer Player => _player ?? throw new InvalidOperationException("The audio manager is not initialised.");
+    private AudioPlayer Player =>
+        _player ?? throw new InvalidOperationException("The audio manager is not initialised.");
 
     public void Init()
     {
@@ -75,7 +76,8 @@ public sealed class AudioManager : BaseManager<AudioManager>
             Player.UnloadAllVoice();
     }
 
-    public void PlayBGM(string name, float fadeDuration = 0) => Player.PlayBGM(name, GetVolume(AudioType.BGM), fadeDuration);
+    public void PlayBGM(string name, float fadeDuration = 0) =>
+        Player.PlayBGM(name, GetVolume(AudioType.BGM), fadeDuration);
 
     public void StopBGM(string name, float fadeDuration = 0) => Player.StopBGM(name, fadeDuration);
 

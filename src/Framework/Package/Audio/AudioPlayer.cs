@@ -109,5 +109,11 @@ public sealed partial class AudioPlayer(AudioSetting setting) : Component
         };
 
     private AudioSource CreateAudioSource(AudioType type, AudioClip? clip = null) =>
-        new() { Clip = clip, Loop = type == AudioType.BGM, Mute = setting.IsAudioMuted(type), Volume = setting.GetVolume(type) };
+        new()
+        {
+            Clip = clip,
+            Loop = type == AudioType.BGM,
+            Mute = setting.IsAudioMuted(type),
+            Volume = setting.GetVolume(type),
+        };
 }

@@ -29,7 +29,8 @@ public sealed class AudioSetting
 
     public void MuteAudio(AudioType type, bool val) => Store(type, val, ref muteBGM, ref muteSFX, ref muteVoice);
 
-    public void SetVolume(AudioType type, float volume) => Store(type, volume, ref volumeBGM, ref volumeSFX, ref volumeVoice);
+    public void SetVolume(AudioType type, float volume) =>
+        Store(type, volume, ref volumeBGM, ref volumeSFX, ref volumeVoice);
 
     private static T Pick<T>(AudioType type, T music, T effects, T voice, T other) =>
         type switch

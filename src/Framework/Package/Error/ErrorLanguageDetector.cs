@@ -1,4 +1,6 @@
+using Halvyn.Framework.Core;
 using Halvyn.Framework.Error.Config;
+using Halvyn.Framework.Localization;
 
 namespace Halvyn.Framework.Error;
 
@@ -6,8 +8,11 @@ public sealed class ErrorLanguageDetector(ErrorConfig config)
 {
     public ErrorLanguage GetLanguage()
     {
-        // PENDING: LocalizationManager (with _autoDetectLanguage: init it; ID for Indonesian, else EN)
-        return config._defaultLanguage;
+        if (!config._autoDetectLanguage)
+            return config._defaultLanguage;
+
+        QDX.Localization.Init();
+        return QDX.Localization.GetLanguage() == Language.ID ? ErrorLanguage.ID : ErrorLanguage.EN;
     }
 
     /// <summary>The texts in the current language, if the configuration has them.</summary>

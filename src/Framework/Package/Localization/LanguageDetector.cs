@@ -16,5 +16,6 @@ public static class LanguageDetector
 public static class LanguageCode
 {
     /// <summary>Every code that isn't Indonesian means English.</summary>
-    public static Language GetLanguage(string code) => code.ToUpperInvariant() is "ID" or "IDN" ? Language.ID : Language.EN;
+    public static Language GetLanguage(string code) =>
+        code.ToUpperInvariant() is "ID" or "IDN" ? Language.ID : Language.EN;
 }

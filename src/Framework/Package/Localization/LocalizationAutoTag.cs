@@ -7,7 +7,9 @@ public sealed partial record LocalizationAutoTag(string autoTag, string stringTy
 {
     /// <summary>Null when the sentence has none.</summary>
     public static LocalizationAutoTag[]? FindAutoTags(string sentence) =>
-        Pattern().Matches(sentence) is { Count: > 0 } matches ? [.. matches.Select(match => ParseAutoTag(match.Value))] : null;
+        Pattern().Matches(sentence) is { Count: > 0 } matches
+            ? [.. matches.Select(match => ParseAutoTag(match.Value))]
+            : null;
 
     public static bool IsAnAutoTag(string text) => Pattern().IsMatch(text);
 

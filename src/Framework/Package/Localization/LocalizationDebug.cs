@@ -13,7 +13,13 @@ internal sealed class LocalizationDebug(LocalizationManager manager)
     {
         var debug = QDX.Debug;
         debug.Init();
-        debug.AddDropdown("Current Language", Tab, () => (int)manager.GetLanguage(), index => manager.SetLanguage((Language)index), Enum.GetNames<Language>());
+        debug.AddDropdown(
+            "Current Language",
+            Tab,
+            () => (int)manager.GetLanguage(),
+            index => manager.SetLanguage((Language)index),
+            Enum.GetNames<Language>()
+        );
         debug.AddInspector("Device Language Code", Tab, LanguageDetector.GetDeviceLanguageCode);
 
         var types = LocalizationConfig.GetStringType();

@@ -131,5 +131,10 @@ public static class LocalizationBuilder
 {
     /// <summary>Binds the label, or the first label inside a button or ribbon, to a text; hands back the binding.</summary>
     public static LocalizationObject Localized(this IElement element, string stringType, string stringID = "") =>
-        element.Node.Add(new LocalizationObject(stringType, stringID) { TargetText = element.Node.GetInChildren<Label>(includeInactive: true) });
+        element.Node.Add(
+            new LocalizationObject(stringType, stringID)
+            {
+                TargetText = element.Node.GetInChildren<Label>(includeInactive: true),
+            }
+        );
 }

@@ -16,9 +16,17 @@ public sealed class LocalizationParsedData
         new()
         {
             stringType = [.. rows.Select(row => row.StringType).Distinct()],
-            packs = Enum.GetValues<Language>().ToDictionary(
-                language => language,
-                language => rows.Select(row => new LocalizationData { Type = row.StringType, Id = row.StringId, Value = row.GetValue(language) }).ToArray()
-            ),
+            packs = Enum.GetValues<Language>()
+                .ToDictionary(
+                    language => language,
+                    language =>
+                        rows.Select(row => new LocalizationData
+                            {
+                                Type = row.StringType,
+                                Id = row.StringId,
+                                Value = row.GetValue(language),
+                            })
+                            .ToArray()
+                ),
         };
 }

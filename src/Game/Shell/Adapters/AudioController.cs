@@ -16,7 +16,7 @@ public sealed class AudioController : GlobalController<AudioController>
     public void Init()
     {
         QDX.Audio.Init();
-        _audioDictionary ??= AudioDatabase.Load().AudioData.ToDictionary(entry => entry.Key);
+        _audioDictionary ??= LoadDatabase().AudioData.ToDictionary(entry => entry.Key);
     }
 
     /// <summary>Starts the track afresh, in place of whatever music is playing.</summary>
@@ -45,6 +45,9 @@ public sealed class AudioController : GlobalController<AudioController>
     public bool IsSoundActive(AudioType type) => !QDX.Audio.IsAudioMuted(type);
 
     public void SetSoundActive(AudioType type, bool isActive) => QDX.Audio.MuteAudio(type, !isActive);
+
+    private static AudioDatabase LoadDatabase() =>
+        JSONParser.FromJSON<AudioDatabase>(Resources.LoadText(AudioDatabase.ResourcePath + ".json")) ?? new();
 
     private AudioData? Find(string key, AudioType type)
     {

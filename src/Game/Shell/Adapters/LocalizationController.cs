@@ -20,7 +20,9 @@ public sealed class LocalizationController : GlobalController<LocalizationContro
 
         _isInitialized = true;
         CheckLocalizationInitializer();
-        new LocalizationLoader(LoaderName, LocalizationProvider.FromFolder(PackFolder)).Named(LoaderName).Node.Persist();
+        new LocalizationLoader(LoaderName, LocalizationProvider.FromFolder(PackFolder))
+            .Named(LoaderName)
+            .Node.Persist();
     }
 
     public void CheckLocalizationInitializer()
@@ -30,7 +32,8 @@ public sealed class LocalizationController : GlobalController<LocalizationContro
     }
 
     /// <summary>Empty when there is no such text.</summary>
-    public string GetLocalizedString(string stringType, string stringID) => QDX.Localization.GetLocalizedString(stringType, stringID);
+    public string GetLocalizedString(string stringType, string stringID) =>
+        QDX.Localization.GetLocalizedString(stringType, stringID);
 
     public Language GetLanguage() => QDX.Localization.GetLanguage();
 }

@@ -22,11 +22,15 @@ public sealed class AssetController : GlobalController<AssetController>
 
     /// <summary>Calls back once the generic bundle is open; the edition's art follows without being waited for.</summary>
     public void Init(Action? afterSuccess) =>
-        LoadBundledAsset("Atlas/Generic/", GenericLoader, () =>
-        {
-            afterSuccess?.Invoke();
-            LoadSpecificBundleAsset(null);
-        });
+        LoadBundledAsset(
+            "Atlas/Generic/",
+            GenericLoader,
+            () =>
+            {
+                afterSuccess?.Invoke();
+                LoadSpecificBundleAsset(null);
+            }
+        );
 
     /// <summary>Loads a loader of the generic bundle. All of its art is in the one that <see cref="Init"/> asks for.</summary>
     public void LoadBundledAsset(string path, string loaderName, Action? onComplete)
@@ -48,9 +52,11 @@ public sealed class AssetController : GlobalController<AssetController>
     public void LoadSpecificBundleAsset(Action? onComplete) =>
         LoadGroup($"specific/{ProductConfig.EditionKey}", $"{ProductConfig.EditionKey}_asset_loader", onComplete);
 
-    public void LoadBrochureBundledAsset(string mapID, Action? onComplete) => LoadGroup($"map/{mapID}", BrochureLoader(mapID), onComplete);
+    public void LoadBrochureBundledAsset(string mapID, Action? onComplete) =>
+        LoadGroup($"map/{mapID}", BrochureLoader(mapID), onComplete);
 
-    public void LoadEventAsset(string eventId, Action? onComplete) => LoadGroup($"event/{eventId}", $"ui_event_{eventId}_loader", onComplete);
+    public void LoadEventAsset(string eventId, Action? onComplete) =>
+        LoadGroup($"event/{eventId}", $"ui_event_{eventId}_loader", onComplete);
 
     public void LoadStickerBundledAsset(string mapID, Action? onComplete) =>
         LoadGroup($"sticker/{mapID}/{ProductConfig.EditionKey}", StickerLoader(mapID), onComplete);
@@ -65,12 +71,18 @@ public sealed class AssetController : GlobalController<AssetController>
             return;
         }
 
-        OpenBundle($"background/{mapID}/{areaId}", bundle =>
-        {
-            if (loaderName == _wantedBackground && _currentGameplayLoader == null)
-                (_currentGameplayBundle, _currentGameplayLoader) = (bundle, SpriteLoaders.Spawn(loaderName, bundle));
-            onComplete?.Invoke();
-        });
+        OpenBundle(
+            $"background/{mapID}/{areaId}",
+            bundle =>
+            {
+                if (loaderName == _wantedBackground && _currentGameplayLoader == null)
+                    (_currentGameplayBundle, _currentGameplayLoader) = (
+                        bundle,
+                        SpriteLoaders.Spawn(loaderName, bundle)
+                    );
+                onComplete?.Invoke();
+            }
+        );
     }
 
     /// <summary>A template or a sprite of the generic bundle; null until that is open.</summary>
@@ -105,7 +117,9 @@ public sealed class AssetController : GlobalController<AssetController>
     {
         var loaderName = BackgroundLoader(mapID, areaId);
         if (SwitchBackgroundTo(loaderName))
-            _currentGameplayLoader = SpriteLoaders.SpawnFromResources($"Atlas/Map/{mapID}/background/{areaId}/{loaderName}");
+            _currentGameplayLoader = SpriteLoaders.SpawnFromResources(
+                $"Atlas/Map/{mapID}/background/{areaId}/{loaderName}"
+            );
     }
 
     /// <summary>Closes the generic bundle; templates can't be loaded until the next <see cref="Init"/>.</summary>
@@ -142,11 +156,14 @@ public sealed class AssetController : GlobalController<AssetController>
             return;
         }
 
-        OpenBundle(bundleName, bundle =>
-        {
-            Keep(loaderName, () => SpriteLoaders.Spawn(loaderName, bundle));
-            onComplete?.Invoke();
-        });
+        OpenBundle(
+            bundleName,
+            bundle =>
+            {
+                Keep(loaderName, () => SpriteLoaders.Spawn(loaderName, bundle));
+                onComplete?.Invoke();
+            }
+        );
     }
 
     private void KeepFromResources(string folder, string loaderName) =>
@@ -168,11 +185,14 @@ public sealed class AssetController : GlobalController<AssetController>
         }
 
         _opening[bundleName] = waiting = [onOpened];
-        Bundle.OpenAsync(bundleName, bundle =>
-        {
-            _opening.Remove(bundleName);
-            foreach (var request in waiting)
-                Guard.Run(bundle, request);
-        });
+        Bundle.OpenAsync(
+            bundleName,
+            bundle =>
+            {
+                _opening.Remove(bundleName);
+                foreach (var request in waiting)
+                    Guard.Run(bundle, request);
+            }
+        );
     }
 }

@@ -12,18 +12,24 @@ internal static class SpriteLoaders
     public static AssetLoader? SpawnGeneric(string loaderName, Bundle bundle) =>
         Spawn(
             loaderName,
-            SpritesOf(bundle).Concat(NamesIn(Art.Folder).Select(name => new AssetModel(Art.Get(name), AssetTypes.UI, name)))
+            SpritesOf(bundle)
+                .Concat(NamesIn(Art.Folder).Select(name => new AssetModel(Art.Get(name), AssetTypes.UI, name)))
         );
 
     public static AssetLoader? SpawnFromResources(string path) =>
-        Spawn(Path.GetFileName(path), NamesIn(path).Select(name => Entry(name, Resources.LoadSprite($"{path}/{name}"))));
+        Spawn(
+            Path.GetFileName(path),
+            NamesIn(path).Select(name => Entry(name, Resources.LoadSprite($"{path}/{name}")))
+        );
 
-    private static IEnumerable<string> NamesIn(string folder) => Resources.List(folder).Select(file => Path.ChangeExtension(file, null));
+    private static IEnumerable<string> NamesIn(string folder) =>
+        Resources.List(folder).Select(file => Path.ChangeExtension(file, null));
 
     private static IEnumerable<AssetModel> SpritesOf(Bundle? bundle) =>
         bundle?.SpritePaths.Select(path => Entry(path, bundle.LoadSprite(path))) ?? [];
 
-    private static AssetModel Entry(string path, Sprite? sprite) => new(sprite, path.Split('/')[0], Path.GetFileName(path));
+    private static AssetModel Entry(string path, Sprite? sprite) =>
+        new(sprite, path.Split('/')[0], Path.GetFileName(path));
 
     private static AssetLoader? Spawn(string loaderName, IEnumerable<AssetModel> sprites)
     {

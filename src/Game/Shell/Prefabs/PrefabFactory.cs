@@ -15,8 +15,9 @@ public static class PrefabFactory
         if (Cache.TryGetValue((path, objectName), out var cached))
             return cached;
 
-        // PENDING: AssetController (load through Global.Asset.LoadBasePrefab(objectName))
-        return Templates.Find(objectName) is { } template ? Cache[(path, objectName)] = template : null;
+        return Global.Asset.LoadBasePrefab<Template>(objectName) is { } template
+            ? Cache[(path, objectName)] = template
+            : null;
     }
 
     /// <summary>A clone named after its template.</summary>
@@ -50,7 +51,7 @@ public static class PrefabFactory
         if (Cache.ContainsKey((path, objectName)))
             Finish();
         else
-            Stage.Current.Post(Finish); // PENDING: AssetController (wait for Global.Asset.LoadBasePrefabAsync(objectName))
+            Global.Asset.LoadBasePrefabAsync<Template>(objectName, _ => Finish());
 
         void Finish()
         {

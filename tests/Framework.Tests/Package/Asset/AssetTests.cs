@@ -20,7 +20,10 @@ public sealed class AssetTests
             test.Show(new AssetLoader("two", new AssetProvider("p2", [new(second, "T", "a"), new(second, "U", "a")])));
             changer.SetValue("ignored");
             Assert.Same(first, image.Sprite);
-            Assert.Equal(("two", "nil"), (QDX.Asset.GetLoaderIDFromAssetType("U"), QDX.Asset.GetProviderIDFromAssetType("U", "b")));
+            Assert.Equal(
+                ("two", "nil"),
+                (QDX.Asset.GetLoaderIDFromAssetType("U"), QDX.Asset.GetProviderIDFromAssetType("U", "b"))
+            );
 
             loader.Node.Destroy();
             Assert.Same(first, image.Sprite);

@@ -65,7 +65,8 @@ public sealed class AudioTests
 
     private static TestStage Start(string? dataFolder = null)
     {
-        var test = new TestStage(dataFolder, hasSoundOutput: true);
+        var test = new TestStage(dataFolder);
+        test.Stage.Mixer.HasOutput = true;
         var hum = new AudioClip("hum", [.. Enumerable.Repeat((short)8000, 8000)], 1, 8000);
         QDX.Audio.Init();
         new AudioProvider("test", [new(AudioType.BGM, "hum", hum), new(AudioType.SFX, "hum", hum)]).Load();

@@ -41,7 +41,14 @@ public sealed class LocalizationTests
             text.SetTagValue("[n]", "7");
             Assert.Equal("authored", label.Text);
 
-            Provider(folder, "p", ("T", "line", "[n] [@Area] [@Area|b] [@no-tag]", "[@Area]: [n]"), ("Area", "a", "Lake", "Danau"), ("Area", "b", "Hill", "Bukit")).Load();
+            Provider(
+                    folder,
+                    "p",
+                    ("T", "line", "[n] [@Area] [@Area|b] [@no-tag]", "[@Area]: [n]"),
+                    ("Area", "a", "Lake", "Danau"),
+                    ("Area", "b", "Hill", "Bukit")
+                )
+                .Load();
             Assert.Equal("7 [@Area] Hill [@no-tag]", label.Text);
 
             text.SetAutoTagID("Area", "a");
@@ -60,12 +67,20 @@ public sealed class LocalizationTests
         return stage;
     }
 
-    private static LocalizationProvider Provider(string folder, string name, params (string Type, string Id, string En, string Indonesian)[] rows)
+    private static LocalizationProvider Provider(
+        string folder,
+        string name,
+        params (string Type, string Id, string En, string Indonesian)[] rows
+    )
     {
-        var sheet = LocalizationParsedData.Parse([.. rows.Select(row => new LocalizationRawData(row.Type, row.Id, row.En, row.Indonesian))]);
+        var sheet = LocalizationParsedData.Parse([
+            .. rows.Select(row => new LocalizationRawData(row.Type, row.Id, row.En, row.Indonesian)),
+        ]);
         foreach (var (language, data) in sheet.packs)
         {
-            var packs = Directory.CreateDirectory($"{folder}/Resources/{name}/{language.ToString().ToLowerInvariant()}");
+            var packs = Directory.CreateDirectory(
+                $"{folder}/Resources/{name}/{language.ToString().ToLowerInvariant()}"
+            );
             File.WriteAllText($"{packs.FullName}/pack.json", FieldJSON.ToJSON(new LocalizationPack(language, data)));
         }
         return LocalizationProvider.FromFolder(name);
