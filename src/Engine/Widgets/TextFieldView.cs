@@ -89,7 +89,7 @@ internal sealed class TextFieldView : Component
             } while (start < end);
             start++;
         }
-        _label.Text = string.Join('\n', _lines.Select(line => text[line.Start..line.End]));
+        _label.Text = string.Join('\n', _lines.Select(line => _buffer.Text[line.Start..line.End]));
     }
 
     /// <summary>After the last blank that fits, or inside a word that is longer than the line.</summary>

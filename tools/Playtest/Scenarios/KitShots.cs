@@ -15,6 +15,12 @@ public sealed class KitShots : Scenario
             game.WaitForText("Level 12 chosen");
             game.Shot("kit-used");
 
+            game.Tap(game.All<TextField>().Last());
+            game.Type("A note that is long enough to wrap onto a second line of the field.");
+            game.Tap<Dropdown>();
+            game.Shot("kit-dropdown");
+            game.TapText("Bali");
+
             game.TapText("POP-UP");
             game.Shot("kit-popup");
             game.TapText("CONTINUE");

@@ -49,7 +49,23 @@ public static class GeneralCoroutine
             onFinish
         );
 
-    // PENDING: Slider (ChangeSliderValue)
+    /// <summary>After finishing, waits at least a frame and then calls <paramref name="onRestartAction"/>.</summary>
+    public static IEnumerable<Wait> ChangeSliderValue(
+        Slider slider,
+        float target,
+        float time,
+        float delay = 0,
+        float onRestartDelay = 0,
+        Action? onFinish = null,
+        Action? onRestartAction = null
+    )
+    {
+        yield return Wait.For(
+            Animate(() => slider.Value, () => target, float.Lerp, value => slider.Value = value, time, delay, onFinish)
+        );
+        yield return Wait.Seconds(onRestartDelay);
+        onRestartAction?.Invoke();
+    }
 
     /// <summary>Counts from one number to another, shown through a format such as "+{0}".</summary>
     public static IEnumerable<Wait> IEIncrementText(
