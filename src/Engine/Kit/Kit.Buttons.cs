@@ -16,7 +16,7 @@ public static partial class Kit
 
     /// <summary>A pill around a row of the caller's own icons and labels.</summary>
     public static Button Button(Color color, Action? onClick, params IEnumerable<IElement?> content) =>
-        Dress(new Button(onClick), color, new Row(18).With(content).Having(new ShrinkToFit(new(32, 6))))
+        Dress(new Button(onClick), color, new Row(18).With(content).Having(new ShrinkToFit(new(40, 6))))
             .Sized(ButtonWidth, ButtonHeight);
 
     /// <summary>A disc with a glyph, blue unless told otherwise.</summary>

@@ -7,7 +7,7 @@ public static class Toast
 
     public static void Show(string text)
     {
-        // PENDING: ToastView (draw it)
+        Kit.Toast(text);
         Shown?.Invoke(text);
     }
 }
