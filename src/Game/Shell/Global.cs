@@ -1,10 +1,11 @@
+using Halvyn.Casual.KWX.Asset.Controller;
 using Halvyn.Casual.KWX.Config;
 using Halvyn.Casual.KWX.Database;
-using Halvyn.Casual.KWX.Asset.Controller;
 using Halvyn.Casual.KWX.GlobalManager;
 using Halvyn.Casual.KWX.Localization.Controller;
 using Halvyn.Casual.KWX.TimeSync.Controller;
 using Halvyn.Casual.KWX.TriggerQueue.Controller;
+using Halvyn.Casual.KWX.UserProgress.Controller;
 
 namespace Halvyn.Casual.KWX;
 
@@ -14,12 +15,13 @@ namespace Halvyn.Casual.KWX;
 /// </summary>
 public static class Global
 {
-    public static ConfigController Config => ConfigController.Instance;
-    public static DatabaseController Database => DatabaseController.Instance;
     public static AssetController Asset => AssetController.Instance;
     public static AudioController Audio => AudioController.Instance;
+    public static ConfigController Config => ConfigController.Instance;
+    public static DatabaseController Database => DatabaseController.Instance;
     public static LocalizationController Localization => LocalizationController.Instance;
     public static TimeSyncController TimeSync => TimeSyncController.Instance;
     public static TriggerQueueController TriggerQueue => TriggerQueueController.Instance;
     public static UIInputController UI_Input => UIInputController.Instance;
+    public static UserProgressController UserProgress => UserProgressController.Instance;
 }

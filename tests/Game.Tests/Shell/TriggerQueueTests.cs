@@ -1,0 +1,64 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+
+namespace Halvyn.Game.Tests;
+
+public sealed class TriggerQueueTests
+{
+    private readonly TriggerQueueController _queue = new();
+    private string _ran = "";
+
+    [Fact]
+    public void RunsByPriorityThenByAgeAndIgnoresAWaitingName()
+    {
+        _queue.Lock(TriggerLock.OnInitialize);
+        _queue.Lock(TriggerLock.OnInitialize);
+        Add("A", TriggerPriority.High);
+        Add("B", TriggerPriority.Medium);
+        Add("C", TriggerPriority.High);
+        Add("D", TriggerPriority.VeryHigh);
+        Add("E", TriggerPriority.VeryLow);
+        Add("B", TriggerPriority.VeryHigh);
+        Assert.Empty(_ran);
+
+        _queue.Unlock(TriggerLock.OnInitialize);
+        Add("B", TriggerPriority.Low);
+
+        Assert.Equal("DACBEB", _ran);
+    }
+
+    [Fact]
+    public void ACallbackThatLocksHoldsBackOnlyTriggersWithThatFlag()
+    {
+        var states = new List<TriggerLock>();
+        _queue.OnTriggerLockChanged += states.Add;
+        _queue.Lock(TriggerLock.OnSDK);
+        _queue.Add("popup", () => _queue.Lock(TriggerLock.OnPopup), TriggerPriority.VeryHigh, TriggerLock.All);
+        Add("A", TriggerPriority.High);
+        Add("B", TriggerPriority.Low, TriggerLock.OnSDK);
+
+        _queue.Unlock(TriggerLock.OnSDK);
+        Assert.Equal("B", _ran);
+
+        _queue.Unlock(TriggerLock.OnPopup);
+        Assert.Equal("BA", _ran);
+        Assert.Equal([TriggerLock.OnSDK, TriggerLock.None, TriggerLock.OnPopup, TriggerLock.None], states);
+    }
+
+    [Fact]
+    public void AFailingCallbackIsDroppedAndTheRestWait()
+    {
+        _queue.Lock(TriggerLock.OnIAP);
+        _queue.Add("bad", () => throw new InvalidOperationException(), TriggerPriority.High, TriggerLock.All);
+        Add("A", TriggerPriority.Low);
+
+        Assert.Throws<InvalidOperationException>(() => _queue.Unlock(TriggerLock.OnIAP));
+        Assert.Empty(_ran);
+
+        _queue.Execute();
+        Assert.Equal("A", _ran);
+    }
+
+    private void Add(string name, TriggerPriority priority, TriggerLock mask = TriggerLock.All) =>
+        _queue.Add(name, () => _ran += name, priority, mask);
+}

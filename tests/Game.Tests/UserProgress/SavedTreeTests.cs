@@ -1,0 +1,236 @@
+using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Account.Model;
+using Halvyn.Casual.KWX.CloudSave.Model;
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.PowerUp.Model;
+using Halvyn.Casual.KWX.UserProgress.Controller;
+using Halvyn.Casual.KWX.UserProgress.Model;
+using Halvyn.Casual.KWX.UserProgress.View;
+using Halvyn.Framework.Parser;
+using Newtonsoft.Json.Linq;
+
+namespace Halvyn.Game.Tests;
+
+public sealed class SavedTreeTests
+{
+    private static UserProgressController Progress => Global.UserProgress;
+
+    [Fact]
+    public void AFullTreeSurvivesRestartsUnchanged()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        var saved = SaveFullTree(path);
+
+        var fresh = JObject.Parse(new GameProgress().Serialize());
+        var untouched = JObject
+            .Parse(saved)
+            .Properties()
+            .Where(record => JToken.DeepEquals(record.Value, fresh[record.Name]));
+        Assert.Equal(19, fresh.Count);
+        Assert.Equal(["EventLevel"], untouched.Select(record => record.Name));
+
+        for (var restart = 0; restart < 3; restart++)
+            Assert.Equal(saved, LoadAndSave(path));
+    }
+
+    [Fact]
+    public void TheStoredFormKeepsItsNames()
+    {
+        var tree = JObject.Parse(SaveFullTree(null));
+
+        AssertJson(
+            """
+            {"_completedWords":[3],"_revealedLetters":[{"X":-1,"Y":2}],"UsedPowerup":{"1":1},"LevelID":"kebunraya_1",
+             "IsUnlocked":true,"IsCompleted":true,"IsFirstPlay":false,"GameplayTime":12.9,"UsedAskFriend":1}
+            """,
+            "World._maps.jabar._areas.kebunraya._levels.kebunraya_1"
+        );
+        AssertJson("""{"0":5}""", "Currency.currencyGained");
+        AssertJson("""{"0":false}""", "Player.FirstUsedPowerup");
+        AssertJson("""{"layangan":2}""", "Event._eventStats");
+        AssertJson("""{"q":{"Status":1,"ReqAmount":3,"CurrentAmount":1}}""", "Quest._quests");
+        AssertJson("[2]", "Tutorial._usedPowerUps");
+        AssertJson("1", "TrackedData._trackedData.10");
+        AssertJson("true", "Account._accounts.2.IsBinded");
+        AssertJson("\"2026-03-02 09:00:00\"", "DailyMission.DateCreated");
+
+        void AssertJson(string expected, string path) =>
+            Assert.True(
+                JToken.DeepEquals(JToken.Parse(expected), tree.SelectToken(path)),
+                $"{path} is {tree.SelectToken(path)}"
+            );
+    }
+
+    [Fact]
+    public void RequestsOfOneFrameGiveOneSaveAndAFailedSaveBlocksNoLaterOne() =>
+        Isolated.Run(() =>
+        {
+            using var stage = new TestStage();
+            var view = stage.Show(new UserProgressView());
+            var saves = 0;
+            view.SetSaveAction(() =>
+            {
+                if (++saves == 2)
+                    throw new IOException();
+            });
+
+            for (var frame = 1; frame <= 3; frame++)
+            {
+                for (var request = 0; request < 10; request++)
+                    view.PrepareSave();
+                Assert.Equal(frame - 1, saves);
+                stage.Step();
+                Assert.Equal(frame, saves);
+            }
+
+            stage.Step(5);
+            Assert.Equal(3, saves);
+            Assert.Single(stage.TakeErrors());
+        });
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("""{"Currency":{"Gold":70},"World":{"_ma""")]
+    [InlineData("""{"Currency":{"Gold":70},"World":{"_maps":7}}""")]
+    [InlineData("""{"Currency":{"Gold":70,"Gem":99999999999999999999}}""")]
+    [InlineData("""{"Currency":{"Gold":70,"currencyCache":{"coins":1}}}""")]
+    public void AnUnreadableSaveIsKeptAndPlayStartsFresh(string text) =>
+        Isolated.Run(() =>
+        {
+            var log = new List<string>();
+            Logger.Logged += entry => log.Add(entry.Message);
+            using var stage = ProgressRun.Start(storedText: text);
+            stage.TakeErrors();
+
+            Assert.True(stage.Saves(Progress.FlagSave));
+
+            Assert.Equal(new GameProgress().Serialize(), ProgressRun.StoredText);
+            Assert.Single(Prefs.Keys, key => Prefs.GetString(key) == text);
+            Assert.Contains(log, message => message.Contains("_UserData_"));
+        });
+
+    [Fact]
+    public void MissingUnknownAndNullMembersLeaveTheDefaults() =>
+        Isolated.Run(() =>
+        {
+            using var stage = ProgressRun.Start(
+                storedText: """
+                {"currency":{"gold":70},"Gone":1,"Shop":null,"World":{"_maps":{"jabar":null},"_eventLevels":null},
+                 "Collection":{"_stickers":[null],"_eventStickers":null}}
+                """
+            );
+
+            var expected = new GameProgress();
+            expected.Deserialize("""{"Currency":{"Gold":70}}""");
+            Assert.True(stage.Saves(Progress.FlagSave));
+            Assert.Equal(70, Progress.Currency.Gold);
+            Assert.Equal(expected.Serialize(), ProgressRun.StoredText);
+        });
+
+    [Fact]
+    public void ACloudCopyReplacesListsIsWrittenAtOnceAndDoublesNoCounter() =>
+        Isolated.Run(() =>
+        {
+            using var stage = ProgressRun.Start();
+            Progress.Collection.CollectSticker("local");
+            var document = new CloudSaveDataModel
+            {
+                World = Progress.World,
+                Collection = Progress.Collection,
+                TrackedData = Progress.TrackedData,
+            };
+            JSONParser.FromJSONOverwrite("""{"Collection":{"_stickers":[{"StickerID":"cloud"}]}}""", document);
+
+            Progress.LoadData(document);
+            Assert.Contains("cloud", ProgressRun.StoredText);
+            Assert.Equal(["cloud"], Progress.Collection.GetAllCollectedStickerIDs());
+
+            var updates = 0;
+            TrackedProgress.OnUpdateTrackedProgress += (_, _) => updates++;
+            Progress.World.GetOrAddArea("jabar", "kebunraya").CompleteArea();
+            Assert.Equal((1, 1), (Progress.World.AreaCompletedCount, updates));
+        });
+
+    private static string SaveFullTree(string? dataFolder) =>
+        Isolated.Run(() =>
+        {
+            using var stage = ProgressRun.Start(dataFolder);
+            FillEveryRecord();
+            stage.Step();
+            return ProgressRun.StoredText;
+        });
+
+    private static string LoadAndSave(string dataFolder) =>
+        Isolated.Run(() =>
+        {
+            using var stage = ProgressRun.Start(dataFolder);
+            Assert.True(stage.Saves(Progress.FlagSave));
+            return ProgressRun.StoredText;
+        });
+
+    private static void FillEveryRecord()
+    {
+        var level = Progress.World.GetOrAddLevel("jabar", "kebunraya", "kebunraya_1");
+        foreach (
+            var board in new BoardProgress[]
+            {
+                level,
+                Progress.World.GetOrAddEventLevel("layangan_1"),
+                Progress.DailyMission,
+            }
+        )
+        {
+            board.MarkFirstTimePlay();
+            board.AddCompleteWord(3);
+            board.AddRevealedWord(new Point(-1, 2), true);
+            board.SetGameplayTime(12.9f);
+        }
+        level.AddPowerupUsage(PowerUpType.FIREWORK);
+        level.AddAskFriendUsage();
+        level.UnlockLevel();
+        level.CompleteLevel();
+        Progress.World.GetOrAddMap("jabar").UnlockMap();
+        Progress.World.GetOrAddArea("jabar", "kebunraya").UnlockArea();
+        Progress.World.SetLastPlayedlevel("jabar", "kebunraya", "kebunraya_1");
+        Progress.DailyMission.AddWord([
+            new("kebunraya_1", 3, "DAUN", new Point(0, 1)),
+            new("kebunraya_2", 1, "AIR", null),
+        ]);
+        Progress.DailyMission.GetDailyWords();
+        Progress.DailyMission.SetDateCreated();
+        Progress.Player.MarkFirstPlay();
+        Progress.Player.MarkFirstPowerUp(PowerUpType.LUV);
+        Progress.Currency.AddCurrency(CurrencyType.Gold, 5);
+        Progress.Currency.SpendCurrency(CurrencyType.Gold, 2);
+        Progress.Currency.RefreshCachedCurrency();
+        Progress.Collection.CollectSticker("kebunraya");
+        Progress.Collection.SeeSticker("kebunraya");
+        Progress.Collection.CollectEventSticker("layangan");
+        Progress.Tutorial.UseShuffle();
+        Progress.Tutorial.CompleteTutorial(1);
+        Progress.Tutorial.AddTutorialCompensation(1);
+        Progress.Tutorial.EndTutorial();
+        Progress.Shop.AddPurchaseCount("gold1");
+        Progress.Shop.SetNewLimitedOffer("limited1");
+        Progress.VideoAd.FinishWatchVideo(1_772_442_000_000);
+        Progress.Questionnare.ChoosePopUp();
+        Progress.RateUs.FillLater();
+        Progress.Account.UpdateData(AccountType.HALVYN, "id", true, 7);
+        Progress.Account.UpdateAccountDetails(
+            AccountType.HALVYN,
+            new AccountDetail("Sri Ayu", "Sri", "Ayu", "sri@example.com")
+        );
+        Progress.Event.AddNewEvent("layangan");
+        Progress.Event.SetEventComplete("layangan");
+        Progress.Quest.AddNewQuestPack("pack");
+        Progress.Quest.AddNewPackContains("pack", ["q"]);
+        Progress.Quest.AddQuestProgress("q", 3, 1);
+        Progress.News.AddNewUnseenNews("news");
+        Progress.Score.StartNewLevel("kebunraya_1", 1_772_442_000_000);
+        Progress.Buff.SetEarlyRocketMark("kebunraya_1", true);
+        Progress.Leaderboard.MarkLeaderboardLogin();
+    }
+}
