@@ -20,6 +20,7 @@ public static class Global
     public static ConfigController Config => ConfigController.Instance;
     public static DatabaseController Database => DatabaseController.Instance;
     public static LocalizationController Localization => LocalizationController.Instance;
+    public static StateController State => StateController.Instance;
     public static TimeSyncController TimeSync => TimeSyncController.Instance;
     public static TriggerQueueController TriggerQueue => TriggerQueueController.Instance;
     public static UIInputController UI_Input => UIInputController.Instance;
