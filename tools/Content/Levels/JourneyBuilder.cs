@@ -8,7 +8,7 @@ using Halvyn.Framework.Parser;
 namespace Halvyn.Content.Levels;
 
 /// <summary>Builds every level of an edition. The same seed, tables, themes and word list give the same files.</summary>
-internal sealed class JourneyBuilder(Edition edition, int seed, TextWriter progress)
+public sealed class JourneyBuilder(Edition edition, int seed, TextWriter progress)
 {
     /// <summary>The seed of the committed levels.</summary>
     public const int ShippedSeed = 1945;

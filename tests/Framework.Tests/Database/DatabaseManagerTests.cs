@@ -1,0 +1,36 @@
+using Halvyn.Framework.Core;
+
+namespace Halvyn.Framework.Tests.Database;
+
+public sealed class DatabaseManagerTests
+{
+    [Fact]
+    public void AFileInTheDataFolderHidesTheShippedTable() =>
+        Isolated.Run(() =>
+        {
+            using var test = new TestStage();
+            Assert.NotEmpty(QDX.Database.LoadArray<object>("Map") ?? []);
+            Assert.Null(QDX.Database.LoadArray<object>("NoSuchTable"));
+
+            QDX.Database.Save("Map", new[] { 7 });
+            Assert.Equal([7], QDX.Database.LoadArray<int>("Map") ?? []);
+
+            File.WriteAllText(Path.Combine(test.Stage.Host.DataFolder, "Database", "Map.json"), "");
+            Assert.Null(QDX.Database.LoadArray<int>("Map"));
+        });
+
+    [Fact]
+    public void NamesCannotLeaveTheDatabaseFolder() =>
+        Isolated.Run(() =>
+        {
+            using var test = new TestStage();
+            var outside = Path.Combine(test.Stage.Host.DataFolder, "secret");
+            File.WriteAllText(outside + ".json", "[1]");
+
+            foreach (var name in new[] { "../secret", "Level/../../secret", outside })
+            {
+                Assert.Null(QDX.Database.LoadArray<int>(name));
+                Assert.Throws<ArgumentException>(() => QDX.Database.Save(name, 2));
+            }
+        });
+}
