@@ -42,6 +42,7 @@ internal static class DesktopApp
             var seconds = pacer.WaitForFrame();
             events.Pump();
 
+            stage.Display = window.Display;
             var pixels = window.PixelSize;
             var canvas = stage.IsPaused ? null : window.Surface.BeginFrame(pixels);
             stage.Tick(seconds, canvas, Viewport.Fit(pixels.Width, pixels.Height));

@@ -4,7 +4,7 @@ namespace Halvyn.Desktop;
 internal sealed class FramePacer
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
-    private const ulong Period = NanosecondsPerSecond / 60;
+    private const ulong Period = NanosecondsPerSecond / Clock.TargetFrameRate;
 
     private ulong _lastFrame = SDL_GetTicksNS();
     private ulong _due;

@@ -9,6 +9,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestHeight = 320;
     private const int FallbackHeight = 960;
+    private const float UnscaledDpi = 96;
 
     private readonly SDL_Cursor* _handCursor;
     private bool _showsHand;
@@ -61,6 +62,13 @@ internal sealed unsafe class GameWindow : IDisposable
             return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
+
+    public DisplayInfo Display =>
+        new(
+            new(PixelSize.Width, PixelSize.Height),
+            UnscaledDpi * SDL_GetWindowDisplayScale(Handle),
+            (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0
+        );
 
     public void Show() => SDL_ShowWindow(Handle);
 

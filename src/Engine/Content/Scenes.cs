@@ -3,11 +3,18 @@ namespace Halvyn.Engine;
 /// <summary>A scene is a template put directly on the stage, filling the screen, beside the scenes already there.</summary>
 public static class Scenes
 {
+    /// <summary>A scene is about to go on the stage; nothing in it has woken yet.</summary>
+    public static event Action<Node>? Loading;
+
     /// <summary>Null, with a logged error, for an unknown name.</summary>
     public static Node? Load(string name)
     {
         if (Templates.Find(name) is { } template)
-            return template.Clone().Stretched().Under(Stage.Current.Root);
+        {
+            var scene = template.Clone().Stretched();
+            Loading?.Invoke(scene);
+            return scene.Under(Stage.Current.Root);
+        }
 
         Logger.Error($"There is no scene named \"{name}\".");
         return null;

@@ -3,6 +3,8 @@ namespace Halvyn.Engine;
 /// <summary>Frame time and the wall clock. Times are in seconds.</summary>
 public static class Clock
 {
+    public const int TargetFrameRate = 60;
+
     /// <summary>A stalled frame slows the game down instead of skipping its animations.</summary>
     private const float LongestStep = 0.1f;
 

@@ -41,6 +41,9 @@ public sealed class Stage
     /// <summary>Where the host's sound device takes its samples from.</summary>
     public Mixer Mixer { get; } = new();
 
+    /// <summary>Kept up to date by the host.</summary>
+    public DisplayInfo Display { get; set; }
+
     public bool IsFocused { get; private set; } = true;
 
     public bool IsPaused { get; private set; }

@@ -28,7 +28,7 @@ internal static class ErrorConfigRecord
         {
             _autoDetectLanguage = true,
             _errorMailAdress = "support@example.com",
-            _errorPopupPrefab = [new(ErrorOrientation.Portrait, new Template("ErrorPopup", ErrorPopupTemplate.Build))],
+            _errorPopupPrefab = [new(ErrorOrientation.Portrait, ErrorPopupTemplate.Create(Indonesian))],
             _errorStrings = [new(ErrorLanguage.EN, English), new(ErrorLanguage.ID, Indonesian)],
         };
 }

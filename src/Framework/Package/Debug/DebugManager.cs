@@ -8,16 +8,37 @@ namespace Halvyn.Framework.Debug;
 /// </summary>
 public sealed class DebugManager : BaseManager<DebugManager>
 {
+    private Canvas? _canvas;
+    private DebugPanel? _panel;
+
     public bool IsInitialized { get; private set; }
 
-    // PENDING: DebugPanel (the Development build mode shows these entries)
-    public void Init() => IsInitialized = true;
+    /// <summary>The first registration calls this by itself.</summary>
+    public void Init()
+    {
+        if (IsInitialized)
+            return;
 
-    public void AddButton(string caption, string tabName, Action onClickCallback) { }
+        IsInitialized = true;
+        if (AppConfig.BUILD_MODE != BuildMode.Development)
+            return;
 
-    public void AddInspector(string caption, string tabName, Func<object?> valueGetter) { }
+        _canvas = DebugFactory.CreateCanvas();
+        _panel = DebugFactory.CreatePanel(_canvas);
+        DebugFactory.CreateProfiler(_canvas, AppConfig.Instance.version.buildVersion);
+        DebugPluginIntegrator.Init();
+        DebugDefault.Init();
+    }
 
-    public void AddToggle(string caption, string tabName, Func<bool> valueGetter, Action<bool> valueSetter) { }
+    public void AddButton(string caption, string tabName, Action onClickCallback) =>
+        AddDebugUI<DebugButton>(caption, tabName)?.Init(onClickCallback);
+
+    /// <summary>Shows a value, which a double click copies.</summary>
+    public void AddInspector(string caption, string tabName, Func<object?> valueGetter) =>
+        AddDebugUI<DebugInspector>(caption, tabName)?.Init(valueGetter);
+
+    public void AddToggle(string caption, string tabName, Func<bool> valueGetter, Action<bool> valueSetter) =>
+        AddDebugUI<DebugToggle>(caption, tabName)?.Init(valueGetter, valueSetter);
 
     public void AddSlider(
         string caption,
@@ -26,8 +47,9 @@ public sealed class DebugManager : BaseManager<DebugManager>
         Action<float> valueSetter,
         float minValue = 0,
         float maxValue = 1
-    ) { }
+    ) => AddDebugUI<DebugSlider>(caption, tabName)?.Init(valueGetter, valueSetter, minValue, maxValue);
 
+    /// <summary>The options are the fixed ones if given, else whatever the getter returns at the time.</summary>
     public void AddDropdown(
         string caption,
         string tabName,
@@ -35,23 +57,38 @@ public sealed class DebugManager : BaseManager<DebugManager>
         Action<int> valueSetter,
         string[]? options = null,
         Func<string[]?>? optionsGetter = null
-    ) { }
+    ) => AddDebugUI<DebugDropdown>(caption, tabName)?.Init(valueGetter, valueSetter, options, optionsGetter);
 
     public void AddInput(
         string caption,
         string tabName,
         Func<string?> valueGetter,
         Action<string> valueSetter,
-        InputType inputType = InputType.Standard
-    ) { }
+        TextFieldKind inputType = TextFieldKind.Text
+    ) => AddDebugUI<DebugInput>(caption, tabName)?.Init(valueGetter, valueSetter, inputType);
 
-    public void AddImageViewer(string caption, string tabName, Func<Sprite?> valueGetter) { }
+    public void AddImageViewer(string caption, string tabName, Func<Sprite?> valueGetter) =>
+        AddDebugUI<DebugImageViewer>(caption, tabName)?.Init(valueGetter);
 
-    public void RemoveTab(string tab) { }
+    public void RemoveTab(string tab) => _panel?.DeleteTab(tab);
 
-    public void GoToParentTab() { }
+    public void GoToParentTab() => _panel?.GoToParentTab();
 
-    public void GoToHome() { }
+    public void GoToHome() => _panel?.GoToHome();
 
-    public void Enable(bool val) { }
+    /// <summary>Shows or hides everything of the panel, its button and the profiler included.</summary>
+    public void Enable(bool val) => _canvas?.SetActive(val);
+
+    private T? AddDebugUI<T>(string caption, string tabName)
+        where T : DebugUI
+    {
+        Init();
+        if (_panel is null)
+            return null;
+
+        var control = DebugFactory.CreateDebugPrefab<T>();
+        control.SetCaption(caption);
+        _panel.AddDebugUI(control, tabName);
+        return control;
+    }
 }

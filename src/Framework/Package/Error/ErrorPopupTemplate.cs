@@ -1,15 +1,25 @@
 namespace Halvyn.Framework.Error;
 
-internal static class ErrorPopupTemplate
+public static class ErrorPopupTemplate
 {
-    /// <summary>On a system canvas, because the fault may have left the game's input switched off.</summary>
-    public static IElement Build()
+    /// <summary>Over everything but toasts, and deaf to the game's input switch, which a fault may have left off.</summary>
+    private const int Order = CanvasOrder.System + 150;
+
+    /// <summary>The pop-up, showing <paramref name="texts"/> until it is given others.</summary>
+    public static Template Create(ErrorString texts) => new("Error Popup", () => Build(texts));
+
+    private static ErrorPopup Build(ErrorString texts)
     {
-        var caption = Kit.Paragraph();
-        var send = Kit.Button("", Palette.Coral, icon: "mail_icon").Named("SendReport").Sized(680, Kit.ButtonHeight);
-        var frame = Kit.Popup("", Kit.Picture("mail_image", 400, 320), caption, send);
-        return frame
-            .Having(new Canvas(CanvasOrder.System + 50))
-            .Having(new ErrorPopup(send, send.Caption, frame.Title, caption));
+        var caption = Kit.Paragraph(texts.popupCaption);
+        var send = Kit.Button(texts.buttonEmailText, icon: "mail_icon")
+            .Named("Send Report")
+            .Sized(700, Kit.ButtonHeight);
+        var frame = Kit.Popup(texts.popupTitle, Kit.Picture("mail_image", 400, 320).PopsIn(0.1f), caption, send);
+        return new ErrorPopup(send, send.Caption, frame.Title, caption)
+            .Having(new Canvas(Order))
+            // The key would otherwise work the screens underneath.
+            .Having(new BackKeyTrap(() => { }))
+            .Stretched()
+            .With(frame);
     }
 }

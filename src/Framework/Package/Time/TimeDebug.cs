@@ -1,5 +1,4 @@
 using Halvyn.Framework.Core;
-using Halvyn.Framework.Debug;
 using Halvyn.Framework.Time.Config;
 
 namespace Halvyn.Framework.Time;
@@ -40,7 +39,7 @@ internal sealed class TimeDebug(TimeManager time, TimeSynchronizer sync)
             index => _unitIndex = index,
             Enum.GetNames<TimeUnit>()
         );
-        panel.AddInput("Time Value", CheatTab, () => $"{_value}", SetValue, InputType.DecimalNumber);
+        panel.AddInput("Time Value", CheatTab, () => $"{_value}", SetValue, TextFieldKind.Decimal);
         panel.AddButton("Add Cheat Time", CheatTab, () => time.AddCheatTime(Units[_unitIndex], _value));
         panel.AddButton("Reset Cheat Time", CheatTab, time.ResetCheatTime);
     }
