@@ -1,5 +1,6 @@
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Localization;
+using Halvyn.Services;
 
 namespace Halvyn.Framework.Generated;
 
@@ -9,7 +10,7 @@ internal static class LocalizationConfigRecord
     private static LocalizationConfig Create() =>
         new()
         {
-            DefaultLanguage = Language.ID,
+            DefaultLanguage = LanguageCode.GetLanguage(Launch.Language),
             StringType = ["UI_Popup_Title", "UI_Popup_Content", "UI_HUD_Title", "Map_Name", "Area_Name", "Event_Name"],
         };
 }
