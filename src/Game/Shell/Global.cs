@@ -1,7 +1,10 @@
 using Halvyn.Casual.KWX.Asset.Controller;
 using Halvyn.Casual.KWX.Config;
 using Halvyn.Casual.KWX.Database;
+using Halvyn.Casual.KWX.Gameflow.Controller;
 using Halvyn.Casual.KWX.GlobalManager;
+using Halvyn.Casual.KWX.LevelCompletion.Controller;
+using Halvyn.Casual.KWX.LevelUnlock.Controller;
 using Halvyn.Casual.KWX.Localization.Controller;
 using Halvyn.Casual.KWX.TimeSync.Controller;
 using Halvyn.Casual.KWX.TriggerQueue.Controller;
@@ -19,6 +22,9 @@ public static class Global
     public static AudioController Audio => AudioController.Instance;
     public static ConfigController Config => ConfigController.Instance;
     public static DatabaseController Database => DatabaseController.Instance;
+    public static GameflowController Gameflow => GameflowController.Instance;
+    public static LevelCompletionController LevelCompletion => LevelCompletionController.Instance;
+    public static LevelUnlockController LevelUnlock => LevelUnlockController.Instance;
     public static LocalizationController Localization => LocalizationController.Instance;
     public static StateController State => StateController.Instance;
     public static TimeSyncController TimeSync => TimeSyncController.Instance;

@@ -1,0 +1,46 @@
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+
+namespace Halvyn.Casual.KWX.Gameflow.Controller;
+
+public sealed partial class GameflowController
+{
+    /// <summary>
+    /// Asks for a rating if it is time to. The caller holds the pop-up lock: the prompt releases it when it closes, and
+    /// without a prompt it is released at once.
+    /// </summary>
+    public void PopUpRateUs()
+    {
+        var answers = Global.UserProgress.RateUs;
+        var thresholds = Global.Config.RateUs.PopLevelRequirement;
+        var isDue =
+            !answers.Surveyed
+            && answers.LaterTimes < thresholds.Length
+            && World.LevelCompletedCount >= thresholds[answers.LaterTimes];
+
+        if (isDue)
+        {
+            // PENDING: RateUsController (Header.Instance.ShowRateUsPopup(); return;)
+        }
+
+        Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
+    }
+
+    /// <summary>Offers the survey that is due. During a level it respects the player's wish to skip it.</summary>
+    public void PopUpQuestionare(bool inGameShow)
+    {
+        var answers = Global.UserProgress.Questionnare;
+        var config = Global.Config.Questionnare;
+        var isPastInGameForm = World.LevelCompletedCount >= config.QuestionarePopLevelRequirement2;
+        var isExternalFormDue = isPastInGameForm && !answers.Q_GoogleFormDone;
+        var isInGameFormDue =
+            !isPastInGameForm
+            && !answers.Q_IngameDone
+            && World.LevelCompletedCount >= config.QuestionarePopLevelRequirement;
+
+        // PENDING: QuestionnareController (if isExternalFormDue && IsSurveyAvailable(INGAME): RemoveSurvey(INGAME), answers.ResetSkipPopup())
+        if ((isInGameFormDue || isExternalFormDue) && !(inGameShow && answers.SkipPopupForm))
+        {
+            // PENDING: QuestionnareController (Header.Instance.ShowQuestionnarePopup(isIngameForm: !isExternalFormDue))
+        }
+    }
+}

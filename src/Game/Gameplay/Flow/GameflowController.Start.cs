@@ -1,0 +1,74 @@
+using Halvyn.Casual.KWX.Gameplay.Model;
+using Halvyn.Casual.KWX.LevelCompletion.Controller;
+
+namespace Halvyn.Casual.KWX.Gameflow.Controller;
+
+public sealed partial class GameflowController
+{
+    /// <summary>The settings are open over the gameplay tutorial, which ignores taps meanwhile.</summary>
+    public bool IsTutorialGameplayPaused { get; private set; }
+
+    // PENDING: TutorialController (Global.Tutorial.IsGameplayTutorial)
+    private static bool IsGameplayTutorial => Global.UserProgress.Player.IsFirstPlay;
+
+    /// <summary>Shows the splash screen, and starts the game when that has finished.</summary>
+    public void StartGameflow()
+    {
+        Global.State.OnLoadFinished += AfterSplashScreen;
+        Global.State.MoveSceneAdditive(Constants.SPLASH_SCENE);
+        // PENDING: SettingController (OnAppearEvent += OnGameplayPause)
+    }
+
+    public void StartGame()
+    {
+        CheckPendingData();
+        // PENDING: CloudSaveController (Header.Instance.InitCloudStorage())
+        if (IsGameplayTutorial)
+        {
+            PlayLastPlayedLevel();
+            return;
+        }
+
+        Global.State.OnLoadFinished += OpeningAnimation;
+        Global.State.MoveSceneAdditive(Constants.MAIN_MENU_SCENE);
+    }
+
+    /// <summary>Resumes from progress that has just been replaced by the cloud's.</summary>
+    public void PlayUpdatedData()
+    {
+        SelectedLevel = null;
+        CheckPendingData();
+        PlayLastPlayedLevel();
+    }
+
+    /// <summary>Selects the last played level, or settles it and moves on if the game was closed just as it ended.</summary>
+    public void CheckPendingData()
+    {
+        LevelCompletionController.CheckPendingLevelData(World.LastPlayedLevel);
+        if (
+            LevelDataModel.FindCommon(World.LastPlayedLevel) is not { } level
+            || Global.Database.LevelData.GetLevelModel(level.LevelID) is not { } content
+        )
+            return;
+
+        var record = World.GetOrAddLevel(level);
+        if (record.IsCompleted || record.HasEveryWord(content))
+            FinishLevel(level);
+        else
+            SelectAndRemember(level);
+    }
+
+    private void AfterSplashScreen(SceneController scene)
+    {
+        Global.State.OnLoadFinished -= AfterSplashScreen;
+        // PENDING: SplashScreenController ((scene as SplashScreenController)?.Animate(StartGame))
+    }
+
+    private void OpeningAnimation(SceneController scene)
+    {
+        Global.State.OnLoadFinished -= OpeningAnimation;
+        // PENDING: MainMenuController ((scene as MainMenuController)?.StartOpeningAnimation())
+    }
+
+    private void OnGameplayPause(bool isPaused) => IsTutorialGameplayPaused = isPaused && IsGameplayTutorial;
+}
