@@ -1,0 +1,35 @@
+using Halvyn.Casual.KWX.PopUp.Model;
+using Halvyn.Casual.KWX.PopUp.View;
+
+namespace Halvyn.Casual.KWX;
+
+// The pop-ups of special events.
+public sealed partial class Header
+{
+    private readonly PopUpGenericView _eventNotifView;
+
+    /// <summary>Announces the active event, if there is one.</summary>
+    public void ShowEventNotifPopup()
+    {
+        // PENDING: EventController (when IsEventAvailable: AnnounceEvent with the Id of GetActiveEvent())
+    }
+
+    public void AnnounceEvent(string eventId)
+    {
+        // PENDING: StateController (the confirm button: MoveSceneAdditive(Constants.MAIN_MENU_SCENE))
+        ButtonData[] buttons = [ButtonData.Plain(), ButtonData.Plain()];
+        var tags = new Dictionary<string, string> { ["event"] = eventId };
+        Show(_eventNotifView, new("event", $"event_{eventId}", buttons, false, [new(eventId)], tags));
+        // PENDING: EventProgress (MarkNotify)
+    }
+
+    public void OpenSkipEventPopup(Action? cancel, Action? confirm, int cost = 15)
+    {
+        // PENDING: PopUpEventSkipView (Init with an action that runs cancel and then deactivates it, and the active event's LevelCounter + 1; Activate)
+    }
+
+    public void OpenTutorialEventPopup()
+    {
+        // PENDING: PopUpEventTutorialView (Init, then Activate)
+    }
+}

@@ -1,0 +1,86 @@
+using Halvyn.Casual.KWX.BackButton;
+using Halvyn.Casual.KWX.Hud;
+using Halvyn.Casual.KWX.PopUp.View;
+using Halvyn.Casual.KWX.Setting;
+
+namespace Halvyn.Casual.KWX;
+
+public sealed partial class Header
+{
+    private const string GenericFolder = "Prefabs/Generic/";
+
+    private readonly Node _hudParent = Layer("Hud");
+    private readonly Node _floatingIconParent = Layer("FloatingIcons");
+    private readonly Node _newsParent = Layer("News");
+    private readonly Node _settingParent = Layer("Settings");
+    private readonly Node _accountSelectParent = Layer("AccountSelect");
+    private readonly Node _questionareParent = Layer("Questionnaire");
+    private readonly Node _shopResultParent = Layer("ShopResult");
+    private readonly Node _popUpParent = Layer("PopUps");
+    private readonly Node _cloudSaveParent = Layer("CloudSave");
+    private readonly Node _loadingParent = Layer("Loading");
+    private readonly LoadingCover _genericLoadingCover;
+
+    /// <summary>The children wake after the overlay does, so they may use <see cref="Instance"/> from then on.</summary>
+    public Header()
+    {
+        this.Having(new Canvas(CanvasOrder.Header))
+            .With(
+                _hudParent,
+                _floatingIconParent,
+                _newsParent,
+                _settingParent,
+                _accountSelectParent,
+                _questionareParent,
+                _shopResultParent,
+                _popUpParent,
+                _cloudSaveParent,
+                _loadingParent
+            );
+        _backButtonController = new BackButtonController(() => IsInTransition || IsCloudSaveLoadActive());
+
+        // Of the children that share a parent, a later one draws above an earlier one.
+        _genericPopUpView = ClonePopUp<PopUpGenericView>("Prefab_PopUp_Generic");
+        _choicePopUpView = ClonePopUp<PopUpChoiceView>("Prefab_PopUp_Choice");
+        _confirmPopUpMediumView = ClonePopUp<PopUpGenericView>("Prefab_PopUp_Confirm_Medium");
+        _choicePopUpMediumView = ClonePopUp<PopUpChoiceView>("Prefab_PopUp_Choice_Medium");
+        _insuffPopUpView = ClonePopUp<PopUpInsufficientGoldView>("Prefab_PopUp_Insufficient_Gold");
+        _insuffGemPopUpView = ClonePopUp<PopUpInsufficientGemView>("Prefab_PopUp_Insufficient_Gem");
+        _insuffRocketPopupView = ClonePopUp<PopUpInsufficientRocketView>("Prefab_PopUp_Insufficient_Rocket");
+        // PENDING: PopUpEventSkipView (_eventSkipView: ClonePopUp "Prefab_PopUp_Event_Skip", folder "Prefabs/Event/")
+        // PENDING: PopUpEventTutorialView (_eventTutorialView: ClonePopUp "Prefab_PopUp_Event_Tutorial", folder "Prefabs/Event/")
+        _eventNotifView = ClonePopUp<PopUpGenericView>("Prefab_PopUp_EventNotif");
+        _halvynAnnivNotifView = ClonePopUp<PopUpGenericView>("Prefab_PopUp_HalvynAnniv");
+
+        SettingController = Clone<SettingController>("Prefab_Setting", _settingParent);
+        HudController = Clone<HudController>("Prefab_HUD", _hudParent);
+
+        // PENDING: RateUsController (_rateUsController, constructed with _questionareParent)
+
+        // PENDING: ShopPurchaseResultView (_shopResultView: Clone "Prefab_Shop_Result_Popup_Bag", _shopResultParent, "Prefabs/Shop/")
+        _genericLoadingCover = Clone<LoadingCover>("prefab_UI_General_Loading", _loadingParent);
+        // PENDING: ShopLimitedNotifView (_shopLimitedNotifView: Clone "Prefab_Shop_LimitedOffer_Notif", _floatingIconParent, "Prefabs/Shop/"; set its mainParent)
+
+        // PENDING: CloudSaveController (_cloudSaveController, constructed)
+
+        // PENDING: AccountSelectController (_accountSelectController: Clone "Prefab_Account", _accountSelectParent)
+
+        // PENDING: NewsNotifView (_newsNotif: Clone "Prefab_News_Notif_View", _newsParent, "Prefabs/News/")
+        // PENDING: NewsController (_newsController, constructed)
+
+        // PENDING: QuestionnareController (_questionnareController, constructed with _questionareParent)
+        // PENDING: PopUpQuestionnareInfo (_popupQuestionnareInfo: ClonePopUp "Prefab_PopUp_Questionnaire_Choices"; _popupQuestionnareReward: "Prefab_PopUp_Questionnaire_Reward")
+
+        // PENDING: GemConversionController (_gemConversionController, constructed with _popUpParent)
+
+        _timeSyncPopup = ClonePopUp<PopUpGenericView>("Prefab_PopUp_TimeSync");
+    }
+
+    private static Node Layer(string name) => new Node(name).Stretched();
+
+    private static T Clone<T>(string template, Node parent, string folder = GenericFolder)
+        where T : Component => PrefabFactory.GetRequiredClone<T>(folder, template, parent);
+
+    private T ClonePopUp<T>(string template, string folder = GenericFolder)
+        where T : Component => Clone<T>(template, _popUpParent, folder);
+}

@@ -1,0 +1,76 @@
+using Halvyn.Casual.KWX.Base;
+using AudioType = Halvyn.Framework.Audio.AudioType;
+
+namespace Halvyn.Casual.KWX.Setting;
+
+/// <summary>The settings panel. The audio and notification managers store what its switches say.</summary>
+[Template("Prefab_Setting")]
+public sealed class SettingController : BaseControllerMonoBehavior
+{
+    private readonly SettingView _view = new();
+
+    public SettingController()
+    {
+        this.Stretched().With(_view);
+        _view.SetUpEvent(Close, BackToMenu, StartTutorial, OpenAccountMenu);
+    }
+
+    /// <summary>True when the panel opens, false when it closes.</summary>
+    public static event Action<bool>? OnAppearEvent;
+
+    /// <summary>The player is leaving a level for a menu. Raised before the panel closes.</summary>
+    public static event Action? OnBackToMenu;
+
+    public bool IsOpen => _view.Node.IsActiveInTree;
+
+    public void Init(SettingType type) =>
+        _view.BaseModel = new SettingModel(
+            type,
+            bgm: Global.Audio.IsSoundActive(AudioType.BGM),
+            sfx: Global.Audio.IsSoundActive(AudioType.SFX),
+            // PENDING: NotificationManager (IsLocalNotificationEnabled)
+            notification: true,
+            Global.Config.CurrentVersion
+        );
+
+    public void Open()
+    {
+        _view.Activate();
+        OnAppearEvent?.Invoke(true);
+    }
+
+    public void Close()
+    {
+        _view.Deactivate();
+        OnAppearEvent?.Invoke(false);
+    }
+
+    public void StartTutorial()
+    {
+        Close();
+        Header.Instance.OpenSettingTutorial();
+    }
+
+    public void OpenAccountMenu() => Header.Instance.ShowAccountSelectPopup();
+
+    public void BackToMenu()
+    {
+        OnBackToMenu?.Invoke();
+        Close();
+        // PENDING: StateController (MoveSceneAdditive(MenuScene()))
+    }
+
+    protected override void OnWake()
+    {
+        _view.OnSoundChanged += Global.Audio.SetSoundActive;
+        // PENDING: NotificationManager (_view.OnNotificationChanged += EnableLocalNotification)
+    }
+
+    /// <summary>The screen that the level being played belongs to.</summary>
+    private static string MenuScene()
+    {
+        // PENDING: GameflowController (EVENT_SCENE when IsEventLevel; else MAIN_MENU_SCENE when IsDailyLevel)
+        // PENDING: TutorialController (MAIN_MENU_SCENE when IsGameplayTutorial, unless it is an event level)
+        return Constants.LEVEL_SELECTION_SCENE;
+    }
+}
