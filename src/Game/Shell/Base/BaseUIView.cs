@@ -68,17 +68,16 @@ public abstract class BaseUIView : Component
         _type = viewType;
         _key = key;
         _initBackBtn = true;
-        // PENDING: Header (if it exists: RegisterBackButtonAction(viewType, key, backBtnAct, _pressLimit, isDeactive: false))
+        if (Header.Exists)
+            Header.Instance.RegisterBackButtonAction(viewType, key, backBtnAct, _pressLimit, isDeactive: false);
     }
 
     public void UnRegisterBackButtonAction() => UnRegisterBackButtonAction(_type, _key);
 
     public void UnRegisterBackButtonAction(ViewType viewType, string key)
     {
-        if (!_initBackBtn)
-            return;
-
-        // PENDING: Header (if it exists: UnRegisterBackButtonAction(viewType, key))
+        if (_initBackBtn && Header.Exists)
+            Header.Instance.UnRegisterBackButtonAction(viewType, key);
     }
 
     /// <summary>One-time set-up, when the view first becomes active.</summary>

@@ -15,6 +15,6 @@ public sealed partial class Header
     private void OpenCollection(CollectionTabType tab)
     {
         SelectedCollectionTab = tab;
-        // PENDING: StateController (MoveSceneAdditive(Constants.STICKER_SCENE))
+        Global.State.MoveSceneAdditive(Constants.STICKER_SCENE);
     }
 }

@@ -16,11 +16,13 @@ public sealed partial class Header
 
     public void AnnounceEvent(string eventId)
     {
-        // PENDING: StateController (the confirm button: MoveSceneAdditive(Constants.MAIN_MENU_SCENE))
-        ButtonData[] buttons = [ButtonData.Plain(), ButtonData.Plain()];
+        var toMenu = ButtonData.Plain(() => Global.State.MoveSceneAdditive(Constants.MAIN_MENU_SCENE));
         var tags = new Dictionary<string, string> { ["event"] = eventId };
-        Show(_eventNotifView, new("event", $"event_{eventId}", buttons, false, [new(eventId)], tags));
-        // PENDING: EventProgress (MarkNotify)
+        Show(
+            _eventNotifView,
+            new("event", $"event_{eventId}", [ButtonData.Plain(), toMenu], false, [new(eventId)], tags)
+        );
+        Global.UserProgress.Event.MarkNotify();
     }
 
     public void OpenSkipEventPopup(Action? cancel, Action? confirm, int cost = 15)

@@ -13,14 +13,29 @@ public sealed partial class Header
     /// <summary>Moves the banner to the top of <paramref name="parent"/>, which should be as wide as the screen.</summary>
     /// <param name="texts">A title, or a title and a subtitle.</param>
     /// <param name="isHide">The buttons stay away until <see cref="ViewHiddenHudButton"/>.</param>
-    public void OpenHud(IElement parent, int siblingIdx, string[] texts, HudState state, Action? firstAct, Action? secondAct, bool isHide = false)
+    public void OpenHud(
+        IElement parent,
+        int siblingIdx,
+        string[] texts,
+        HudState state,
+        Action? firstAct,
+        Action? secondAct,
+        bool isHide = false
+    )
     {
         HudController.InitModel(parent, siblingIdx, texts, state, firstAct, secondAct, isHide);
         HudController.Open();
     }
 
     /// <summary>The same for texts that may be missing.</summary>
-    public void OpenHud(IElement parent, int siblingIdx, IReadOnlyList<string?> texts, HudState state, Action? firstAct, Action? secondAct)
+    public void OpenHud(
+        IElement parent,
+        int siblingIdx,
+        IReadOnlyList<string?> texts,
+        HudState state,
+        Action? firstAct,
+        Action? secondAct
+    )
     {
         if (texts.Count > 1)
             HudController.InitModel(parent, siblingIdx, texts[0], texts[1], state, firstAct, secondAct);

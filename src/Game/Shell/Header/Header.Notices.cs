@@ -40,12 +40,13 @@ public sealed partial class Header
     {
         var visit = ButtonData.Plain(() => Stage.Current.OpenLink(Constants.IG_LINK));
         Show(_halvynAnnivNotifView, new("halvyn_aniv", "halvyn_aniv", [visit], isUseClose: true));
-        // PENDING: EventProgress (MarkNotifyHalvyn)
+        Global.UserProgress.Event.MarkNotifyHalvyn();
     }
 
     public void ShowTimeSyncPopup() => _timeSyncPopup.Activate();
 
-    private void BindTimeSyncPopup() => _timeSyncPopup.Init(new("no_internet", "no_internet", [_timeSyncPopup.Deactivate]));
+    private void BindTimeSyncPopup() =>
+        _timeSyncPopup.Init(new("no_internet", "no_internet", [_timeSyncPopup.Deactivate]));
 
     private void RewardedAdsDoubleCoin()
     {

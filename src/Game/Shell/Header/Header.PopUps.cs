@@ -49,7 +49,11 @@ public sealed partial class Header
         PopUpImageData[]? popupImageData = null,
         bool useCloseBtn = false,
         IReadOnlyDictionary<string, string>? descriptionDatas = null
-    ) => Show(_choicePopUpMediumView, new(title, description, buttonDatas, useCloseBtn, popupImageData, descriptionDatas));
+    ) =>
+        Show(
+            _choicePopUpMediumView,
+            new(title, description, buttonDatas, useCloseBtn, popupImageData, descriptionDatas)
+        );
 
     public void ShowConfirmMediumPopup(
         string title,
@@ -58,7 +62,11 @@ public sealed partial class Header
         PopUpImageData[]? popupImageData = null,
         bool useCloseBtn = false,
         IReadOnlyDictionary<string, string>? descriptionDatas = null
-    ) => Show(_confirmPopUpMediumView, new(title, description, buttonDatas, useCloseBtn, popupImageData, descriptionDatas));
+    ) =>
+        Show(
+            _confirmPopUpMediumView,
+            new(title, description, buttonDatas, useCloseBtn, popupImageData, descriptionDatas)
+        );
 
     public void ClosePopUp(bool isChoicesPopup) => (isChoicesPopup ? _choicePopUpView : _genericPopUpView).Deactivate();
 

@@ -21,8 +21,13 @@ public sealed partial class Header : BaseControllerMonoBehavior
 
     public static bool Exists => _instance != null;
 
-    public void RegisterBackButtonAction(ViewType viewType, string name, Action? act, int pressLimit = 1, bool isDeactive = true) =>
-        _backButtonController.AddNewBackButtonAct(viewType, name, act, pressLimit, isDeactive);
+    public void RegisterBackButtonAction(
+        ViewType viewType,
+        string name,
+        Action? act,
+        int pressLimit = 1,
+        bool isDeactive = true
+    ) => _backButtonController.AddNewBackButtonAct(viewType, name, act, pressLimit, isDeactive);
 
     public void UnRegisterBackButtonAction(ViewType viewType, string name) =>
         _backButtonController.RemoveBackButtonAct(viewType, name);
@@ -46,7 +51,8 @@ public sealed partial class Header : BaseControllerMonoBehavior
     private void Init()
     {
         Global.TriggerQueue.OnTriggerLockChanged += AutoShowCoverByLockState;
-        // PENDING: StateController (OnScreenTransition += StartTransition; OnLoadFinished += CloseTransition)
+        Global.State.OnScreenTransition += StartTransition;
+        Global.State.OnLoadFinished += CloseTransition;
         InitBackButton();
         // PENDING: NewsController (_newsController.InitNews(_newsParent))
         BindTimeSyncPopup();

@@ -20,17 +20,38 @@ public sealed class HudController : BaseControllerMonoBehavior
 
     public HudController() => this.Stretched().With(_view);
 
-    public void InitModel(IElement parent, int childIdx, string[] texts, HudState state, Action? firstAct, Action? secondAct, bool isHide = false)
+    public void InitModel(
+        IElement parent,
+        int childIdx,
+        string[] texts,
+        HudState state,
+        Action? firstAct,
+        Action? secondAct,
+        bool isHide = false
+    )
     {
         ArgumentOutOfRangeException.ThrowIfZero(texts.Length);
         Use(new HudModel(parent.Node, childIdx, texts, state), firstAct, secondAct, isHide);
     }
 
-    public void InitModel(IElement parent, int childIdx, string? title, string? sub, HudState state, Action? firstAct, Action? secondAct) =>
-        Use(new HudModel(parent.Node, childIdx, title ?? MissingText, sub ?? MissingText, state), firstAct, secondAct);
+    public void InitModel(
+        IElement parent,
+        int childIdx,
+        string? title,
+        string? sub,
+        HudState state,
+        Action? firstAct,
+        Action? secondAct
+    ) => Use(new HudModel(parent.Node, childIdx, title ?? MissingText, sub ?? MissingText, state), firstAct, secondAct);
 
-    public void InitModel(IElement parent, int childIdx, string singleTitle, HudState state, Action? firstAct, Action? secondAct) =>
-        Use(new HudModel(parent.Node, childIdx, singleTitle, state), firstAct, secondAct);
+    public void InitModel(
+        IElement parent,
+        int childIdx,
+        string singleTitle,
+        HudState state,
+        Action? firstAct,
+        Action? secondAct
+    ) => Use(new HudModel(parent.Node, childIdx, singleTitle, state), firstAct, secondAct);
 
     public void SetState(HudState state) => (_model ??= new HudModel()).SetCurrentState(state);
 
@@ -93,7 +114,9 @@ public sealed class HudController : BaseControllerMonoBehavior
     public void CheckForNewsShow()
     {
         if (_model != null)
-            Header.Instance.SetNewsNotif(_model.CurrentState is HudState.LevelMap or HudState.EventScene or HudState.MainMenu);
+            Header.Instance.SetNewsNotif(
+                _model.CurrentState is HudState.LevelMap or HudState.EventScene or HudState.MainMenu
+            );
     }
 
     public Node GetBannerHUD() => _view.BannerHUD;

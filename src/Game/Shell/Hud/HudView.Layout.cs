@@ -13,7 +13,8 @@ public sealed partial class HudView
     private readonly Label _subtitleText = Line(TextStyles.LightNote, height: 48, y: -32);
     private readonly Label _singleTitleText = Line(TextStyles.LightHeading, height: 72, y: 0);
     private readonly Button _firstButton = Kit.RoundButton(Constants.BACK_ICON, size: ButtonSize).Named("HudFirst");
-    private readonly Button _secondButton = Kit.RoundButton(Constants.SHOP_ICON, Palette.Leaf, size: ButtonSize).Named("HudShop");
+    private readonly Button _secondButton = Kit.RoundButton(Constants.SHOP_ICON, Palette.Leaf, size: ButtonSize)
+        .Named("HudShop");
     private readonly Box _goldParent = Kit.Counter().Named("HudGold");
 
     /// <summary>No screen shows the gems, but their counter is kept in step.</summary>

@@ -95,6 +95,11 @@ public sealed partial class HudView : BaseUIView
 
         var hasButtons = firstIcon != null;
         Prepare(_firstButton, hasButtons, model.IsHideButton, model.FirstAction);
-        Prepare(_secondButton, hasButtons && model.CurrentState != HudState.Shop, model.IsHideButton, model.SecondAction);
+        Prepare(
+            _secondButton,
+            hasButtons && model.CurrentState != HudState.Shop,
+            model.IsHideButton,
+            model.SecondAction
+        );
     }
 }

@@ -35,7 +35,11 @@ public class PopUpChoiceView : PopUpGenericView
     {
         var isSilent = actions.Count == 0;
         Wire(_cancelButton, actions.ElementAtOrDefault(0), isSilent ? null : Constants.UI_CLOSE_SFX);
-        Wire(_confirmButton, actions.ElementAtOrDefault(1), isSilent ? null : ConfirmSound(hasAction: actions.Count > 1));
+        Wire(
+            _confirmButton,
+            actions.ElementAtOrDefault(1),
+            isSilent ? null : ConfirmSound(hasAction: actions.Count > 1)
+        );
     }
 
     protected override void RegisterBackButton(string key) => base.RegisterBackButton(BackKey);

@@ -106,7 +106,11 @@ public partial class PopUpGenericView : BaseUIView
             slot.SetValue(image.ImageId);
             slot.Scaled(image.ImageScaleSize);
             if (!image.UseDefault && slot.TargetImage is { Node: var picture })
-                (picture.Position, picture.Size, picture.Rotation) = (image.ImageRect.Min, image.ImageRect.Size, image.ImageRotation.Z);
+                (picture.Position, picture.Size, picture.Rotation) = (
+                    image.ImageRect.Min,
+                    image.ImageRect.Size,
+                    image.ImageRotation.Z
+                );
         }
     }
 

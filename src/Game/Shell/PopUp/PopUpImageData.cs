@@ -3,7 +3,8 @@ namespace Halvyn.Casual.KWX.PopUp.Model;
 /// <summary>The picture for one image slot of a pop-up. The default value blanks its slot.</summary>
 public readonly record struct PopUpImageData
 {
-    public PopUpImageData(string imageID, float size = 1) => (ImageId, UseDefault, ImageScaleSize) = (imageID, true, size);
+    public PopUpImageData(string imageID, float size = 1) =>
+        (ImageId, UseDefault, ImageScaleSize) = (imageID, true, size);
 
     public PopUpImageData(string imageID, Rect imageRect, Vector3 imageRotation) =>
         (ImageId, ImageRect, ImageRotation, ImageScaleSize) = (imageID, imageRect, imageRotation, 1);

@@ -30,12 +30,20 @@ public sealed class PopUpInsufficientGoldView : PopUpChoiceView
         _noVideoText = _cancelText.Localized(ContentTexts);
         _bonusInfo = Kit.PriceTag().Anchored(Anchor.Bottom, 0, -4).Under(_cancelButton);
         _bonusInfoText = _bonusInfo.Caption;
-        _bonusAvailableText = Kit.Badge(color: Palette.Navy).Anchored(Anchor.TopRight, -44, -4).Under(_cancelButton).Caption;
+        _bonusAvailableText = Kit.Badge(color: Palette.Navy)
+            .Anchored(Anchor.TopRight, -44, -4)
+            .Under(_cancelButton)
+            .Caption;
     }
 
     /// <param name="buttonAction">The video's action, then the shop's.</param>
     public void Init(bool isAdsAvailable, int adRemain, int goldVideoReward, IReadOnlyList<Action?> buttonAction) =>
-        (_isAdsAvailable, _adsRemain, _goldReward, _buttonActions) = (isAdsAvailable, adRemain, goldVideoReward, buttonAction);
+        (_isAdsAvailable, _adsRemain, _goldReward, _buttonActions) = (
+            isAdsAvailable,
+            adRemain,
+            goldVideoReward,
+            buttonAction
+        );
 
     public override void Activate()
     {

@@ -30,10 +30,18 @@ internal static class PopUpTemplates
 
     [Template("Prefab_PopUp_EventNotif")]
     private static PopUpChoiceView EventNotif() =>
-        new(new() { IsShowcase = true, ImageType = AssetTypes.Event, ConfirmIcon = "home_icon" });
+        new(
+            new()
+            {
+                IsShowcase = true,
+                ImageType = AssetTypes.Event,
+                ConfirmIcon = "home_icon",
+            }
+        );
 
     [Template("Prefab_PopUp_HalvynAnniv")]
-    private static PopUpGenericView Anniversary() => new(new() { Picture = "anniversary_image", ConfirmIcon = "link_icon" });
+    private static PopUpGenericView Anniversary() =>
+        new(new() { Picture = "anniversary_image", ConfirmIcon = "link_icon" });
 
     [Template("Prefab_PopUp_TimeSync")]
     private static PopUpGenericView TimeSync() => new(new() { Picture = "offline_image" });

@@ -8,11 +8,13 @@ public sealed class PopupEarlyView : BaseUIView
     private readonly Label _title = Kit.Text("", TextStyles.Title);
     private readonly Label _content = Kit.Paragraph();
     private readonly Image _picture = new Image().Sized(400, 320).PopsIn(0.1f);
-    private readonly Button _confirmButton = Kit.Button(Palette.Leaf, null, Kit.Icon("download_icon", 80)).Named("Confirm");
+    private readonly Button _confirmButton = Kit.Button(Palette.Leaf, null, Kit.Icon("download_icon", 80))
+        .Named("Confirm");
 
     public PopupEarlyView() => this.Stretched().Hidden().With(Kit.Popup(_title, _picture, _content, _confirmButton));
 
-    public void Init(string title, string desc, Action? buttonAct) => BaseModel = new PopupEarlyModel(title, desc, buttonAct);
+    public void Init(string title, string desc, Action? buttonAct) =>
+        BaseModel = new PopupEarlyModel(title, desc, buttonAct);
 
     public override void Invalidate()
     {

@@ -57,7 +57,7 @@ public sealed class SettingController : BaseControllerMonoBehavior
     {
         OnBackToMenu?.Invoke();
         Close();
-        // PENDING: StateController (MoveSceneAdditive(MenuScene()))
+        Global.State.MoveSceneAdditive(MenuScene());
     }
 
     protected override void OnWake()

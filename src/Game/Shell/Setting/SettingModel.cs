@@ -3,7 +3,8 @@ using Halvyn.Casual.KWX.Base;
 namespace Halvyn.Casual.KWX.Setting;
 
 /// <summary>The settings as they stood when the panel was opened.</summary>
-public sealed class SettingModel(SettingType type, bool bgm, bool sfx, bool notification, string gameVersion) : ChangeableBaseUIModel
+public sealed class SettingModel(SettingType type, bool bgm, bool sfx, bool notification, string gameVersion)
+    : ChangeableBaseUIModel
 {
     public SettingType Type { get; } = type;
 

@@ -38,14 +38,19 @@ public sealed partial class SettingView
         this.Stretched().Hidden().With(frame);
     }
 
-    private static Label Text(string id, TextStyle style) => Kit.Text("", style).Having(new LocalizationObject(Texts, id));
+    private static Label Text(string id, TextStyle style) =>
+        Kit.Text("", style).Having(new LocalizationObject(Texts, id));
 
     private static Box SwitchRow(string textId, string icon, Color color, Toggle toggle) =>
         Kit.Card(Width, 144)
             .Having(new Row(Gap) { Padding = new(28, 0, 28, 8) })
             .With(
                 new Box(color, 26).Sized(88).With(Kit.Icon(icon, 56)),
-                Text(textId, TextStyles.Strong with { Size = 44 }).SingleLine().Aligned(Anchor.Left).Sized(400, 88).Flexible(),
+                Text(textId, TextStyles.Strong with { Size = 44 })
+                    .SingleLine()
+                    .Aligned(Anchor.Left)
+                    .Sized(400, 88)
+                    .Flexible(),
                 toggle
             );
 

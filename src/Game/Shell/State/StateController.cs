@@ -27,8 +27,7 @@ public sealed class StateController : Singleton<StateController>
     public SceneController? CurrentController => _currentController;
 
     /// <summary>A scene is on its way, or the curtain is still up.</summary>
-    // PENDING: Header (|| Header.Instance.IsInTransition, if it exists)
-    public bool IsMoving => _isLoading;
+    public bool IsMoving => _isLoading || (Header.Exists && Header.Instance.IsInTransition);
 
     private StateMonoBehavior RoutineHost =>
         _stateBehavior.IsAlive() ? _stateBehavior : _stateBehavior = new StateMonoBehavior();
@@ -37,7 +36,7 @@ public sealed class StateController : Singleton<StateController>
     public void Init()
     {
         // PENDING: ShopPopupController (Scenes.Load(Constants.SHOP_SCENE))
-        // PENDING: Header (Scenes.Load(Constants.HEADER_SCENE))
+        Scenes.Load(Constants.HEADER_SCENE);
     }
 
     /// <summary>Moves to a scene, behind the curtain unless the move is one of the quick ones.</summary>
