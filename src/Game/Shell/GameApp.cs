@@ -11,6 +11,7 @@ public static class GameApp
     public static void Start(LaunchOptions options)
     {
         Configure(options);
+        QDX.Debug.Init();
         new KitSheet().Under(Stage.Current.Root);
         // PENDING: the level editor's scene for options.Editor, and the example named by options.Example
     }

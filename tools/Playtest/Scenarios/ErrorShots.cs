@@ -14,7 +14,8 @@ public sealed class ErrorShots : Scenario
             game.WaitFor<ErrorPopup>();
             game.Shot("error");
 
-            game.Tap("SendReport");
+            game.Tap("Send Report");
             game.WaitUntil(() => game.Stage.IsQuitting);
+            game.Shot("mail-toast");
         });
 }
