@@ -8,7 +8,7 @@ internal static class ErrorConfigRecord
 {
     private static readonly ErrorString English = new(
         popupTitle: "Oops!",
-        popupCaption: "Something went wrong and the game has to close. Mail is simulated: the report goes to your clipboard and the outbox folder.",
+        popupCaption: "Something went wrong and the game has to close. Mail is simulated: the report is saved in the outbox folder.",
         buttonEmailText: "Report and close",
         emailSubject: "Error report",
         emailBody: "Please tell us what you were doing when it happened:"
@@ -16,7 +16,7 @@ internal static class ErrorConfigRecord
 
     private static readonly ErrorString Indonesian = new(
         popupTitle: "Waduh!",
-        popupCaption: "Terjadi kesalahan dan permainan harus ditutup. Email hanya simulasi: laporan disalin ke papan klip dan folder outbox.",
+        popupCaption: "Terjadi kesalahan dan permainan harus ditutup. Email hanya simulasi: laporan disimpan di folder outbox.",
         buttonEmailText: "Laporkan dan tutup",
         emailSubject: "Laporan kesalahan",
         emailBody: "Ceritakan apa yang sedang kamu lakukan saat kesalahan terjadi:"
