@@ -1,5 +1,7 @@
 using Halvyn.Casual.KWX.Asset.Controller;
+using Halvyn.Casual.KWX.Buff.Controller;
 using Halvyn.Casual.KWX.Config;
+using Halvyn.Casual.KWX.Currency.Controller;
 using Halvyn.Casual.KWX.Database;
 using Halvyn.Casual.KWX.Gameflow.Controller;
 using Halvyn.Casual.KWX.GlobalManager;
@@ -20,7 +22,9 @@ public static class Global
 {
     public static AssetController Asset => AssetController.Instance;
     public static AudioController Audio => AudioController.Instance;
+    public static BuffController Buff => BuffController.Instance;
     public static ConfigController Config => ConfigController.Instance;
+    public static CurrencyController Currency => CurrencyController.Instance;
     public static DatabaseController Database => DatabaseController.Instance;
     public static GameflowController Gameflow => GameflowController.Instance;
     public static LevelCompletionController LevelCompletion => LevelCompletionController.Instance;
