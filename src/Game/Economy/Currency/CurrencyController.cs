@@ -1,6 +1,7 @@
 using Halvyn.Casual.KWX.Base;
 using Halvyn.Casual.KWX.Config.Model;
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.LevelCompletion.Controller;
 using Halvyn.Casual.KWX.UserProgress.Model;
 
 namespace Halvyn.Casual.KWX.Currency.Controller;
@@ -27,7 +28,9 @@ public sealed class CurrencyController : GlobalController<CurrencyController>
 
     public void Init()
     {
-        // PENDING: LevelCompletionController (subscribe OnLevelCompleted, OnAreaCompleted and OnMapCompleted to its events)
+        LevelCompletionController.OnLevelCompleted += OnLevelCompleted;
+        LevelCompletionController.OnAreaCompleted += OnAreaCompleted;
+        LevelCompletionController.OnMapCompleted += OnMapCompleted;
     }
 
     public int GetCurrency(CurrencyType currency) => Record.GetCurrency(currency);

@@ -74,10 +74,8 @@ public sealed class DoubleCoinBuffView : BaseUIView
 
     private void ShowDoubleCoinPopup()
     {
-        if (IsDoubling)
-            return;
-
-        // PENDING: Header (ShowDoubleCoinPopup)
+        if (!IsDoubling)
+            Header.Instance.ShowDoubleCoinPopup();
     }
 
     private void CheckData()

@@ -50,7 +50,7 @@ public sealed partial class GameflowController : GlobalController<GameflowContro
         if (player.IsFirstPlay)
         {
             player.MarkFirstPlay();
-            // PENDING: CurrencyController (Global.Currency.AddFirstTimeReward())
+            Global.Currency.AddFirstTimeReward();
             PlayLevel(Global.Database.LevelData.GetAllLevelModel()[0].LevelID);
             return;
         }

@@ -23,7 +23,7 @@ public sealed class LevelUnlockController : GlobalController<LevelUnlockControll
 
     public void Init()
     {
-        // PENDING: CurrencyController (OnCurrencyChanged += (_, _) => CheckUnlockMap())
+        Global.Currency.OnCurrencyChanged += (_, _) => CheckUnlockMap();
         CheckUnlockMap();
     }
 

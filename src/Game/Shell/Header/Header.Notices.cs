@@ -55,7 +55,7 @@ public sealed partial class Header
 
     private void StartDoubleCoin()
     {
-        // PENDING: BuffController (SetNewDoubleCoin(false))
+        Global.Buff.SetNewDoubleCoin(isPermanent: false);
         ShowDoubleCoinInfo();
     }
 }

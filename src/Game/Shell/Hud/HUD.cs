@@ -13,8 +13,13 @@ public sealed class HUD(Label coinText, Label gemText) : BaseUIView
 
     protected override void PostAwake()
     {
-        // PENDING: CurrencyController (follow OnCachedCurrencyChanged, and write the cached gold and gem)
+        Global.Currency.OnCachedCurrencyChanged += OnCurrencyChanged;
+        _gold = Global.Currency.GetCachedCurrency(CurrencyType.Gold);
+        _gem = Global.Currency.GetCachedCurrency(CurrencyType.Gem);
+        (coinText.Text, gemText.Text) = (_gold.ToString(), _gem.ToString());
     }
+
+    protected override void OnDestroy() => Global.Currency.OnCachedCurrencyChanged -= OnCurrencyChanged;
 
     private void OnCurrencyChanged(CurrencyType type, int value)
     {

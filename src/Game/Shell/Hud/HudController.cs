@@ -123,7 +123,8 @@ public sealed class HudController : BaseControllerMonoBehavior
 
     protected override void OnWake()
     {
-        // PENDING: CurrencyController (OnCachedCurrencyChanged += OnCurrencyChangedEvent, then RefreshCachedCurrency for all kinds)
+        Global.Currency.OnCachedCurrencyChanged += OnCurrencyChangedEvent;
+        Global.Currency.RefreshCachedCurrency();
         // PENDING: NewsController (OnNewsDataReceivedEvent += CheckForNewsShow)
     }
 

@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.Currency.Model;
 
 namespace Halvyn.Casual.KWX.Hud;
 
@@ -59,6 +60,7 @@ public sealed class HudModel : BaseUIModel
 
     public void RefreshCurrency()
     {
-        // PENDING: CurrencyController (SetCurrencies with GetCachedCurrency of Gold and Gem)
+        SetGold(Global.Currency.GetCachedCurrency(CurrencyType.Gold));
+        SetGem(Global.Currency.GetCachedCurrency(CurrencyType.Gem));
     }
 }
