@@ -1,0 +1,104 @@
+using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.PopUp.Model;
+using Halvyn.Casual.KWX.PopUp.View;
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+using Halvyn.Playtest;
+
+namespace Halvyn.Game.Tests.Shell.Overlay;
+
+public sealed class PopUpTests
+{
+    [Theory]
+    [InlineData("Cancel", "closed, cancel, SFX_UI_Close")]
+    [InlineData("Confirm", "closed, confirm, SFX_UI_ConfirmButton")]
+    [InlineData("Close", "SFX_UI_ConfirmButton, closed")]
+    [InlineData("Escape", "closed")]
+    public void AChoiceClosesBeforeItsActionAndAnswersOnceHoweverOftenItWasShown(string control, string expected) =>
+        HeaderRun.Play(game =>
+        {
+            var header = game.LoadHeader();
+            var events = game.Listen();
+            ButtonData[] buttons = [ButtonData.Plain(() => events.Add("cancel")), ButtonData.Plain(() => events.Add("confirm"))];
+            for (var i = 0; i < 10; i++)
+                header.ShowChoicePopup("oops", "insuff_gem", buttons, useCloseBtn: true);
+            Global.TriggerQueue.Add("next", () => events.Add("closed"), default, TriggerLock.OnPopup);
+            Assert.Empty(events);
+
+            if (control == "Escape")
+                game.Back();
+            else
+                game.Tap(control);
+
+            Assert.Equal(expected, string.Join(", ", events));
+            Assert.False(game.Sees<PopUpChoiceView>());
+        });
+
+    [Fact]
+    public void AMessageOpenedByTheOneBeforeItStays() =>
+        HeaderRun.Play(game =>
+        {
+            var header = game.LoadHeader();
+            header.ShowGenericPopup("oops", "insuff_gem", () => header.ShowGenericPopup("no_internet", "no_internet", null));
+            game.Tap("Confirm");
+            game.WaitForText("No Connection");
+            Assert.True(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));
+
+            game.TapAt(new(20, 20));
+            Assert.False(game.Sees<PopUpGenericView>());
+            Assert.False(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));
+        });
+
+    [Fact]
+    public void CaptionsAndImagesLastOnlyAsLongAsTheirModel() =>
+        HeaderRun.Play(game =>
+        {
+            var header = game.LoadHeader();
+            header.ShowChoicePopup("oops", "insuff_gem", [new("", "Nay", null), new("", "Aye", null)], [new("gem"), new("gold")]);
+            game.Wait(1);
+            Assert.True(game.SeesText("Nay") && game.SeesText("Aye"));
+            Assert.Contains(game.All<Image>(), image => image.Sprite == Art.Get("gem"));
+            Assert.DoesNotContain(game.All<Image>(), image => image.Sprite == Art.Get("gold"));
+
+            header.ShowChoicePopup("oops", "insuff_gem", cancelButton: null, confirmButton: null);
+            game.Step();
+            Assert.False(game.SeesText("Nay") || game.SeesText("Aye") || game.Sees("Images"));
+        });
+
+    [Fact]
+    public void TheGoldShortageOffersAVideoOnlyWhenThereIsOne() =>
+        HeaderRun.Play(game =>
+        {
+            var header = game.LoadHeader();
+            var videos = 0;
+            header.ShowInsufficientGoldPopup(false, 3, 25, () => videos++);
+            game.Wait(1);
+            game.TapAt(game.WaitFor("Cancel").WorldPosition);
+            Assert.True(game.SeesText("0/5") && game.SeesText("Later"));
+            game.Tap("Close");
+
+            header.ShowInsufficientGoldPopup(true, 3, 25, () => videos++);
+            game.Wait(1);
+            Assert.True(game.SeesText("3/5") && game.SeesText("+25") && !game.SeesText("Later"));
+            game.Tap("Cancel");
+            Assert.Equal(1, videos);
+            Assert.False(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));
+        });
+
+    [Fact]
+    public void TheEarlyPopUpHasAButtonOnlyWithAnAction() =>
+        HeaderRun.Play(game =>
+        {
+            var view = game.Show(new PopupEarlyView());
+            view.Init("Title", "Text", null);
+            view.Activate();
+            game.Wait(1);
+            Assert.False(game.Sees("Confirm"));
+
+            var clicks = 0;
+            view.Init("Title", "Text", () => clicks += 10);
+            view.Init("Title", "Text", () => clicks++);
+            game.Tap("Confirm");
+            game.Tap("Confirm");
+            Assert.Equal(2, clicks);
+        });
+}

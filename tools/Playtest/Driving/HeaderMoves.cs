@@ -1,0 +1,25 @@
+namespace Halvyn.Playtest;
+
+public static class HeaderMoves
+{
+    /// <summary>Readies the game's controllers and the header without opening any screen, in an unlaunched run.</summary>
+    public static Header LoadHeader(this Driver game)
+    {
+        Global.Config.Init();
+        Global.Localization.Init();
+        Global.Asset.Init(null);
+        game.Step();
+        Global.UserProgress.Init();
+        Global.Audio.Init();
+        Global.State.Init();
+        game.Step();
+        return Header.Instance;
+    }
+
+    /// <summary>Presses the back key, and waits until it would answer again.</summary>
+    public static void BackAndWait(this Driver game)
+    {
+        game.Back();
+        game.Wait(0.6f);
+    }
+}
