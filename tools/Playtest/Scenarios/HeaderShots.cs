@@ -52,7 +52,16 @@ public sealed class HeaderShots : Scenario
         (string Name, Action Show)[] popUps =
         [
             ("generic", () => header.ShowGenericPopup("double_coin", "double_coin_info", null)),
-            ("choice", () => header.ShowChoicePopup("oops", "insuff_gem", [ButtonData.Plain(), ButtonData.Plain()], useCloseBtn: true)),
+            (
+                "choice",
+                () =>
+                    header.ShowChoicePopup(
+                        "oops",
+                        "insuff_gem",
+                        [ButtonData.Plain(), ButtonData.Plain()],
+                        useCloseBtn: true
+                    )
+            ),
             ("no-gold", () => header.ShowInsufficientGoldPopup(true, 3, 25, null)),
             ("no-gold-no-video", () => header.ShowInsufficientGoldPopup(false, 3, 25, null)),
             ("no-gems", header.ShowInsufficientGemPopup),

@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.LevelCompletion.Controller;
+using Halvyn.Casual.KWX.Setting;
 
 namespace Halvyn.Casual.KWX.Gameflow.Controller;
 
@@ -16,7 +17,7 @@ public sealed partial class GameflowController
     {
         Global.State.OnLoadFinished += AfterSplashScreen;
         Global.State.MoveSceneAdditive(Constants.SPLASH_SCENE);
-        // PENDING: SettingController (OnAppearEvent += OnGameplayPause)
+        SettingController.OnAppearEvent += OnGameplayPause;
     }
 
     public void StartGame()

@@ -69,8 +69,10 @@ public sealed class SettingController : BaseControllerMonoBehavior
     /// <summary>The screen that the level being played belongs to.</summary>
     private static string MenuScene()
     {
-        // PENDING: GameflowController (EVENT_SCENE when IsEventLevel; else MAIN_MENU_SCENE when IsDailyLevel)
-        // PENDING: TutorialController (MAIN_MENU_SCENE when IsGameplayTutorial, unless it is an event level)
-        return Constants.LEVEL_SELECTION_SCENE;
+        if (Global.Gameflow.IsEventLevel)
+            return Constants.EVENT_SCENE;
+
+        // PENDING: TutorialController (also the main menu while IsGameplayTutorial)
+        return Global.Gameflow.IsDailyLevel ? Constants.MAIN_MENU_SCENE : Constants.LEVEL_SELECTION_SCENE;
     }
 }

@@ -18,7 +18,11 @@ public sealed class PopUpTests
         {
             var header = game.LoadHeader();
             var events = game.Listen();
-            ButtonData[] buttons = [ButtonData.Plain(() => events.Add("cancel")), ButtonData.Plain(() => events.Add("confirm"))];
+            ButtonData[] buttons =
+            [
+                ButtonData.Plain(() => events.Add("cancel")),
+                ButtonData.Plain(() => events.Add("confirm")),
+            ];
             for (var i = 0; i < 10; i++)
                 header.ShowChoicePopup("oops", "insuff_gem", buttons, useCloseBtn: true);
             Global.TriggerQueue.Add("next", () => events.Add("closed"), default, TriggerLock.OnPopup);
@@ -38,7 +42,11 @@ public sealed class PopUpTests
         HeaderRun.Play(game =>
         {
             var header = game.LoadHeader();
-            header.ShowGenericPopup("oops", "insuff_gem", () => header.ShowGenericPopup("no_internet", "no_internet", null));
+            header.ShowGenericPopup(
+                "oops",
+                "insuff_gem",
+                () => header.ShowGenericPopup("no_internet", "no_internet", null)
+            );
             game.Tap("Confirm");
             game.WaitForText("No Connection");
             Assert.True(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));
@@ -53,7 +61,12 @@ public sealed class PopUpTests
         HeaderRun.Play(game =>
         {
             var header = game.LoadHeader();
-            header.ShowChoicePopup("oops", "insuff_gem", [new("", "Nay", null), new("", "Aye", null)], [new("gem"), new("gold")]);
+            header.ShowChoicePopup(
+                "oops",
+                "insuff_gem",
+                [new("", "Nay", null), new("", "Aye", null)],
+                [new("gem"), new("gold")]
+            );
             game.Wait(1);
             Assert.True(game.SeesText("Nay") && game.SeesText("Aye"));
             Assert.Contains(game.All<Image>(), image => image.Sprite == Art.Get("gem"));
