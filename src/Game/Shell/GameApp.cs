@@ -12,7 +12,7 @@ public static class GameApp
     {
         Configure(options);
         QDX.Debug.Init();
-        new KitSheet().Under(Stage.Current.Root);
+        Scenes.Load(GameInitializer.SceneName);
         // PENDING: the level editor's scene for options.Editor, and the example named by options.Example
     }
 

@@ -1,5 +1,7 @@
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.LevelCompletion.Controller;
+using Halvyn.Casual.KWX.MainMenu;
+using Halvyn.Casual.KWX.Splash;
 using Halvyn.Casual.KWX.Setting;
 
 namespace Halvyn.Casual.KWX.Gameflow.Controller;
@@ -10,7 +12,7 @@ public sealed partial class GameflowController
     public bool IsTutorialGameplayPaused { get; private set; }
 
     // PENDING: TutorialController (Global.Tutorial.IsGameplayTutorial)
-    private static bool IsGameplayTutorial => Global.UserProgress.Player.IsFirstPlay;
+    private static bool IsGameplayTutorial => Global.UserProgress.Player.IsFirstPlay && Templates.Find(Constants.GAME_SCENE) != null;
 
     /// <summary>Shows the splash screen, and starts the game when that has finished.</summary>
     public void StartGameflow()
@@ -62,13 +64,13 @@ public sealed partial class GameflowController
     private void AfterSplashScreen(SceneController scene)
     {
         Global.State.OnLoadFinished -= AfterSplashScreen;
-        // PENDING: SplashScreenController ((scene as SplashScreenController)?.Animate(StartGame))
+        (scene as SplashScreenController)?.Animate(StartGame);
     }
 
     private void OpeningAnimation(SceneController scene)
     {
         Global.State.OnLoadFinished -= OpeningAnimation;
-        // PENDING: MainMenuController ((scene as MainMenuController)?.StartOpeningAnimation())
+        (scene as MainMenuController)?.StartOpeningAnimation();
     }
 
     private void OnGameplayPause(bool isPaused) => IsTutorialGameplayPaused = isPaused && IsGameplayTutorial;

@@ -1,0 +1,87 @@
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+
+namespace Halvyn.Casual.KWX;
+
+public sealed partial class GameInitializer
+{
+    private const float SettleTime = 0.2f;
+
+    /// <summary>In the order they depend on each other. Lambdas, so that no controller is created before its turn.</summary>
+    private static readonly Action[] ControllerInits =
+    [
+        () => Global.UserProgress.Init(),
+        // PENDING: ActivityLogController (Init)
+
+        // PENDING: AnalyticController (Init)
+
+        // PENDING: AdController (Init)
+
+        // PENDING: EmailController (Init)
+        () => Global.Audio.Init(),
+        () => Global.Localization.Init(),
+        () => Global.Database.Init(),
+        () => Global.LevelUnlock.Init(),
+        () => Global.LevelCompletion.Init(),
+        // PENDING: CollectionController (Init)
+
+        // PENDING: CurrencyController (Init)
+
+        // PENDING: TutorialController (Init)
+
+        // PENDING: VFXController (Init)
+        () => Global.State.Init(),
+        // PENDING: DailyLevelController (Init)
+
+        // PENDING: NotificationController (Init)
+
+        // PENDING: AccountController (Init)
+
+        // PENDING: EventController (Init)
+
+        // PENDING: QuestController (Init)
+
+        // PENDING: CheatController (Init)
+
+        // PENDING: BuffController (Init)
+        () => Global.TimeSync.Init(),
+    ];
+
+    /// <summary>
+    /// Opens the generic bundle and initialises the controllers, each on a frame of its own, while the trigger queue
+    /// holds deferred work back. Each of those steps is one tick of progress.
+    /// </summary>
+    public static IEnumerable<Wait> InitManager(Action? progressionFunction, Action<float>? setMaxProgressionFunction)
+    {
+        setMaxProgressionFunction?.Invoke(1 + ControllerInits.Length);
+        Global.TriggerQueue.Lock(TriggerLock.OnInitialize);
+        yield return Wait.Seconds(SettleTime);
+
+        var isWaiting = true;
+        Global.Asset.Init(() =>
+        {
+            progressionFunction?.Invoke();
+            isWaiting = false;
+        });
+        while (isWaiting)
+            yield return Wait.Frame;
+
+        foreach (var init in ControllerInits)
+        {
+            init();
+            yield return Wait.Frame;
+            progressionFunction?.Invoke();
+            yield return Wait.Frame;
+        }
+
+        Global.TriggerQueue.Unlock(TriggerLock.OnInitialize);
+        yield return Wait.Frame;
+    }
+
+    /// <summary>The same without a progress bar.</summary>
+    public IEnumerable<Wait> InitManager(Action? afterFinished)
+    {
+        yield return Wait.Seconds(SettleTime);
+        yield return Wait.For(StartRoutine(InitManager(null, null)));
+        afterFinished?.Invoke();
+    }
+}

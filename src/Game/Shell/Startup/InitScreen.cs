@@ -1,0 +1,12 @@
+namespace Halvyn.Casual.KWX;
+
+/// <summary>What covers the window from the first frame, before any bundle is open.</summary>
+internal static class InitScreen
+{
+    public static Node Build() =>
+        new Node("InitScreen").Stretched().With(Sky(), Kit.Icon("app_icon", 300).At(0, 600).PopsIn());
+
+    /// <summary>The sky of the menu's picture, which can then fade in over it.</summary>
+    public static Box Sky() =>
+        new Box(Color.Hex(0x1F8FE6)) { BottomColor = Color.Hex(0xC8F3F2) }.Named("Sky").Stretched().Blocking();
+}
