@@ -12,7 +12,9 @@ public static class StartSteps
         /// <summary>Waits until start-up is over, no scene move is under way and the screen takes input.</summary>
         public void WaitUntilIdle() =>
             game.WaitUntil(
-                () => Global.State is { IsMoving: false, CurrentController: not (null or SplashScreenController) } && Input.IsEnabled,
+                () =>
+                    Global.State is { IsMoving: false, CurrentController: not (null or SplashScreenController) }
+                    && Input.IsEnabled,
                 what: "an idle screen"
             );
 

@@ -1,8 +1,8 @@
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.LevelCompletion.Controller;
 using Halvyn.Casual.KWX.MainMenu;
-using Halvyn.Casual.KWX.Splash;
 using Halvyn.Casual.KWX.Setting;
+using Halvyn.Casual.KWX.Splash;
 
 namespace Halvyn.Casual.KWX.Gameflow.Controller;
 
@@ -12,7 +12,8 @@ public sealed partial class GameflowController
     public bool IsTutorialGameplayPaused { get; private set; }
 
     // PENDING: TutorialController (Global.Tutorial.IsGameplayTutorial)
-    private static bool IsGameplayTutorial => Global.UserProgress.Player.IsFirstPlay && Templates.Find(Constants.GAME_SCENE) != null;
+    private static bool IsGameplayTutorial =>
+        Global.UserProgress.Player.IsFirstPlay && Templates.Find(Constants.GAME_SCENE) != null;
 
     /// <summary>Shows the splash screen, and starts the game when that has finished.</summary>
     public void StartGameflow()

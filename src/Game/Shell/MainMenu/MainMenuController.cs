@@ -49,37 +49,58 @@ public sealed class MainMenuController : SceneController
         if (_mainMenuView == null)
             yield return Wait.For(BuildView());
 
-        _mainMenuView?.Init(Global.Gameflow.PlayLastPlayedLevel, Global.Gameflow.PlayDailyLevel, Global.Gameflow.OpenEventScene, () => Header.Instance.OpenSetting(SettingType.Default), () => Header.Instance.OpenShop("mainmenu"), ReadBalances());
+        _mainMenuView?.Init(
+            Global.Gameflow.PlayLastPlayedLevel,
+            Global.Gameflow.PlayDailyLevel,
+            Global.Gameflow.OpenEventScene,
+            () => Header.Instance.OpenSetting(SettingType.Default),
+            () => Header.Instance.OpenShop("mainmenu"),
+            ReadBalances()
+        );
         OnFinishLoad?.Invoke(this);
-        // PENDING: BuffController (CheckPendingPurchaseRemoveAd)
+        Global.Buff.CheckPendingPurchaseRemoveAd();
     }
 
     private IEnumerable<Wait> BuildView()
     {
         MainMenuView? view = null;
-        PrefabFactory.GetCloneAsync<MainMenuView>(MainMenuView.TemplateFolder, MainMenuView.TemplateName, this, clone => view = clone);
+        PrefabFactory.GetCloneAsync<MainMenuView>(
+            MainMenuView.TemplateFolder,
+            MainMenuView.TemplateName,
+            this,
+            clone => view = clone
+        );
         while (view == null)
             yield return Wait.Frame;
 
         MainMenuTopView? top = null;
-        PrefabFactory.GetCloneAsync<MainMenuTopView>(MainMenuView.TemplateFolder, MainMenuTopView.TemplateName, view.TopParent, clone => top = clone);
+        PrefabFactory.GetCloneAsync<MainMenuTopView>(
+            MainMenuView.TemplateFolder,
+            MainMenuTopView.TemplateName,
+            view.TopParent,
+            clone => top = clone
+        );
         while (top == null)
             yield return Wait.Frame;
 
         MainMenuGeneralView? general = null;
-        PrefabFactory.GetCloneAsync<MainMenuGeneralView>(MainMenuView.TemplateFolder, MainMenuGeneralView.TemplateName, view.GeneralParent, clone => general = clone);
+        PrefabFactory.GetCloneAsync<MainMenuGeneralView>(
+            MainMenuView.TemplateFolder,
+            MainMenuGeneralView.TemplateName,
+            view.GeneralParent,
+            clone => general = clone
+        );
         while (general == null)
             yield return Wait.Frame;
 
         view.SetupView(top, general);
-        // PENDING: CurrencyController (OnCachedCurrencyChanged += view.UpdateCurrency)
+        Global.Currency.OnCachedCurrencyChanged += view.UpdateCurrency;
         _mainMenuView = view;
     }
 
     private static MainMenuModel ReadBalances()
     {
-        // PENDING: CurrencyController (Global.Currency in place of the record)
-        var currency = Global.UserProgress.Currency;
+        var currency = Global.Currency;
         currency.RefreshCachedCurrency(CurrencyType.Gold);
         currency.RefreshCachedCurrency(CurrencyType.Gem);
         return new(
@@ -95,7 +116,7 @@ public sealed class MainMenuController : SceneController
             () =>
             {
                 if (Header.Instance.IsNewsReady())
-                MarkNewsShow();
+                    MarkNewsShow();
             },
             isRealtime: true
         );
@@ -112,9 +133,9 @@ public sealed class MainMenuController : SceneController
             return;
 
         if (Global.UserProgress.News.IsActive())
- Header.Instance.ShowNews();
- else
- Header.Instance.SetNewsNotif(true);
+            Header.Instance.ShowNews();
+        else
+            Header.Instance.SetNewsNotif(true);
         _readyToCheckNews = false;
     }
 }

@@ -24,7 +24,9 @@ public sealed class MainMenuTopView : BaseView
             .With(SettingButton.Docked(Anchor.Left, 32), pins, gold, ShopButton.Docked(Anchor.Right, -32));
 
         var animator = new Animator { UsesRealTime = true };
-        animator.State("in", () => bar.MoveYTo(0, EntryTime).From(BarHeight).Eased(Ease.OutBack)).OnEnd(OnAnimationInEvent);
+        animator
+            .State("in", () => bar.MoveYTo(0, EntryTime).From(BarHeight).Eased(Ease.OutBack))
+            .OnEnd(OnAnimationInEvent);
         this.Stretched().Having(animator).With(CommonTitle, bar);
     }
 

@@ -98,7 +98,8 @@ public sealed partial class MainMenuView : BaseUIView
             Global.UI_Input.ActivateInput();
     }
 
-    private static void OpenQuitConfirmation() => Header.Instance.ShowChoicePopup("exit", "exit", [ButtonData.Plain(), ButtonData.Plain(Stage.Current.Quit)]);
+    private static void OpenQuitConfirmation() =>
+        Header.Instance.ShowChoicePopup("exit", "exit", [ButtonData.Plain(), ButtonData.Plain(Stage.Current.Quit)]);
 
     // PENDING: DailyLevelController (CanStartDaily in place of false)
     private void CheckDaily() => ShowDaily(false);

@@ -56,7 +56,10 @@ public sealed class SplashScreenController : SceneController
                 [
                     .. from language in Enum.GetValues<Language>()
                     from pack in TextPacks
-                    select new LocalizationBundle(language, $"Localization/{language.ToString().ToLowerInvariant()}/{pack}.json"),
+                    select new LocalizationBundle(
+                        language,
+                        $"Localization/{language.ToString().ToLowerInvariant()}/{pack}.json"
+                    ),
                 ]
             )
         );

@@ -14,7 +14,15 @@ public sealed class SplashScreenView : BaseUIView
     /// <summary>The pictures come from bundles that start-up opens after a moment.</summary>
     private const float ArtDelay = 0.22f;
 
-    private readonly Label _loadingText = Kit.Text("", TextStyles.Display with { Size = 48, OutlineWidth = 5, ShadowOffset = 4 });
+    private readonly Label _loadingText = Kit.Text(
+        "",
+        TextStyles.Display with
+        {
+            Size = 48,
+            OutlineWidth = 5,
+            ShadowOffset = 4,
+        }
+    );
     private readonly Slider _loadingSlider = Kit.ProgressBar(760, 56, Palette.Sun);
 
     public SplashScreenView() =>

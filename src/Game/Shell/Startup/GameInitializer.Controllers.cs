@@ -23,9 +23,7 @@ public sealed partial class GameInitializer
         () => Global.LevelUnlock.Init(),
         () => Global.LevelCompletion.Init(),
         // PENDING: CollectionController (Init)
-
-        // PENDING: CurrencyController (Init)
-
+        () => Global.Currency.Init(),
         // PENDING: TutorialController (Init)
 
         // PENDING: VFXController (Init)
@@ -41,8 +39,7 @@ public sealed partial class GameInitializer
         // PENDING: QuestController (Init)
 
         // PENDING: CheatController (Init)
-
-        // PENDING: BuffController (Init)
+        () => Global.Buff.Init(),
         () => Global.TimeSync.Init(),
     ];
 

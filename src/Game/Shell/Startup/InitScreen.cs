@@ -8,5 +8,8 @@ internal static class InitScreen
 
     /// <summary>The sky of the menu's picture, which can then fade in over it.</summary>
     public static Box Sky() =>
-        new Box(Color.Hex(0x1F8FE6)) { BottomColor = Color.Hex(0xC8F3F2) }.Named("Sky").Stretched().Blocking();
+        new Box(Color.Hex(0x1F8FE6)) { BottomColor = Color.Hex(0xC8F3F2) }
+            .Named("Sky")
+            .Stretched()
+            .Blocking();
 }
