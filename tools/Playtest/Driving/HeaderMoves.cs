@@ -7,12 +7,8 @@ public static class HeaderMoves
     {
         Global.Config.Init();
         Global.Localization.Init();
-        Global.Asset.Init(null);
-        game.Step();
-        Global.UserProgress.Init();
-        Global.Audio.Init();
-        Global.State.Init();
-        game.Step();
+        var startUp = game.Show(new GlobalHandler()).StartRoutine(GameInitializer.InitManager(null, null));
+        game.WaitUntil(() => !startUp.IsRunning);
         return Header.Instance;
     }
 

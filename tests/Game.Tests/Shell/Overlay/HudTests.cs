@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Hud;
 using Halvyn.Playtest;
 
@@ -65,6 +67,31 @@ public sealed class HudTests
 
             Assert.Equal(Screen.Size.Y, header.GetHUDTransform().WorldRect.Max.Y, 0.1f);
             Assert.True(game.SeesText("No Data"));
+        });
+
+    [Fact]
+    public void TheCounterCountsWhileOpenAndCatchesUpWhenOpened() =>
+        HeaderRun.Play(game =>
+        {
+            var header = game.LoadHeader();
+            var start = Global.Currency.GetCachedCurrency(CurrencyType.Gold);
+            Earn(40);
+            header.OpenHud(Page(game), 0, ["Map"], HudState.LevelMap, null, null);
+            var counter = game.WaitFor("HudGold").Caption;
+            Assert.Equal(start + 40, int.Parse(counter.Text));
+
+            Earn(100);
+            game.Wait(0.15f);
+            Assert.InRange(int.Parse(counter.Text), start + 41, start + 139);
+            Earn(5);
+            game.Wait(0.5f);
+            Assert.Equal(start + 145, int.Parse(counter.Text));
+
+            static void Earn(int gold)
+            {
+                Global.Currency.AddCurrency(CurrencyType.Gold, gold, CurrencySource.CompleteArea);
+                Global.Currency.RefreshGoldCurrency();
+            }
         });
 
     private static Node Page(Driver game) => game.Show(new Node("Page").Stretched());
