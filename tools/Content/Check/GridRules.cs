@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Config.Model;
+using Halvyn.Casual.KWX.Gameplay.Util;
 using Halvyn.Casual.KWX.LevelEditor.Batch;
 using Halvyn.Casual.KWX.LevelEditor.Util;
 using Halvyn.Content.Levels;
@@ -70,21 +71,12 @@ internal sealed class GridRules(LevelModel level, string path, Report report)
         foreach (var word in words)
             Require(false, "runs", $"the word at {word.Position} lies within another");
 
-        var tile = TileSize(new TileConfig());
+        var tile = BoardLayout.TileSize(_grid.Columns, _grid.Rows, new(BoardWidth, BoardHeight), new TileConfig());
         Require(
             tile * _grid.Columns <= BoardWidth + 1 && tile * _grid.Rows <= BoardHeight + 1,
             "fits",
             $"{_grid.Columns} by {_grid.Rows} tiles overflow the board area"
         );
-    }
-
-    /// <summary>As the board chooses it: by the height, unless a wide and low grid can go by the width.</summary>
-    private float TileSize(TileConfig limits)
-    {
-        var (columns, rows) = (_grid.Columns, _grid.Rows);
-        var byWidth = limits.GetFixTileSize(BoardWidth / columns, columns);
-        var goesByWidth = byWidth * rows <= BoardHeight && columns > rows && rows < 9;
-        return goesByWidth ? byWidth : limits.GetFixTileSize(BoardHeight / rows, rows);
     }
 
     private void CheckReveals()

@@ -1,0 +1,155 @@
+using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.Gameplay.Util;
+using Halvyn.Casual.KWX.Gameplay.Views;
+using Halvyn.Casual.KWX.Tile.Model;
+using Halvyn.Casual.KWX.UserProgress.Model;
+using Halvyn.Framework.Core;
+
+namespace Halvyn.Casual.KWX.Gameplay.Controllers;
+
+/// <summary>Runs the board of the level being played: its focus, its reveals and its completion.</summary>
+public sealed partial class BoardController : BaseController
+{
+    private const float PreCompleteDuration = 1;
+    private const float DelayLevelComplete = 2;
+
+    private bool _isBoardReady;
+    private bool _isCompleting;
+    private bool _isAlreadyComplete;
+
+    /// <summary>The board has spawned and its first word is focused.</summary>
+    public event Action? OnBoardAnimationComplete;
+
+    /// <summary>The last word was solved.</summary>
+    public event Action? OnPreComplete;
+
+    public event Action? OnLevelComplete;
+
+    /// <summary>The board has gone, and the result may come.</summary>
+    public event Action? OnLevelCompleteView;
+
+    /// <summary>Replaced by every <see cref="Reset"/>.</summary>
+    public BoardModel BoardModel { get; private set; } = new();
+
+    public BoardView View { get; } = new();
+
+    public void Init(IElement tileArea)
+    {
+        Reset();
+        View.Init(OnClickTile, tileArea, OnAnimateSpawnComplete);
+        _isBoardReady = false;
+        // PENDING: CheatController (CheatController.OnAllBoardComplete += CheatCompleteAllBoard)
+    }
+
+    public void Reset()
+    {
+        View.Reset();
+        BoardModel = new BoardModel();
+    }
+
+    public void LoadBoardData(LevelModel data, ILevelProgress progress, Vector2 boardSize)
+    {
+        BoardModel.Init(data, progress);
+        AdjustBoard(boardSize);
+        SpawnTiles();
+        _isBoardReady = true;
+        _isCompleting = _isAlreadyComplete = false;
+        _prevMode = ChangeWordMode.NextWord;
+    }
+
+    public void OnAnimateSpawnComplete()
+    {
+        SetTileNumber();
+        CheckFocusWord();
+        OnBoardAnimationComplete?.Invoke();
+        ResumeInterruptedRun();
+    }
+
+    public Dictionary<Point, TileView> GetAllTileViews() => View.GetAllTileViews();
+
+    public void SavePendingBoardData() => BoardModel.SavePendingTilesData();
+
+    public void CheatCompleteAllBoard()
+    {
+        if (_isBoardReady && BoardModel.GetAllPoints() is { Length: > 0 } points)
+            RevealTilesImmediately(points);
+    }
+
+    private void AdjustBoard(Vector2 boardSize)
+    {
+        var level = BoardModel.LevelModel;
+        View.TileSize = BoardLayout.TileSize(level.Width + 1, level.Height + 1, boardSize, Global.Config.Tile);
+        View.TileOffset =
+            new Vector2(BoardModel.GetOffset(isHorizontal: true), BoardModel.GetOffset(isHorizontal: false))
+            * View.TileSize;
+    }
+
+    private void SpawnTiles()
+    {
+        View.Reset();
+        View.Populate(BoardModel.GetAllTiles(), BoardModel.IsDailyLevel());
+    }
+
+    private void SetTileNumber()
+    {
+        foreach (var word in BoardModel.Words)
+            View.SetNumber(word.Position, word.WordNumber);
+    }
+
+    /// <summary>The game may have closed between a reveal and its cascade, or between the last answer and the result.</summary>
+    private void ResumeInterruptedRun()
+    {
+        CheckRevealWord();
+        if (BoardModel.IsEventLevel() && BoardModel.IsAllWordCompleted())
+            StartCompletion();
+    }
+
+    private void StartCompletion()
+    {
+        if (_isCompleting)
+            return;
+
+        _isCompleting = true;
+        PreCompleteLevel();
+        // PENDING: AdController (run CompleteLevel through Global.Ad.CheckPendingInterstitial)
+        Later(PreCompleteDuration, CompleteLevel);
+    }
+
+    private void PreCompleteLevel()
+    {
+        BoardModel.FocusedWord = null;
+        UpdateAllWordView();
+        View.SetTileClickEnable(false);
+        OnPreComplete?.Invoke();
+    }
+
+    private void CompleteLevel()
+    {
+        OnLevelComplete?.Invoke();
+        Later(DelayLevelComplete, () => Later(View.AnimateDeSpawn(), CompleteLevelView));
+    }
+
+    private void CompleteLevelView()
+    {
+        if (_isAlreadyComplete)
+            return;
+
+        _isAlreadyComplete = true;
+        OnLevelCompleteView?.Invoke();
+    }
+
+    /// <summary>Runs a step after a wait in real time, unless another board has been loaded by then.</summary>
+    private void Later(float seconds, Action step)
+    {
+        var board = BoardModel;
+        QDX.Scheduler.WaitForSeconds(
+            seconds,
+            () =>
+            {
+                if (BoardModel == board)
+                    step();
+            },
+            isRealtime: true
+        );
+    }
+}

@@ -1,0 +1,8 @@
+namespace Halvyn.Casual.KWX.Gameplay.Controllers;
+
+public enum ChangeWordMode
+{
+    NextWord = 0,
+    PrevWord = 1,
+    ToggleOrientation = 2,
+}
