@@ -114,7 +114,10 @@ public sealed partial class PowerUpView : BaseUIView
         Hint.OnAnimateOut(duration);
         FireWork.OnAnimateOut(duration);
         AskFriend.OutButton();
-        QDX.Scheduler.WaitForSeconds(duration, () => _shuffleBtnAnimator.Play(PowerUpAnimations.Prefix + "shuffle_out"));
+        QDX.Scheduler.WaitForSeconds(
+            duration,
+            () => _shuffleBtnAnimator.Play(PowerUpAnimations.Prefix + "shuffle_out")
+        );
         QDX.Scheduler.WaitForSeconds(duration + ExitDuration, Deactivate);
     }
 
