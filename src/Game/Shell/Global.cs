@@ -20,6 +20,7 @@ namespace Halvyn.Casual.KWX;
 /// </summary>
 public static class Global
 {
+    public static AnalyticController Analytic => AnalyticController.Instance;
     public static AssetController Asset => AssetController.Instance;
     public static AudioController Audio => AudioController.Instance;
     public static BuffController Buff => BuffController.Instance;

@@ -1,3 +1,6 @@
+using Halvyn.Framework.Analytic;
+using Halvyn.Framework.Core;
+
 namespace Halvyn.Framework.Error;
 
 public sealed class ErrorTracker
@@ -6,6 +9,8 @@ public sealed class ErrorTracker
 
     public void TrackError(int errorCount)
     {
-        // PENDING: AnalyticManager (QDX.Analytic.Init, then track TRACK_EVENT with the payload "errorCount")
+        var payload = new EventPayload();
+        payload.Add("errorCount", errorCount);
+        QDX.Analytic.TrackEvent(TRACK_EVENT, payload);
     }
 }

@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX.Base;
 using Halvyn.Casual.KWX.Config.Model;
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Parser;
+using Halvyn.Framework.RemoteData;
 using Newtonsoft.Json;
 
 namespace Halvyn.Casual.KWX.Config;
@@ -10,7 +11,7 @@ namespace Halvyn.Casual.KWX.Config;
 /// The game's tuning values: built-in defaults, then the local tables, then remote configuration. A source that
 /// can't be read is logged and leaves the record as it was.
 /// </summary>
-public sealed class ConfigController : GlobalController<ConfigController>
+public sealed class ConfigController : GlobalController<ConfigController>, IRemoteDataHandler
 {
     private bool _initialized;
 
@@ -34,7 +35,11 @@ public sealed class ConfigController : GlobalController<ConfigController>
 
     public string CurrentVersion => AppConfig.Instance.version.buildVersion;
 
-    // PENDING: RemoteDataManager (LatestVersion, IsUnderMaintenance and ShouldUpdateGame forward to it)
+    public string LatestVersion => QDX.RemoteData.GetLatestVersion();
+
+    public bool IsUnderMaintenance => QDX.RemoteData.IsUnderMaintenance();
+
+    public bool ShouldUpdateGame => QDX.RemoteData.ShouldUpdateGame();
 
     public void Init()
     {
@@ -44,14 +49,15 @@ public sealed class ConfigController : GlobalController<ConfigController>
         IsConfigFetched = false;
         Game.Init();
         InitDataFromDatabase();
-        // PENDING: RemoteDataManager (Init with this as IRemoteDataHandler, whose OnReceiveRemoteData makes this call)
-        ApplyRemoteData(_ => null);
+        QDX.RemoteData.Init(this);
         _initialized = true;
     }
 
     public MapConfig? GetMapConfig(string mapID) => Map.GetMapConfig(mapID);
 
     public AreaConfig? GetAreaConfig(string areaID) => Area.GetAreaConfig(areaID);
+
+    public void OnReceiveRemoteData(RemoteDataItem remoteData) => ApplyRemoteData(remoteData.GetValue);
 
     /// <summary>Replaces whole records: a member that the remote text lacks returns to its built-in default.</summary>
     internal void ApplyRemoteData(Func<string, string?> valueOfKey)

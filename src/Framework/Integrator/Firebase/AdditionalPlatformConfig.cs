@@ -1,0 +1,6 @@
+namespace Halvyn.Framework.Integrator.Firebase;
+
+public sealed class AdditionalPlatformConfig
+{
+    public string dynamicLinkCustomDomain = "";
+}

@@ -1,0 +1,3 @@
+namespace Halvyn.Framework.Analytic;
+
+public sealed record CurrencyFlowItem(string Id, string Category, CurrencyFlowType Type);

@@ -1,0 +1,6 @@
+namespace Halvyn.Framework.RemoteData.Implementor;
+
+public enum Vendor
+{
+    Firebase = 0,
+}

@@ -1,0 +1,7 @@
+namespace Halvyn.Services.Backend;
+
+public enum DependencyCheck
+{
+    Available,
+    Missing,
+}

@@ -1,0 +1,8 @@
+namespace Halvyn.Services.Backend;
+
+public enum FetchStatus
+{
+    Pending,
+    Succeeded,
+    Failed,
+}

@@ -1,0 +1,3 @@
+namespace Halvyn.Services.Backend;
+
+public sealed record PushMessage(string Sender, Dictionary<string, string> Data);
