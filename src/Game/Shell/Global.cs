@@ -21,6 +21,7 @@ namespace Halvyn.Casual.KWX;
 public static class Global
 {
     public static AnalyticController Analytic => AnalyticController.Instance;
+    public static AdController Ad => AdController.Instance;
     public static AssetController Asset => AssetController.Instance;
     public static AudioController Audio => AudioController.Instance;
     public static BuffController Buff => BuffController.Instance;

@@ -80,7 +80,7 @@ public sealed partial class BuffController : GlobalController<BuffController>
         if (!TryGrant(BuffEnum.REMOVE_AD, _removeAdModel))
             return;
 
-        // PENDING: AdController (RemoveAd)
+        Global.Ad.RemoveAd();
         onRemoveAdComplete?.Invoke();
     }
 
@@ -101,7 +101,8 @@ public sealed partial class BuffController : GlobalController<BuffController>
     private void RestoreRemoveAd()
     {
         _removeAdModel = new BuffModel();
-        // PENDING: AdController (if IsAdRemoved: ActivateRemoveAd())
+        if (Global.Ad.IsAdRemoved)
+            ActivateRemoveAd();
     }
 
     /// <summary>Switches a buff on for good, unless the game doesn't offer it or start-up hasn't restored it yet.</summary>

@@ -34,7 +34,7 @@ public sealed partial class Header
 
     private void StartTransition(Action onComplete)
     {
-        // PENDING: AdController (HideBannerAd)
+        Global.Ad.HideBannerAd();
         ShowScreenTransition(onComplete);
     }
 
@@ -64,6 +64,6 @@ public sealed partial class Header
     private void OnCurtainGone()
     {
         IsInTransition = false;
-        // PENDING: AdController (ShowBannerAd)
+        Global.Ad.ShowBannerAd();
     }
 }

@@ -48,10 +48,7 @@ public sealed partial class Header
     private void BindTimeSyncPopup() =>
         _timeSyncPopup.Init(new("no_internet", "no_internet", [_timeSyncPopup.Deactivate]));
 
-    private void RewardedAdsDoubleCoin()
-    {
-        // PENDING: AdController (ShowRewardedVideoAd(StartDoubleCoin, null))
-    }
+    private void RewardedAdsDoubleCoin() => Global.Ad.ShowRewardedVideoAd(StartDoubleCoin, null);
 
     private void StartDoubleCoin()
     {

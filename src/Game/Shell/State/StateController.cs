@@ -45,7 +45,10 @@ public sealed class StateController : Singleton<StateController>
         if (IsMoving)
             return;
 
-        // PENDING: AdController (StopInterstitialTimer unless _currentScene is GAME_SCENE; then StartInterstitialTimer if sceneName is)
+        if (_currentScene != Constants.GAME_SCENE)
+            Global.Ad.StopInterstitialTimer();
+        if (sceneName == Constants.GAME_SCENE)
+            Global.Ad.StartInterstitialTimer();
 
         if (OnScreenTransition is { } cover && NeedsCurtain(sceneName))
             cover(() => MoveScene(sceneName));

@@ -1,0 +1,8 @@
+namespace Halvyn.Framework.Advertisement;
+
+public enum AdBannerPosition
+{
+    Bottom,
+    Center,
+    Top,
+}

@@ -1,0 +1,8 @@
+namespace Halvyn.Framework.Advertisement;
+
+public enum AdType
+{
+    Banner,
+    Interstitial,
+    VideoRewarded,
+}

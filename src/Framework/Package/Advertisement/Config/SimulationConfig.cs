@@ -1,0 +1,9 @@
+namespace Halvyn.Framework.Advertisement.Config;
+
+public sealed class SimulationConfig
+{
+    /// <summary>Use the simulated vendor in place of the configured one.</summary>
+    public bool enableSimulation;
+
+    public SimulationMode simulationMode = SimulationMode.AlwaysSuccess;
+}

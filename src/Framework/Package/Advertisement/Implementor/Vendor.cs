@@ -1,0 +1,7 @@
+namespace Halvyn.Framework.Advertisement.Implementor;
+
+public enum Vendor
+{
+    Admob,
+    IronSource,
+}

@@ -1,0 +1,6 @@
+namespace Halvyn.Framework.Purchasing.Implementor;
+
+public enum Vendor
+{
+    VostraPurchasing,
+}

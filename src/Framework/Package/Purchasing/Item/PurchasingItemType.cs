@@ -1,0 +1,8 @@
+namespace Halvyn.Framework.Purchasing.Item;
+
+public enum PurchasingItemType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

@@ -1,0 +1,8 @@
+namespace Halvyn.Framework.Purchasing;
+
+public enum PurchasingMode
+{
+    Normal,
+    Pending,
+    Restore,
+}

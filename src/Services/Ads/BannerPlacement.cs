@@ -1,0 +1,8 @@
+namespace Halvyn.Services.Ads;
+
+public enum BannerPlacement
+{
+    Bottom,
+    Center,
+    Top,
+}

@@ -1,0 +1,8 @@
+namespace Halvyn.Services.Store;
+
+public enum ProductKind
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

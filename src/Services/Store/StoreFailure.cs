@@ -1,0 +1,9 @@
+namespace Halvyn.Services.Store;
+
+/// <summary>Why the store did not open.</summary>
+public enum StoreFailure
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}

@@ -1,0 +1,3 @@
+namespace Halvyn.Services.Store;
+
+public sealed record StorePurchase(string ProductId, string TransactionId, string Receipt);
