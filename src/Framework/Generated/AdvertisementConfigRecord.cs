@@ -7,5 +7,6 @@ namespace Halvyn.Framework.Generated;
 internal static class AdvertisementConfigRecord
 {
     [ConfigRecord(AdvertisementConfig.CUSTOM)]
-    private static AdvertisementConfig Create() => new() { enableDefaultAnalyticEvent = true, vendorUsed = Vendor.Admob };
+    private static AdvertisementConfig Create() =>
+        new() { enableDefaultAnalyticEvent = true, vendorUsed = Vendor.Admob };
 }

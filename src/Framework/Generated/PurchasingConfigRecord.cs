@@ -7,5 +7,6 @@ namespace Halvyn.Framework.Generated;
 internal static class PurchasingConfigRecord
 {
     [ConfigRecord(PurchasingConfig.CUSTOM)]
-    private static PurchasingConfig Create() => new() { enableDefaultAnalyticEvent = true, vendorUsed = Vendor.VostraPurchasing };
+    private static PurchasingConfig Create() =>
+        new() { enableDefaultAnalyticEvent = true, vendorUsed = Vendor.VostraPurchasing };
 }

@@ -20,7 +20,9 @@ public sealed class HouseBanner : Component
                 new Column(4) { Alignment = Anchor.Left }
                     .Docked(Anchor.Left, 186)
                     .With(Kit.Text(ad.Headline, TextStyles.LightHeading), Kit.Tag(HouseAd.Disclosure, Palette.Navy)),
-                Kit.RoundButton("close_icon", Palette.Coral, onClose, 88).Named("CloseBanner").Anchored(Anchor.Right, -80)
+                Kit.RoundButton("close_icon", Palette.Coral, onClose, 88)
+                    .Named("CloseBanner")
+                    .Anchored(Anchor.Right, -80)
             );
         this.Having(new Canvas(CanvasOrder.System)).Stretched().With(strip.FadesIn());
     }

@@ -34,9 +34,5 @@ public sealed partial class HouseCard
             .PopsIn(index * TileDelay);
 
     private static Box Footer(params IEnumerable<IElement> content) =>
-        Kit.Panel(920, 350)
-            .Having(new Column(26))
-            .Docked(Anchor.Bottom, 0, 130)
-            .With(content)
-            .SlidesIn(0, -120);
+        Kit.Panel(920, 350).Having(new Column(26)).Docked(Anchor.Bottom, 0, 130).With(content).SlidesIn(0, -120);
 }

@@ -16,7 +16,8 @@ internal sealed partial class ProductListing
 
     private static readonly decimal[] Tiers = [1, 2, 3, 5, 10, 20, 30, 50, 100];
 
-    private readonly Entry[] _entries = JsonConvert.DeserializeObject<Entry[]>(Resources.LoadText(Resource) ?? "") ?? [];
+    private readonly Entry[] _entries =
+        JsonConvert.DeserializeObject<Entry[]>(Resources.LoadText(Resource) ?? "") ?? [];
 
     public StoreProduct Describe(string id, ProductKind kind)
     {
@@ -26,7 +27,10 @@ internal sealed partial class ProductListing
         return new StoreProduct(
             id,
             kind,
-            Launch.Text(entry?.English ?? $"{Launch.ProductName} pack", entry?.Indonesian ?? $"Paket {Launch.ProductName}"),
+            Launch.Text(
+                entry?.English ?? $"{Launch.ProductName} pack",
+                entry?.Indonesian ?? $"Paket {Launch.ProductName}"
+            ),
             Launch.Text($"An item for {Launch.ProductName}", $"Barang untuk {Launch.ProductName}"),
             entry?.Art ?? UsualArt,
             Price.Of(isDiscount ? entry?.DiscountDollars ?? dollars / 2 : dollars)
@@ -39,7 +43,9 @@ internal sealed partial class ProductListing
         if (!int.TryParse(LastNumber().Match(id).ValueSpan, out var number) || number == 0)
             return UsualDollars;
 
-        return number <= Tiers.Length ? Tiers[number - 1] : Tiers.MinBy(tier => Math.Abs(tier - number / GoldPerDollar));
+        return number <= Tiers.Length
+            ? Tiers[number - 1]
+            : Tiers.MinBy(tier => Math.Abs(tier - number / GoldPerDollar));
     }
 
     [GeneratedRegex("[0-9]+", RegexOptions.RightToLeft)]

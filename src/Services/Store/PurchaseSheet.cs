@@ -61,7 +61,10 @@ public sealed class PurchaseSheet : Component
         new Row(16).With(
             Kit.Icon("info_icon", 48).Tinted(Palette.Slate),
             Kit.Text(
-                Launch.Text("This is a simulation. No money is charged.", "Ini hanya simulasi. Tidak ada uang ditagih."),
+                Launch.Text(
+                    "This is a simulation. No money is charged.",
+                    "Ini hanya simulasi. Tidak ada uang ditagih."
+                ),
                 TextStyles.Note
             )
         );

@@ -14,7 +14,10 @@ internal sealed class TestShop : IPurchasingHandler, IDisposable
         Stage = new TestStage(folder);
         QDX.Purchasing.Init(
             this,
-            [.. ids.DefaultIfEmpty("pack1").Select(id => new PurchasingItemDefinition(id, PurchasingItemType.Consumable))]
+            [
+                .. ids.DefaultIfEmpty("pack1")
+                    .Select(id => new PurchasingItemDefinition(id, PurchasingItemType.Consumable)),
+            ]
         );
     }
 
@@ -47,11 +50,14 @@ internal sealed class TestShop : IPurchasingHandler, IDisposable
         if (!IsGranting)
             return;
 
-        GeneralCoroutine.StartCoroutine(Deferred.After(Wait.EndOfFrame, () => Prefs.SetString(GrantsKey, new('+', Grants + 1))));
+        GeneralCoroutine.StartCoroutine(
+            Deferred.After(Wait.EndOfFrame, () => Prefs.SetString(GrantsKey, new('+', Grants + 1)))
+        );
         QDX.Purchasing.ConfirmPendingPurchase(purchaseItem);
     }
 
-    public void OnPurchaseFailed(PurchasingItem purchaseItem, PurchasingFailureReason failureReason) => Calls.Add($"{failureReason}");
+    public void OnPurchaseFailed(PurchasingItem purchaseItem, PurchasingFailureReason failureReason) =>
+        Calls.Add($"{failureReason}");
 
     public void Dispose() => Stage.Dispose();
 }

@@ -51,8 +51,18 @@ internal static class AdvertisementDebug
         var general = config.general;
         QDX.Debug.AddInspector("Vendor Name", tab, () => config.vendorUsed);
         AddTypeChoice(tab);
-        QDX.Debug.AddToggle("Auto Request", tab, () => general.enableAutoRequestAd, on => general.enableAutoRequestAd = on);
-        QDX.Debug.AddToggle("Auto Reload", tab, () => general.enableAutoReloadAd, on => general.enableAutoReloadAd = on);
+        QDX.Debug.AddToggle(
+            "Auto Request",
+            tab,
+            () => general.enableAutoRequestAd,
+            on => general.enableAutoRequestAd = on
+        );
+        QDX.Debug.AddToggle(
+            "Auto Reload",
+            tab,
+            () => general.enableAutoReloadAd,
+            on => general.enableAutoReloadAd = on
+        );
     }
 
     private static void AddProgress(string tab, AdvertisementProgress progress)
@@ -63,7 +73,13 @@ internal static class AdvertisementDebug
     }
 
     private static void AddTypeChoice(string tab) =>
-        QDX.Debug.AddDropdown("Set Ad Type", tab, () => (int)_type, index => _type = (AdType)index, Enum.GetNames<AdType>());
+        QDX.Debug.AddDropdown(
+            "Set Ad Type",
+            tab,
+            () => (int)_type,
+            index => _type = (AdType)index,
+            Enum.GetNames<AdType>()
+        );
 
     private static void Show(AdvertisementManager ads)
     {

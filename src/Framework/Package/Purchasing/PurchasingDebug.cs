@@ -35,7 +35,11 @@ internal static class PurchasingDebug
         string ChosenId() => ids.ElementAtOrDefault(chosen) ?? "";
 
         void Inspect(string caption, Func<PurchasingItem, object> read) =>
-            QDX.Debug.AddInspector(caption, tab, () => manager.GetPurchasingItem(ChosenId()) is { } item ? read(item) : "");
+            QDX.Debug.AddInspector(
+                caption,
+                tab,
+                () => manager.GetPurchasingItem(ChosenId()) is { } item ? read(item) : ""
+            );
     }
 
     private static void AddMode(string tab, PurchasingManager manager, SimulationConfig simulation)

@@ -34,7 +34,9 @@ public sealed class PurchasingManager : BaseManager<PurchasingManager>
         var tracker = new PurchasingTracker();
         tracker.Init(config, progress);
 
-        _purchasingItems.AddRange(itemDefinitions?.Select(definition => new PurchasingItem(definition)) ?? ConfiguredItems(config));
+        _purchasingItems.AddRange(
+            itemDefinitions?.Select(definition => new PurchasingItem(definition)) ?? ConfiguredItems(config)
+        );
         tracker.TrackInitialize(PurchasingProcess.Initialize, _purchasingItems, "");
 
         _simulated = PurchasingVendor.GetSimulatedIntegrator();
@@ -49,7 +51,8 @@ public sealed class PurchasingManager : BaseManager<PurchasingManager>
 
     public PurchasingItem[] GetPurchasingItems() => [.. _purchasingItems];
 
-    public PurchasingItem? GetPurchasingItem(string iapID) => _purchasingItems.Find(item => item.Definition.IapID == iapID);
+    public PurchasingItem? GetPurchasingItem(string iapID) =>
+        _purchasingItems.Find(item => item.Definition.IapID == iapID);
 
     /// <summary>The handler gets no answer for an id that isn't registered, nor before the store is ready.</summary>
     public void Purchase(string iapID)

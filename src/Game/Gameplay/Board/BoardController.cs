@@ -111,8 +111,7 @@ public sealed partial class BoardController : BaseController
 
         _isCompleting = true;
         PreCompleteLevel();
-        // PENDING: AdController (run CompleteLevel through Global.Ad.CheckPendingInterstitial)
-        Later(PreCompleteDuration, CompleteLevel);
+        Later(PreCompleteDuration, () => Global.Ad.CheckPendingInterstitial(CompleteLevel));
     }
 
     private void PreCompleteLevel()

@@ -90,7 +90,8 @@ public sealed partial class AdController
         }
     }
 
-    public void LoadSavedLevel() => _levelCounter = int.TryParse(Prefs.GetString(LevelCounterKey), out var count) ? count : 0;
+    public void LoadSavedLevel() =>
+        _levelCounter = int.TryParse(Prefs.GetString(LevelCounterKey), out var count) ? count : 0;
 
     public void SaveLevelCount()
     {

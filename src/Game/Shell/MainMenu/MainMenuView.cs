@@ -79,7 +79,7 @@ public sealed partial class MainMenuView : BaseUIView
         RegisterBackButtonAction(ViewType.SCENE, "mainmenu", OpenQuitConfirmation);
         CheckDaily();
         CheckEvent();
-        // PENDING: AdController (ShowBannerAd)
+        Global.Ad.ShowBannerAd();
         Header.Instance.SetHudMenuState();
         QDX.Scheduler.WaitForSeconds(EntryTime, () => BlockInput(false), isRealtime: true);
     }

@@ -14,8 +14,7 @@ public sealed partial class GameInitializer
 
         // PENDING: AnalyticController (Init)
 
-        // PENDING: AdController (Init)
-
+        () => Global.Ad.Init(),
         // PENDING: EmailController (Init)
         () => Global.Audio.Init(),
         () => Global.Localization.Init(),

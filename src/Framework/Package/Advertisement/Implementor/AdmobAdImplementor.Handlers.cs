@@ -21,7 +21,8 @@ public sealed partial class AdmobAdImplementor
 
     private void OnInterstitialLoaded() => HandOver(AdType.Interstitial, AdProcess.Loaded);
 
-    private void OnInterstitialFailedToLoad(string message) => HandOver(AdType.Interstitial, AdProcess.FailedToLoad, message);
+    private void OnInterstitialFailedToLoad(string message) =>
+        HandOver(AdType.Interstitial, AdProcess.FailedToLoad, message);
 
     private void OnInterstitialShown() => HandOver(AdType.Interstitial, AdProcess.Shown);
 
@@ -38,7 +39,8 @@ public sealed partial class AdmobAdImplementor
 
     private void OnVideoRewardedLoaded() => HandOver(AdType.VideoRewarded, AdProcess.Loaded);
 
-    private void OnVideoRewardedFailedToLoad(string message) => HandOver(AdType.VideoRewarded, AdProcess.FailedToLoad, message);
+    private void OnVideoRewardedFailedToLoad(string message) =>
+        HandOver(AdType.VideoRewarded, AdProcess.FailedToLoad, message);
 
     private void OnVideoRewardedShown() => HandOver(AdType.VideoRewarded, AdProcess.Shown);
 

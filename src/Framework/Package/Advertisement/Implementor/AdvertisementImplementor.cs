@@ -80,7 +80,8 @@ public abstract partial class AdvertisementImplementor
 
     protected abstract void HideAd(AdType type);
 
-    protected virtual void SetAdAvailability(AdType type, bool isAvailable) => _onAdsAvailable?.Invoke(type, isAvailable);
+    protected virtual void SetAdAvailability(AdType type, bool isAvailable) =>
+        _onAdsAvailable?.Invoke(type, isAvailable);
 
     private static void Log(string message) => QDX.Log(PackageType.Advertisement, message);
 
@@ -104,7 +105,11 @@ public abstract partial class AdvertisementImplementor
         if (!QDX.Connectivity.IsConnected)
             RequestWhenConnected(type);
         else if (useDelay)
-            GeneralCoroutine.WaitForSeconds(Config.general.reloadIntervalOnFailed, () => RequestAd(type), isRealtime: true);
+            GeneralCoroutine.WaitForSeconds(
+                Config.general.reloadIntervalOnFailed,
+                () => RequestAd(type),
+                isRealtime: true
+            );
         else
             RequestAd(type);
     }

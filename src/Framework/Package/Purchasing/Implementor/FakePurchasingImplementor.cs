@@ -51,7 +51,10 @@ public sealed class FakePurchasingImplementor : PurchasingImplementor
 
     private void Conclude(string iapID)
     {
-        var transaction = new PurchasingItemTransaction($"Transaction {iapID}", $"Receipt {iapID} {Clock.Now.ToUnixTimeMilliseconds()}");
+        var transaction = new PurchasingItemTransaction(
+            $"Transaction {iapID}",
+            $"Receipt {iapID} {Clock.Now.ToUnixTimeMilliseconds()}"
+        );
         switch (Config.simulation.simulationMode)
         {
             case SimulationMode.AlwaysSuccess:

@@ -19,7 +19,12 @@ public abstract class PurchasingImplementor
 
     protected PurchasingConfig Config { get; private set; } = new();
 
-    public void Init(IPurchasingHandler handler, PurchasingTracker tracker, PurchasingConfig config, PurchasingProgress progress)
+    public void Init(
+        IPurchasingHandler handler,
+        PurchasingTracker tracker,
+        PurchasingConfig config,
+        PurchasingProgress progress
+    )
     {
         (_handler, _tracker, Config, _progress) = (handler, tracker, config, progress);
         (State, _mode) = (PurchasingState.Initializing, PurchasingMode.Pending);
@@ -43,7 +48,8 @@ public abstract class PurchasingImplementor
         _tracker?.TrackPurchase(PurchasingProcess.Purchase, purchaseItem, "");
     }
 
-    public virtual void ProcessConfirmPendingPurchase(PurchasingItem item) => WhenConnected(() => ConfirmPendingPurchase(item));
+    public virtual void ProcessConfirmPendingPurchase(PurchasingItem item) =>
+        WhenConnected(() => ConfirmPendingPurchase(item));
 
     public virtual void RejectPendingPurchase(PurchasingItem item) => State = PurchasingState.ReadyToPurchase;
 
@@ -92,7 +98,11 @@ public abstract class PurchasingImplementor
         _handler?.OnPurchaseSuccess(item);
     }
 
-    protected virtual void PurchaseFailed(string iapID, PurchasingItemTransaction transaction, PurchasingFailureReason failureReason)
+    protected virtual void PurchaseFailed(
+        string iapID,
+        PurchasingItemTransaction transaction,
+        PurchasingFailureReason failureReason
+    )
     {
         State = PurchasingState.ReadyToPurchase;
 
@@ -116,5 +126,6 @@ public abstract class PurchasingImplementor
 
     protected virtual PurchasingItem? GetItem(string iapID) => _items.Find(item => item.Definition.IapID == iapID);
 
-    private static void WhenConnected(Action action) => GeneralCoroutine.WaitUntilReady(() => QDX.Connectivity.IsConnected, action);
+    private static void WhenConnected(Action action) =>
+        GeneralCoroutine.WaitUntilReady(() => QDX.Connectivity.IsConnected, action);
 }

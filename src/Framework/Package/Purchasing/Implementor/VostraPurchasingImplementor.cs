@@ -25,7 +25,8 @@ public sealed class VostraPurchasingImplementor : PurchasingImplementor, IStoreL
         return Delivery.Pending;
     }
 
-    void IStoreListener.OnPaymentFailed(string productId, PaymentFailure reason) => PurchaseFailed(productId, new(), GetReason(reason));
+    void IStoreListener.OnPaymentFailed(string productId, PaymentFailure reason) =>
+        PurchaseFailed(productId, new(), GetReason(reason));
 
     protected override void Init(PurchasingItem[] purchaseItems)
     {

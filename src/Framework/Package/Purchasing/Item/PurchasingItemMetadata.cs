@@ -1,7 +1,13 @@
 namespace Halvyn.Framework.Purchasing.Item;
 
 /// <summary>What the store says about a product. Empty until the store is ready.</summary>
-public sealed class PurchasingItemMetadata(string title, string description, string currency, string priceString, decimal priceValue)
+public sealed class PurchasingItemMetadata(
+    string title,
+    string description,
+    string currency,
+    string priceString,
+    decimal priceValue
+)
 {
     public PurchasingItemMetadata()
         : this("", "", "", "", 0) { }
@@ -20,6 +26,18 @@ public sealed class PurchasingItemMetadata(string title, string description, str
     public void SetMetadata(PurchasingItemMetadata other) =>
         SetMetadata(other.Title, other.Description, other.Currency, other.PriceString, other.PriceValue);
 
-    public void SetMetadata(string title, string description, string currency, string priceString, decimal priceValue) =>
-        (Title, Description, Currency, PriceString, PriceValue) = (title, description, currency, priceString, priceValue);
+    public void SetMetadata(
+        string title,
+        string description,
+        string currency,
+        string priceString,
+        decimal priceValue
+    ) =>
+        (Title, Description, Currency, PriceString, PriceValue) = (
+            title,
+            description,
+            currency,
+            priceString,
+            priceValue
+        );
 }

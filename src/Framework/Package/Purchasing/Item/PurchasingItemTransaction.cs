@@ -11,5 +11,6 @@ public sealed class PurchasingItemTransaction(string transactionID, string recei
 
     public void SetTransaction(PurchasingItemTransaction other) => SetTransaction(other.TransactionID, other.Receipt);
 
-    public void SetTransaction(string transactionID, string receipt) => (TransactionID, Receipt) = (transactionID, receipt);
+    public void SetTransaction(string transactionID, string receipt) =>
+        (TransactionID, Receipt) = (transactionID, receipt);
 }
