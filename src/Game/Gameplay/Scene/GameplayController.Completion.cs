@@ -1,0 +1,92 @@
+namespace Halvyn.Casual.KWX.Gameplay.Controllers;
+
+public sealed partial class GameplayController
+{
+    private const float ResultDelay = 1;
+
+    /// <summary>From the last word until the result is asked for.</summary>
+    private bool _isCompleting;
+
+    private void ListenToCompletion()
+    {
+        _boardController.OnPreComplete += OnBoardPreComplete;
+        _boardController.OnLevelComplete += OnBoardComplete;
+        _boardController.OnLevelCompleteView += OnBoardCompleteView;
+        Global.LevelUnlock.OnAreaUnlockEvent += OnAreaUnlockSetup;
+        Global.State.OnLoadStart += ReleaseBackButton;
+    }
+
+    private void OnBoardPreComplete()
+    {
+        _isCompleting = true;
+        _powerUpController.SetEnable(false);
+        BlockPlayer(true);
+    }
+
+    private void OnBoardComplete()
+    {
+        _isGameplayReady = false;
+        if (Header.Instance.SettingController.IsOpen)
+            CloseSetting();
+
+        // PENDING: ShopPopupController (Header.Instance.CloseShop() if it is open)
+        BlockPlayer(true);
+        RecordLevel();
+        _comboController.ShowComboComplete();
+        _comboController.ShowComboView();
+    }
+
+    private void RecordLevel()
+    {
+        if (Model.IsAlreadyComplete)
+        {
+            Global.Gameflow.ReFinishLevel();
+            OnLevelReCompleted?.Invoke(LevelID);
+            return;
+        }
+
+        Global.Gameflow.FinishLevel();
+        (Model.IsEventLevel ? OnQuestEventLevelComplete : OnLevelCompleted)?.Invoke(LevelID);
+    }
+
+    private void OnBoardCompleteView()
+    {
+        Global.Buff.HideDoubleCoinNotif();
+        Model.SetGameplayLoaded(false);
+        OnLastWordComplete?.Invoke();
+        StartRoutine(GameplayViewComplete());
+    }
+
+    private IEnumerable<Wait> GameplayViewComplete()
+    {
+        Header.Instance.BlockBackButton(true);
+        OnAnimateLevelOut?.Invoke(IN_OUT_DURATION);
+        yield return Wait.Seconds(ResultDelay);
+
+        _isCompleting = false;
+        Global.UI_Input.ActivateInput();
+        if (Model.IsDailyLevel)
+            OnDailyLevelViewCompleted?.Invoke();
+        else if (Model.IsEventLevel)
+            OnQuestEventLevelViewComplete?.Invoke();
+        else
+            (Model.IsAlreadyComplete ? OnLevelViewReCompleted : OnLevelViewCompleted)?.Invoke(LevelID);
+    }
+
+    /// <summary>
+    /// The back key stays blocked during a result. It is released before the next scene opens, rather than in
+    /// <see cref="Close"/>, which comes after, so that the scene can block it again for a celebration of its own.
+    /// </summary>
+    private void ReleaseBackButton()
+    {
+        if (_isOpen)
+            Header.Instance.BlockBackButton(false);
+    }
+
+    private void OnAreaUnlockSetup(string mapID, string areaID)
+    {
+        var isBeingPlayed = mapID == Model.MapId && areaID == Model.AreaId;
+        if (!isBeingPlayed || Global.UserProgress.World.GetArea(mapID, areaID) is not { IsUnlocked: true })
+            OnAreaUnlocked?.Invoke(areaID);
+    }
+}

@@ -1,0 +1,116 @@
+using Halvyn.Casual.KWX.Gameplay.Model;
+using Halvyn.Casual.KWX.Gameplay.View;
+using Halvyn.Casual.KWX.PowerUp.Controller;
+using Halvyn.Framework.Asset;
+using Halvyn.Framework.Core;
+
+namespace Halvyn.Casual.KWX.Gameplay.Controllers;
+
+public sealed partial class GameplayController
+{
+    private const string InputTemplate = "Prefab_UI_Gameplay_Input";
+
+    private readonly BoardController _boardController = new();
+    private readonly PowerupController _powerUpController = new();
+    private readonly ComboController _comboController = new();
+    private GameplayView? _gameplayView;
+    private InputController? _inputController;
+    private GameplayResultController? _levelCompleteController;
+    private bool _isInitialized;
+
+    public BoardController Board => _boardController;
+
+    private GameplayView View => _gameplayView ?? throw NotLoaded();
+    private InputController Wheel => _inputController ?? throw NotLoaded();
+
+    private static InvalidOperationException NotLoaded() => new("The gameplay scene has not been loaded yet.");
+
+    /// <summary>Starts something that calls back, and waits until it has.</summary>
+    private static Wait Completion(Action<Action> start)
+    {
+        var isDone = false;
+        start(() => isDone = true);
+        return Wait.Until(() => isDone);
+    }
+
+    private IEnumerable<Wait> IELoad()
+    {
+        var level = Global.Gameflow.SelectedLevel ?? throw new InvalidOperationException("No level is selected.");
+        _isGameplayReady = false;
+        _playClock.End();
+        OnStartLoad?.Invoke(this);
+
+        if (!_isInitialized)
+        {
+            foreach (var step in LoadView())
+                yield return step;
+
+            AddEvent();
+            _isInitialized = true;
+        }
+
+        // PENDING: DailyLevelController (if level.IsDailyLevel: Global.DailyLevel.SetCompleteResultParent(View.PopUpCompleteParent))
+        Wheel.Restart();
+        _powerUpController.RefreshData();
+        _boardController.Reset();
+        yield return Completion(done => Global.Asset.LoadBundledAsset("Atlas/Gameplay/", "gameplay_loader", done));
+
+        LoadLevel(level);
+        yield return Completion(done => LoadAsset(level, done));
+
+        if (!level.IsEventLevel)
+            yield return Completion(done => Global.Asset.LoadBrochureBundledAsset(level.MapID, done));
+
+        yield return Wait.Frame;
+        OnFinishLoad?.Invoke(this);
+        if (Model.CanGetGoldByWord)
+            Global.Buff.UpdateBuffData();
+    }
+
+    private IEnumerable<Wait> LoadView()
+    {
+        const string folder = GameplayView.TemplateFolder;
+        PrefabFactory.GetCloneAsync<GameplayView>(folder, GameplayView.TemplateName, this, view => _gameplayView = view);
+        yield return Wait.Until(() => _gameplayView != null);
+
+        var clueRow = PrefabFactory.GetRequiredClone<GamePlayMidView>(folder, GamePlayMidView.TemplateName, View.MidParent);
+        _levelCompleteController = new GameplayResultController(View.PopUpCompleteParent);
+        _inputController = PrefabFactory.GetRequiredClone<InputController>(folder, InputTemplate, View.WordInputParent);
+        Wheel.Init();
+
+        View.SetupView(clueRow, Wheel.WordInputAnimator);
+        View.Init(ButtonRequestChangeFocus);
+        _boardController.Init(View.BoardParent);
+        _powerUpController.Init(View.PowerUpParent, View.PowerupObjParent);
+        _comboController.Init(View.ComboParent, View.ConfettiParent);
+        // PENDING: VideoAdsController (_videoAdsController: create it, and Init it with View.VideoAdsParent)
+    }
+
+    private void AddEvent()
+    {
+        ListenToAnswers();
+        ListenToPauses();
+        _boardController.OnBoardAnimationComplete += OnLoadBoardAnimationComplete;
+        ListenToCompletion();
+        ListenToPowerUps();
+        InitActivityLog();
+        // PENDING: TutorialController (the gameplay tutorial's tutorial-complete event += ShowEventPopup)
+    }
+
+    private void LoadLevel(LevelDataModel levelDataModel)
+    {
+        Model.LoadLevel(levelDataModel);
+        View.UpdateData(Model);
+        View.UpdateHUDData();
+        _boardController.LoadBoardData(Model.Level, Model.Progress, View.BoardSize);
+        _powerUpController.SetPowerUpData(_boardController.BoardModel, _boardController.GetAllTileViews());
+    }
+
+    /// <summary>The stickers aren't needed before the result, so nothing waits for them.</summary>
+    private void LoadAsset(LevelDataModel levelDataModel, Action onComplete)
+    {
+        QDX.Asset.SetContext(AssetContexts.CurrentBackground, "background");
+        Global.Asset.LoadBackgroundBundledAsset(levelDataModel.MapID, levelDataModel.AreaID, onComplete);
+        Global.Asset.LoadStickerBundledAsset(levelDataModel.MapID, null);
+    }
+}
