@@ -41,7 +41,7 @@ public sealed partial class BoardView
     {
         (_onClickCallback, _onSpawnComplete) = (onClickCallback, onSpawnComplete);
         tileParent.With(_pane, _tileParent);
-        // PENDING: GameplayController (GameplayController.OnAnimateLevelIn += AnimateSpawnRunner)
+        GameplayController.OnAnimateLevelIn += AnimateSpawnRunner;
     }
 
     public void Reset()

@@ -47,8 +47,7 @@ public sealed partial class ComboView : BaseUIView
     {
         _animator.SetTrigger(animTrigger);
         _rewardText.Text = $"+{comboReward}";
-        // PENDING: BuffController (_doubleCoinText.SetActive(Global.Buff.IsDoubleCoinActive))
-        _doubleCoinText.SetActive(false);
+        _doubleCoinText.SetActive(Global.Buff.IsDoubleCoinActive);
 
         _rewardParent.KillTweens();
         _rewardParent.Alpha = 0;

@@ -19,7 +19,8 @@ public sealed partial class GameflowController
 
         if (isDue)
         {
-            // PENDING: RateUsController (Header.Instance.ShowRateUsPopup(); return;)
+            Header.Instance.ShowRateUsPopup();
+            // PENDING: RateUsController (return here, leaving the lock to its pop-up)
         }
 
         Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
@@ -39,8 +40,6 @@ public sealed partial class GameflowController
 
         // PENDING: QuestionnareController (if isExternalFormDue && IsSurveyAvailable(INGAME): RemoveSurvey(INGAME), answers.ResetSkipPopup())
         if ((isInGameFormDue || isExternalFormDue) && !(inGameShow && answers.SkipPopupForm))
-        {
-            // PENDING: QuestionnareController (Header.Instance.ShowQuestionnarePopup(isIngameForm: !isExternalFormDue))
-        }
+            Header.Instance.ShowQuestionnarePopup(isIngameForm: !isExternalFormDue);
     }
 }

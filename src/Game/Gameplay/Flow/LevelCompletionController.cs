@@ -25,7 +25,7 @@ public sealed class LevelCompletionController : GlobalController<LevelCompletion
         if (LevelDataModel.FindCommon(levelID) is not { } level)
             return;
 
-        // PENDING: CloudSaveController (Header.Instance.CloudSave())
+        Header.Instance.CloudSave();
         if (World.GetOrAddLevel(level).IsCompleted)
             return;
 

@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Casual.KWX.Base;
 using Halvyn.Casual.KWX.LevelEditor.Util;
 
@@ -7,6 +8,9 @@ namespace Halvyn.Casual.KWX.Gameplay.Model;
 public sealed class GameplayModel : BaseUIModel
 {
     public LevelModel Level { get; private set; } = new();
+
+    /// <summary>The record that holds the level's board.</summary>
+    public BoardProgress Progress { get; private set; } = new LevelProgress();
 
     /// <summary>The 1-based number of the level in its area or event; -1 for the daily level.</summary>
     public int LevelIdx { get; private set; }
@@ -20,6 +24,9 @@ public sealed class GameplayModel : BaseUIModel
     public bool IsEventLevel { get; private set; }
     public bool IsMapLevel => !IsDailyLevel && !IsEventLevel;
 
+    /// <summary>The table of texts that names <see cref="AreaId"/>.</summary>
+    public string PlaceNameTable => IsEventLevel ? "Event_Name" : "Area_Name";
+
     /// <summary>The board is on screen.</summary>
     public bool IsLoaded { get; private set; }
 
@@ -32,7 +39,8 @@ public sealed class GameplayModel : BaseUIModel
             IsDailyLevel ? LoadDailyLevel(data)
             : IsEventLevel ? LoadEventLevel(data)
             : LoadMapLevel(data);
-        IsAlreadyComplete = IsMapLevel && Global.UserProgress.World.GetOrAddLevel(data).IsCompleted;
+        Progress = data.GetBoardProgress();
+        IsAlreadyComplete = IsMapLevel && Progress.IsCompleted;
         CanGetGoldByWord = !IsDailyLevel && !IsAlreadyComplete;
     }
 

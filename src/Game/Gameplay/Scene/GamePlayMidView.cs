@@ -13,7 +13,7 @@ public sealed class GamePlayMidView : Component
     private const string QUESTION_PANEL_IN = General_UI + "midarea_in";
     private const string QUESTION_PANEL_IDLE = General_UI + "midarea_idle";
     private const float PanelWidth = 790;
-    private const float PanelHeight = 170;
+    private const float PanelHeight = 160;
     private const float StepButtonSize = 112;
     private const float StepButtonX = 466;
 
@@ -32,7 +32,7 @@ public sealed class GamePlayMidView : Component
         RightTouchEffect = Flash(StepButtonX);
         PreviousQuestionButton = StepButton("previous_icon", -StepButtonX).Named("PreviousClue");
         NextQuestionButton = StepButton("next_icon", StepButtonX).Named("NextClue");
-        ReportButton = Kit.RoundButton("flag_icon", Palette.Slate, size: 60).Named("ReportWord").At(334, 92);
+        ReportButton = Kit.RoundButton("flag_icon", Palette.Slate, size: 60).Named("ReportWord").At(334, 86);
 
         QuestionParent = new Node("Question")
             .Sized(PanelWidth, PanelHeight)

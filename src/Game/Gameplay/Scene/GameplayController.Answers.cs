@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Gameplay.Views;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.PowerUp.Controller;
 

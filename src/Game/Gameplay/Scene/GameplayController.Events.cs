@@ -4,8 +4,7 @@ using Halvyn.Casual.KWX.PowerUp.Model;
 namespace Halvyn.Casual.KWX.Gameplay.Controllers;
 
 // In the order of a level's run. Unless noted, a text argument is the id of the level on screen.
-#pragma warning disable CS0067
-public sealed partial class GameplayController : SceneController
+public sealed partial class GameplayController
 {
     public static event Action<string>? OnLevelLoadStartAnimation;
 

@@ -7,31 +7,29 @@ public sealed partial class GameplayView
     /// <summary>The HUD goes over the background and the level, and under whatever flies.</summary>
     private const int HudSiblingIndex = 2;
 
-    private const float BoardY = 405;
-    private const float ClueY = -88;
-    private const float WheelY = -570;
-    private const float SideX = 440;
+    private const float BoardY = 402;
+    private const float ClueY = -83;
+    private const float WheelY = -598;
+    private const float SideX = 436;
 
     private readonly Blur _bgBlur;
-    private readonly Box _boardPane;
 
     public GameplayView()
     {
-        var background = new Image { Fit = ImageFit.Cover }.Named("Background").Stretched();
+        var background = new Image { Fit = ImageFit.Stretch }.Named("Background").Stretched();
         background.FromCatalogue(AssetTypes.Background).Following(AssetContexts.CurrentBackground);
         _bgBlur = new Blur(background) { Radius = 5 }.Stretched().Tinted(Color.White.WithAlpha(0));
-        _boardPane = Kit.Glass(1036, 774).At(0, BoardY);
 
         var level = new Node("Level")
             .Stretched()
             .With(
-                _boardPane,
                 BoardParent.Sized(1000, 750).At(0, BoardY),
                 MidParent.Sized(1080, 200).At(0, ClueY),
                 WordInputParent.Sized(1080, 760).At(0, WheelY),
-                PowerUpParent.Sized(1080, 760).At(0, WheelY),
-                VideoAdsParent.Sized(160).At(-SideX, WheelY + 10),
-                DoubleCoinNotifParent.Sized(160).At(SideX, WheelY - 10),
+                VideoAdsParent.Sized(150).At(SideX, WheelY + 43),
+                DoubleCoinNotifParent.At(-SideX, WheelY + 53),
+                ComboParent.At(0, ClueY),
+                PowerUpParent.Stretched(),
                 ConfettiParent.Stretched(),
                 PopUpCompleteParent.Stretched()
             );
@@ -45,6 +43,7 @@ public sealed partial class GameplayView
     public Node GameplayParent { get; } = new("Gameplay");
     public Node BoardParent { get; } = new("Board");
     public Node MidParent { get; } = new("Mid");
+    public Node ComboParent { get; } = new("Combo");
     public Node WordInputParent { get; } = new("WordInput");
     public Node PowerUpParent { get; } = new("PowerUps");
     public Node VideoAdsParent { get; } = new("VideoAds");

@@ -50,10 +50,9 @@ public sealed partial class GameplayView : BaseUIView
             return;
 
         var texts = Global.Localization;
-        var placeNames = model.IsEventLevel ? "Event_Name" : "Area_Name";
         string[] titles = model.IsDailyLevel
             ? [texts.GetLocalizedString("UI_HUD_Title", "daily_level")]
-            : [$"Level {model.LevelIdx}", texts.GetLocalizedString(placeNames, model.AreaId)];
+            : [$"Level {model.LevelIdx}", texts.GetLocalizedString(model.PlaceNameTable, model.AreaId)];
         Header.Instance.OpenHud(GameplayParent, HudSiblingIndex, titles, HudState.GamePlay, OpenSetting, OpenShop, isHide: true);
     }
 
@@ -81,8 +80,6 @@ public sealed partial class GameplayView : BaseUIView
     public void AnimateIn(float duration)
     {
         _bgBlur.FadeColorTo(Blur.FullStrength, duration);
-        _boardPane.FadeTo(1, duration);
-        _boardPane.ScaleTo(1, duration).From(0.9f).Eased(Ease.OutBack);
         this.After(
             duration,
             () =>
@@ -97,7 +94,6 @@ public sealed partial class GameplayView : BaseUIView
     public void AnimateOut(float duration)
     {
         _bgBlur.FadeColorTo(0, duration);
-        _boardPane.FadeTo(0, duration);
         Mid.QuestionText.Text = "";
         ShrinkReportButton();
         Mid.QuestionAnimator.Play(GamePlayMidView.QUESTION_PANEL_OUT);
@@ -114,7 +110,6 @@ public sealed partial class GameplayView : BaseUIView
     {
         Node.KillTweens();
         _bgBlur.Color = _bgBlur.Color.WithAlpha(0);
-        _boardPane.Node.Alpha = 0;
         Mid.QuestionParent.SetActive(false);
         ResetReportButton();
         ClearClue();

@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.PowerUp.Model;
 using Newtonsoft.Json;
 
@@ -48,8 +49,8 @@ public sealed class TrackedProgress : BaseProgress
         AreaProgress.OnAreaComplete += () => Increment(TrackedEnum.areaCompleted);
         AreaProgress.OnAreaUnlocked += () => Increment(TrackedEnum.areaUnlocked);
         CollectionProgress.OnCollectSticker += () => Increment(TrackedEnum.stickerCollected);
-        // PENDING: GameplayController (OnLevelLoaded += _ => Increment(TrackedEnum.gameplaySessionCount))
-        // PENDING: ComboController (OnComboEvent += TrackCombo)
+        GameplayController.OnLevelLoaded += _ => Increment(TrackedEnum.gameplaySessionCount);
+        ComboController.OnComboEvent += TrackCombo;
         LevelProgress.OnPowerUpUsed += TrackPowerUp;
         DailyLevelProgress.OnPowerUpUsed += TrackPowerUp;
         // PENDING: CollectionSceneController (OnAppearEvent += isOpen => TrackVisit(TrackedEnum.stickerGalleryVisit, isOpen))
