@@ -16,7 +16,9 @@ public sealed class GameplayShots : Scenario
             game.SolveWord();
             game.Shot("gameplay-combo", after: 0.6f);
 
-            var begun = game.LettersOf(game.FocusedWord.Answer[..^1]).Select(letter => letter.Node.WorldPosition).ToArray();
+            var begun = game.LettersOf(game.FocusedWord.Answer[..^1])
+                .Select(letter => letter.Node.WorldPosition)
+                .ToArray();
             game.Hold(begun);
             game.Shot("gameplay-swipe");
             game.Release(begun[^1]);

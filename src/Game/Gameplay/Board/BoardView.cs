@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.Tile.Model;
 using Halvyn.Casual.KWX.Util;
 

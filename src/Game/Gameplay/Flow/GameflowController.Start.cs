@@ -12,8 +12,7 @@ public sealed partial class GameflowController
     public bool IsTutorialGameplayPaused { get; private set; }
 
     // PENDING: TutorialController (Global.Tutorial.IsGameplayTutorial)
-    private static bool IsGameplayTutorial =>
-        Global.UserProgress.Player.IsFirstPlay && Templates.Find(Constants.GAME_SCENE) != null;
+    private static bool IsGameplayTutorial => Global.UserProgress.Player.IsFirstPlay;
 
     /// <summary>Shows the splash screen, and starts the game when that has finished.</summary>
     public void StartGameflow()
@@ -26,7 +25,7 @@ public sealed partial class GameflowController
     public void StartGame()
     {
         CheckPendingData();
-        // PENDING: CloudSaveController (Header.Instance.InitCloudStorage())
+        Header.Instance.InitCloudStorage();
         if (IsGameplayTutorial)
         {
             PlayLastPlayedLevel();

@@ -1,6 +1,6 @@
-using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Casual.KWX.Base;
 using Halvyn.Casual.KWX.LevelEditor.Util;
+using Halvyn.Casual.KWX.UserProgress.Model;
 
 namespace Halvyn.Casual.KWX.Gameplay.Model;
 

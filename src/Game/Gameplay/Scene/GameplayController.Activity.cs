@@ -14,7 +14,11 @@ public sealed partial class GameplayController
     private readonly PlayClock _playClock = new();
 
     private LevelProgress UsageRecord =>
-        Global.UserProgress.World.GetOrAddLevel(Model.IsEventLevel ? EventUsageMapID : Model.MapId, Model.AreaId, LevelID);
+        Global.UserProgress.World.GetOrAddLevel(
+            Model.IsEventLevel ? EventUsageMapID : Model.MapId,
+            Model.AreaId,
+            LevelID
+        );
 
     /// <summary>Freezes game time, or lets it run.</summary>
     public void GameplayPause(bool isPause) => Clock.Scale = isPause ? 0 : 1;

@@ -1,5 +1,5 @@
-using Halvyn.Casual.KWX.Gameplay.Views;
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.Gameplay.Views;
 using Halvyn.Casual.KWX.PowerUp.Controller;
 
 namespace Halvyn.Casual.KWX.Gameplay.Controllers;
@@ -99,7 +99,7 @@ public sealed partial class GameplayController
         if (_boardController.BoardModel.FocusedWord is not { } word)
             return;
 
-        Header.Instance.ShareQuestion(LevelID, word.WordID, [.. Wheel.GetRevealedLetterAnswer()]);
+        Header.Instance.ShareQuestion(LevelID, word.WordID, Wheel.GetRevealedLetterAnswer());
         shareOnStart?.Invoke();
     }
 

@@ -8,14 +8,11 @@ namespace Halvyn.Casual.KWX.Gameplay.Controllers;
 
 public sealed partial class GameplayController
 {
-    private const string InputTemplate = "Prefab_UI_Gameplay_Input";
-
     private readonly BoardController _boardController = new();
     private readonly PowerupController _powerUpController = new();
     private readonly ComboController _comboController = new();
     private GameplayView? _gameplayView;
     private InputController? _inputController;
-    private GameplayResultController? _levelCompleteController;
     private bool _isInitialized;
 
     public BoardController Board => _boardController;
@@ -70,12 +67,25 @@ public sealed partial class GameplayController
     private IEnumerable<Wait> LoadView()
     {
         const string folder = GameplayView.TemplateFolder;
-        PrefabFactory.GetCloneAsync<GameplayView>(folder, GameplayView.TemplateName, this, view => _gameplayView = view);
+        PrefabFactory.GetCloneAsync<GameplayView>(
+            folder,
+            GameplayView.TemplateName,
+            this,
+            view => _gameplayView = view
+        );
         yield return Wait.Until(() => _gameplayView != null);
 
-        var clueRow = PrefabFactory.GetRequiredClone<GamePlayMidView>(folder, GamePlayMidView.TemplateName, View.MidParent);
-        _levelCompleteController = new GameplayResultController(View.PopUpCompleteParent);
-        _inputController = PrefabFactory.GetRequiredClone<InputController>(folder, InputTemplate, View.WordInputParent);
+        var clueRow = PrefabFactory.GetRequiredClone<GamePlayMidView>(
+            folder,
+            GamePlayMidView.TemplateName,
+            View.MidParent
+        );
+        // PENDING: GameplayResultController (_levelCompleteController = new GameplayResultController(View.PopUpCompleteParent))
+        _inputController = PrefabFactory.GetRequiredClone<InputController>(
+            folder,
+            InputController.TemplateName,
+            View.WordInputParent
+        );
         Wheel.Init();
 
         View.SetupView(clueRow, Wheel.WordInputAnimator);

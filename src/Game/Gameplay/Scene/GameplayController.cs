@@ -50,7 +50,7 @@ public sealed partial class GameplayController : SceneController
         // PENDING: AdController (if Model.IsMapLevel: Global.Ad.IngameSettingCloseEvent(Model.Progress.GetCompletedWords().Length))
         View.Deactivate();
         _powerUpController.Deactivate();
-        _levelCompleteController?.Close();
+        // PENDING: GameplayResultController (_levelCompleteController?.Close())
         _boardController.SavePendingBoardData();
         _playClock.End();
         GameplayView.OnBackButtonPressed -= OpenSetting;
@@ -151,7 +151,12 @@ public sealed partial class GameplayController : SceneController
     private void ShowEventPopup()
     {
         // PENDING: TutorialController (also only once the gameplay tutorial course is complete)
-        if (!_isGameplayReady || Model.IsDailyLevel || Model.LevelIdx < FirstLevelWithEventNotice || Global.UserProgress.Event.IsNotified)
+        if (
+            !_isGameplayReady
+            || Model.IsDailyLevel
+            || Model.LevelIdx < FirstLevelWithEventNotice
+            || Global.UserProgress.Event.IsNotified
+        )
             return;
 
         Global.TriggerQueue.Add(

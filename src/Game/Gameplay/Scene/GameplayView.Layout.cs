@@ -16,9 +16,13 @@ public sealed partial class GameplayView
 
     public GameplayView()
     {
-        var background = new Image { Fit = ImageFit.Stretch }.Named("Background").Stretched();
+        var background = new Image { Fit = ImageFit.Stretch }
+            .Named("Background")
+            .Stretched();
         background.FromCatalogue(AssetTypes.Background).Following(AssetContexts.CurrentBackground);
-        _bgBlur = new Blur(background) { Radius = 5 }.Stretched().Tinted(Color.White.WithAlpha(0));
+        _bgBlur = new Blur(background) { Radius = 5 }
+            .Stretched()
+            .Tinted(Color.White.WithAlpha(0));
 
         var level = new Node("Level")
             .Stretched()
@@ -36,7 +40,9 @@ public sealed partial class GameplayView
 
         this.Stretched()
             .Having(MainCanvas)
-            .With(GameplayParent.Stretched().Hidden().With(background.With(_bgBlur), level, PowerupObjParent.Stretched()));
+            .With(
+                GameplayParent.Stretched().Hidden().With(background.With(_bgBlur), level, PowerupObjParent.Stretched())
+            );
     }
 
     public Canvas MainCanvas { get; } = new();

@@ -53,7 +53,15 @@ public sealed partial class GameplayView : BaseUIView
         string[] titles = model.IsDailyLevel
             ? [texts.GetLocalizedString("UI_HUD_Title", "daily_level")]
             : [$"Level {model.LevelIdx}", texts.GetLocalizedString(model.PlaceNameTable, model.AreaId)];
-        Header.Instance.OpenHud(GameplayParent, HudSiblingIndex, titles, HudState.GamePlay, OpenSetting, OpenShop, isHide: true);
+        Header.Instance.OpenHud(
+            GameplayParent,
+            HudSiblingIndex,
+            titles,
+            HudState.GamePlay,
+            OpenSetting,
+            OpenShop,
+            isHide: true
+        );
     }
 
     public override void Activate()
