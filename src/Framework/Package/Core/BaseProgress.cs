@@ -30,7 +30,7 @@ public abstract class BaseProgress : ICloudSaveDataProvider
     }
 
     /// <summary>Deletes the stored text. The fields keep their values.</summary>
-    public void Clear()
+    public virtual void Clear()
     {
         Prefs.Delete(KEYWORD);
         Prefs.Flush();

@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Base;
+using Halvyn.Framework.Core;
 using AudioType = Halvyn.Framework.Audio.AudioType;
 
 namespace Halvyn.Casual.KWX.Setting;
@@ -28,8 +29,7 @@ public sealed class SettingController : BaseControllerMonoBehavior
             type,
             bgm: Global.Audio.IsSoundActive(AudioType.BGM),
             sfx: Global.Audio.IsSoundActive(AudioType.SFX),
-            // PENDING: NotificationManager (IsLocalNotificationEnabled)
-            notification: true,
+            notification: QDX.Notification.IsLocalNotificationEnabled(),
             Global.Config.CurrentVersion
         );
 
@@ -63,7 +63,7 @@ public sealed class SettingController : BaseControllerMonoBehavior
     protected override void OnWake()
     {
         _view.OnSoundChanged += Global.Audio.SetSoundActive;
-        // PENDING: NotificationManager (_view.OnNotificationChanged += EnableLocalNotification)
+        _view.OnNotificationChanged += QDX.Notification.EnableLocalNotification;
     }
 
     /// <summary>The screen that the level being played belongs to.</summary>

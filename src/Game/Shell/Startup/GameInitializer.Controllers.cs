@@ -12,7 +12,7 @@ public sealed partial class GameInitializer
         () => Global.UserProgress.Init(),
         // PENDING: ActivityLogController (Init)
 
-        // PENDING: AnalyticController (Init)
+        () => Global.Analytic.Init(),
 
         () => Global.Ad.Init(),
         // PENDING: EmailController (Init)
