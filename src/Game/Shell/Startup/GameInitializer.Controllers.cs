@@ -13,7 +13,6 @@ public sealed partial class GameInitializer
         // PENDING: ActivityLogController (Init)
 
         () => Global.Analytic.Init(),
-
         () => Global.Ad.Init(),
         // PENDING: EmailController (Init)
         () => Global.Audio.Init(),
