@@ -1,10 +1,9 @@
 using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.Gameplay.Model;
-using Halvyn.Casual.KWX.Gameplay.View;
 
 namespace Halvyn.Playtest;
 
-/// <summary>Playing a level by swiping on the wheel.</summary>
+/// <summary>Getting into a level and through it. The swipes themselves are <see cref="BoardSteps"/>.</summary>
 public static class LevelSteps
 {
     extension(Driver game)
@@ -37,54 +36,10 @@ public static class LevelSteps
             return game.WaitForLevel();
         }
 
-        /// <summary>The letters on the wheel that spell a text, each used once.</summary>
-        public List<InputLetterView> LettersOf(string text)
-        {
-            var unused = game.All<InputLetterView>();
-            return [.. text.Select(Take)];
-
-            InputLetterView Take(char wanted)
-            {
-                var letter =
-                    unused.Find(view => view.Letter == $"{wanted}")
-                    ?? throw new InvalidOperationException($"The wheel can't spell \"{text}\".");
-                unused.Remove(letter);
-                return letter;
-            }
-        }
-
-        /// <summary>Swipes a text, and waits until the game has dealt with it.</summary>
-        public void Enter(string text)
-        {
-            game.Swipe(game.LettersOf(text));
-            game.WaitUntil(
-                () => Input.IsEnabled || game.Gameplay.Board.BoardModel.FocusedWord == null,
-                what: $"the verdict on \"{text}\""
-            );
-        }
-
-        public void SolveWord()
-        {
-            var word = game.FocusedWord;
-            game.Enter(word.Answer);
-            if (!game.Gameplay.Model.Progress.IsWordComplete(word.WordID))
-                throw new InvalidOperationException($"\"{word.Answer}\" was not accepted.");
-        }
-
-        /// <summary>Swipes the answer's letters in a wrong order.</summary>
-        public void AnswerWrongly() => game.Enter(game.FocusedWord.Answer[1..] + game.FocusedWord.Answer[0]);
-
-        /// <summary>Solves the words that are left, and returns as the celebration begins.</summary>
-        public void SolveWords()
-        {
-            while (!game.Gameplay.Board.BoardModel.IsAllWordCompleted())
-                game.SolveWord();
-        }
-
         /// <summary>Solves the words that are left, and waits until the result has been asked for.</summary>
-        public void SolveLevel()
+        public void SolveLevel(Action? whenStuck = null)
         {
-            game.SolveWords();
+            game.SolveWords(whenStuck);
             game.WaitUntil(() => !game.Gameplay.Model.IsLoaded && Input.IsEnabled, what: "the result");
         }
     }

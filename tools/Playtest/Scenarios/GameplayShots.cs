@@ -16,12 +16,9 @@ public sealed class GameplayShots : Scenario
             game.SolveWord();
             game.Shot("gameplay-combo", after: 0.6f);
 
-            var begun = game.LettersOf(game.FocusedWord.Answer[..^1])
-                .Select(letter => letter.Node.WorldPosition)
-                .ToArray();
-            game.Hold(begun);
+            var finger = game.HoldWord(game.FocusedAnswer[..^1]);
             game.Shot("gameplay-swipe");
-            game.Release(begun[^1]);
+            game.Release(finger);
 
             game.SolveWords();
             game.WaitUntil(() => !game.Gameplay.IsGameplayReady);
