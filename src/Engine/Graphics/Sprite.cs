@@ -42,6 +42,19 @@ public sealed class Sprite
 
     public static Sprite FromImage(SKImage image, string name = "") => new(name, null, image);
 
+    /// <summary>From rows of unpremultiplied red, green, blue and alpha bytes, top row first.</summary>
+    public static Sprite FromPixels(ReadOnlySpan<byte> rgba, int width, int height) =>
+        FromImage(SKImage.FromPixelCopy(PixelFormat(width, height), rgba));
+
+    /// <summary>The picture at its authored size, in the form that <see cref="FromPixels"/> takes.</summary>
+    public (byte[] Rgba, int Width, int Height) ReadPixels()
+    {
+        var image = ImageFor(Size, exact: true);
+        using var bitmap = new SKBitmap(PixelFormat(image.Width, image.Height));
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return (bitmap.Bytes, image.Width, image.Height);
+    }
+
     /// <summary>Reads vector art now. Any thread may call this, to spare the frame that first draws it.</summary>
     public void Preload() => _ = Picture;
 
@@ -53,6 +66,9 @@ public sealed class Sprite
 
     /// <param name="exact">False while the size is changing, when a raster of about that size will do.</param>
     internal SKImage ImageFor(Vector2 pixels, bool exact) => _bitmap ?? RasterCache.Get(this, pixels, exact);
+
+    private static SKImageInfo PixelFormat(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private static SKSvg ReadSvg(string path)
     {
