@@ -1,6 +1,7 @@
 using Halvyn.Casual.KWX.MainMenu;
 using Halvyn.Casual.KWX.Splash;
 using Halvyn.Casual.KWX.UserProgress.Controller;
+using Newtonsoft.Json;
 
 namespace Halvyn.Playtest;
 
@@ -26,6 +27,13 @@ public static class StartSteps
             var scene = (T)Global.State.CurrentController!;
             game.WaitUntilIdle();
             return scene;
+        }
+
+        /// <summary>Waits until the first cover has given way to the splash.</summary>
+        public SplashScreenView WaitForSplash()
+        {
+            game.WaitUntil(() => Global.State.CurrentController is SplashScreenController, what: "the splash");
+            return game.WaitFor<SplashScreenView>();
         }
 
         public void WaitForMenu() => game.WaitForScene<MainMenuController>();
@@ -54,6 +62,13 @@ public static class StartSteps
                 Global.UserProgress.FlagSave();
                 game.Step(2);
             });
+
+        /// <summary>Writes the remote configuration that the next launch fetches, in place of any earlier one.</summary>
+        public void SetRemoteConfig(object records) =>
+            AtomicFile.WriteText(Path.Combine(playthrough.DataFolder, "services", "remote-config.json"), JsonConvert.SerializeObject(records));
+
+        public void SetGameStatus(bool maintenance, bool forceUpdate, string latestVersion) =>
+            playthrough.SetRemoteConfig(new { GameStatusConfig = new { IsMaintenance = maintenance, IsForceUpdate = forceUpdate, LatestVersion = latestVersion } });
 
         /// <summary>Makes the save that of a player who is past the tutorial, so that a launch ends on the menu.</summary>
         public void SkipTutorial() =>

@@ -8,8 +8,8 @@ public sealed class LaunchShots : Scenario
         playthrough.Options = playthrough.Options with { Offline = true };
         playthrough.Play(game =>
         {
-            var bar = game.WaitFor<Slider>();
-            game.WaitUntil(() => bar.Value > 0.9f);
+            var bar = game.WaitForSplash().Node.GetInChildren<Slider>()!;
+            game.WaitUntil(() => bar.Value > 0.8f);
             game.Shot("splash", after: 0);
             game.WaitUntilIdle();
             game.Shot("first-screen");

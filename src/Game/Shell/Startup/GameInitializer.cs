@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Framework.Core;
 
 namespace Halvyn.Casual.KWX;
@@ -9,8 +10,9 @@ public sealed partial class GameInitializer : Component
     public const string SceneName = "InitScene";
 
     private readonly Node _initScreen = InitScreen.Build();
+    private readonly PopupEarlyView _earlyPopup = new();
 
-    public GameInitializer() => this.Having(new Canvas(CanvasOrder.Screen + 1)).With(_initScreen);
+    public GameInitializer() => this.Having(new Canvas(CanvasOrder.Screen + 1)).With(_initScreen, _earlyPopup);
 
     public void InitializeGame() => StartGame();
 
@@ -31,8 +33,26 @@ public sealed partial class GameInitializer : Component
 
     private void CheckGameStatus()
     {
-        // PENDING: RemoteDataManager, PopupEarlyView (the gate for maintenance and forced updates)
-        StartGame();
+        var config = Global.Config;
+        if (config.IsUnderMaintenance)
+            ShowGameUnderMaintenance();
+        else if (config.ShouldUpdateGame)
+            ShowForceUpdate(config.LatestVersion, config.CurrentVersion);
+        else
+            StartGame();
+    }
+
+    private void ShowGameUnderMaintenance() => ShowEarlyPopup("maintenance", buttonAction: null);
+
+    private void ShowForceUpdate(string latestVersion, string currentVersion) =>
+        ShowEarlyPopup("please_update", () => Stage.Current.OpenLink(Constants.GAME_LINK), currentVersion, latestVersion);
+
+    private void ShowEarlyPopup(string textId, Action? buttonAction, params object[] values)
+    {
+        var title = Global.Localization.GetLocalizedString("UI_Early_Popup_Title", textId);
+        var description = Global.Localization.GetLocalizedString("UI_Early_Popup_Description", textId);
+        _earlyPopup.Init(title, string.Format(description, values), buttonAction);
+        _earlyPopup.Activate();
     }
 
     private void StartGame()

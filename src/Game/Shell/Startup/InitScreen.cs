@@ -4,7 +4,7 @@ namespace Halvyn.Casual.KWX;
 internal static class InitScreen
 {
     public static Node Build() =>
-        new Node("InitScreen").Stretched().With(Sky(), Kit.Icon("app_icon", 300).At(0, 600).PopsIn());
+        new Node("InitScreen").Stretched().With(Sky(), Kit.Icon("app_icon", 260).At(0, 720).PopsIn());
 
     /// <summary>The sky of the menu's picture, which can then fade in over it.</summary>
     public static Box Sky() =>

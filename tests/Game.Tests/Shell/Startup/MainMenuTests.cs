@@ -48,8 +48,8 @@ public sealed class MainMenuTests : IDisposable
             game.GoTo(Constants.MAIN_MENU_SCENE);
             Assert.True(game.SeesText("4321"));
 
-            Global.Currency.AddCachedCurrency(CurrencyType.Gold, 9);
-            Assert.True(game.SeesText("4330"));
+            Global.Currency.AddCachedCurrency(CurrencyType.Gold, -21);
+            Assert.True(game.SeesText("4300"));
 
             var sounds = game.Listen();
             game.Tap("View");

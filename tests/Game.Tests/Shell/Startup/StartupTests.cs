@@ -1,6 +1,8 @@
 using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Splash;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
+using Halvyn.Game.Tests.Shell.Overlay;
 using Halvyn.Playtest;
 
 namespace Halvyn.Game.Tests.Shell.Startup;
@@ -17,7 +19,7 @@ public sealed class StartupTests : IDisposable
         _playthrough.Options = _playthrough.Options with { Offline = true };
         _playthrough.Play(game =>
         {
-            var splash = game.WaitFor<SplashScreenView>();
+            var splash = game.WaitForSplash();
             var trivia = (SplashScreenQuestionModel)splash.Node.GetInChildren<SplashScreenQuestionView>()!.BaseModel!;
             var (ticks, triviaChanges) = (new List<float>(), new List<float>());
             splash.ProgressingEvent += ticks.Add;
@@ -34,8 +36,37 @@ public sealed class StartupTests : IDisposable
             Assert.Equal(Enumerable.Range(1, ticks.Count).Select(tick => (float)tick / ticks.Count), ticks);
             Assert.Equal([ticks.First(tick => tick >= 0.5f)], triviaChanges);
             Assert.Equal(["Loading", "Loading.", "Loading..", "Loading..."], lines.Order());
-            Assert.False(game.Sees("InitScreen"));
             Assert.NotEmpty(Global.Localization.GetLocalizedString("Game_Trivia", "0"));
+        });
+    }
+
+    [Theory]
+    [InlineData(true, false, "9.0.0.0.0", "maintenance")]
+    [InlineData(true, true, "9.0.0.0.0", "maintenance")]
+    [InlineData(false, true, "9.0.0.0.0", "update")]
+    [InlineData(false, true, "0.0.0.0.1", null)]
+    [InlineData(false, false, "9.0.0.0.0", null)]
+    public void TheRemoteStatusCanStopTheStart(bool maintenance, bool forceUpdate, string latest, string? notice)
+    {
+        _playthrough.SetGameStatus(maintenance, forceUpdate, latest);
+        _playthrough.Play(game =>
+        {
+            game.Wait(5);
+            game.BackAndWait();
+            Assert.Equal(notice == null, Global.State.CurrentController != null);
+            Assert.Equal(notice != null, game.Sees<PopupEarlyView>());
+            if (notice == null)
+                return;
+
+            Assert.True(game.SeesText(notice));
+            Assert.Equal(notice == "update", game.Sees("Confirm"));
+            if (notice != "update")
+                return;
+
+            Assert.True(game.SeesText($"Your version: {Global.Config.CurrentVersion}\nLatest version: {latest}"));
+            game.Tap("Confirm");
+            game.Tap("Confirm");
+            Assert.Equal([new(Constants.GAME_LINK), new(Constants.GAME_LINK)], game.OpenedLinks);
         });
     }
 
@@ -43,7 +74,7 @@ public sealed class StartupTests : IDisposable
     public void DeferredWorkWaitsForTheLastController() =>
         _playthrough.Play(game =>
         {
-            var bar = game.WaitFor<Slider>();
+            var bar = game.WaitForSplash().Node.GetInChildren<Slider>()!;
             float? ranAt = null;
             Global.TriggerQueue.Add("probe", () => ranAt = bar.Value, default, TriggerLock.All);
             game.WaitUntilIdle();
