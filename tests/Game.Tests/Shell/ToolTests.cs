@@ -14,7 +14,10 @@ public sealed class ToolTests
     [InlineData(1, 2, 3, 2, true, new byte[] { 0, 10, 0, 0, 20, 0 })]
     public void ResamplingKeepsTheMiddle(int width, int height, int toWidth, int toHeight, bool letterbox, byte[] reds)
     {
-        byte[] ramp = [.. Enumerable.Range(1, width * height).SelectMany(i => new byte[] { (byte)(10 * i), 0, 0, 255 })];
+        byte[] ramp =
+        [
+            .. Enumerable.Range(1, width * height).SelectMany(i => new byte[] { (byte)(10 * i), 0, 0, 255 }),
+        ];
         var source = Sprite.FromPixels(ramp, width, height);
 
         var result = letterbox
@@ -34,12 +37,23 @@ public sealed class ToolTests
             Page[] pages = [.. Enumerable.Range(0, 5).Select(_ => new Page(new Canvas()))];
             new ScrollOptimizerController(scroll).SetItems(pages);
 
-            (float Position, string Drawn)[] moves = [(0.01f, "01234"), (0.2f, "012"), (0.45f, "123"), (0.4f, "123"), (0.3f, "012"), (0, "01")];
+            (float Position, string Drawn)[] moves =
+            [
+                (0.01f, "01234"),
+                (0.2f, "012"),
+                (0.45f, "123"),
+                (0.4f, "123"),
+                (0.3f, "012"),
+                (0, "01"),
+            ];
             foreach (var (position, drawn) in moves)
             {
                 scroll.NormalizedPosition = position;
                 game.Step();
-                Assert.Equal(drawn, string.Concat(pages.Index().Where(page => page.Item.UICanvas.IsEnabled).Select(page => page.Index)));
+                Assert.Equal(
+                    drawn,
+                    string.Concat(pages.Index().Where(page => page.Item.UICanvas.IsEnabled).Select(page => page.Index))
+                );
             }
         });
 

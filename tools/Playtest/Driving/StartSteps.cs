@@ -65,10 +65,23 @@ public static class StartSteps
 
         /// <summary>Writes the remote configuration that the next launch fetches, in place of any earlier one.</summary>
         public void SetRemoteConfig(object records) =>
-            AtomicFile.WriteText(Path.Combine(playthrough.DataFolder, "services", "remote-config.json"), JsonConvert.SerializeObject(records));
+            AtomicFile.WriteText(
+                Path.Combine(playthrough.DataFolder, "services", "remote-config.json"),
+                JsonConvert.SerializeObject(records)
+            );
 
         public void SetGameStatus(bool maintenance, bool forceUpdate, string latestVersion) =>
-            playthrough.SetRemoteConfig(new { GameStatusConfig = new { IsMaintenance = maintenance, IsForceUpdate = forceUpdate, LatestVersion = latestVersion } });
+            playthrough.SetRemoteConfig(
+                new
+                {
+                    GameStatusConfig = new
+                    {
+                        IsMaintenance = maintenance,
+                        IsForceUpdate = forceUpdate,
+                        LatestVersion = latestVersion,
+                    },
+                }
+            );
 
         /// <summary>Makes the save that of a player who is past the tutorial, so that a launch ends on the menu.</summary>
         public void SkipTutorial() =>

@@ -11,7 +11,13 @@ public sealed class PopupEarlyView : BaseUIView
     private readonly Button _confirmButton = Kit.Button(Palette.Leaf, null, Kit.Icon("download_icon", 80))
         .Named("Confirm");
 
-    public PopupEarlyView() => this.Stretched().Hidden().With(Kit.Popup(_title, _picture, _content, _confirmButton));
+    public PopupEarlyView()
+    {
+        // There is no screen behind it to dim.
+        var frame = Kit.Popup(_title, _picture, _content, _confirmButton);
+        frame.Backdrop.SetActive(false);
+        this.Stretched().Hidden().With(frame);
+    }
 
     public void Init(string title, string desc, Action? buttonAct) =>
         BaseModel = new PopupEarlyModel(title, desc, buttonAct);

@@ -45,7 +45,12 @@ public sealed partial class GameInitializer : Component
     private void ShowGameUnderMaintenance() => ShowEarlyPopup("maintenance", buttonAction: null);
 
     private void ShowForceUpdate(string latestVersion, string currentVersion) =>
-        ShowEarlyPopup("please_update", () => Stage.Current.OpenLink(Constants.GAME_LINK), currentVersion, latestVersion);
+        ShowEarlyPopup(
+            "please_update",
+            () => Stage.Current.OpenLink(Constants.GAME_LINK),
+            currentVersion,
+            latestVersion
+        );
 
     private void ShowEarlyPopup(string textId, Action? buttonAction, params object[] values)
     {
