@@ -6,7 +6,12 @@ internal static class InitScreen
     public static Node Build() =>
         new Node("InitScreen")
             .Stretched()
-            .With(Sky(), Kit.Rays(2300, Color.White.WithAlpha(0.45f)), Kit.Icon("app_icon", 260).At(0, 720).PopsIn());
+            .With(
+                Sky(),
+                Kit.Rays(2300, Color.White.WithAlpha(0.45f)),
+                Kit.Spinner(130),
+                Kit.Icon("app_icon", 260).At(0, 720).PopsIn()
+            );
 
     /// <summary>The sky of the menu's picture, which can then fade in over it.</summary>
     public static Box Sky() =>
