@@ -6,6 +6,9 @@ public sealed class PurchaseSheet : Component
     private const float ContentWidth = 920;
     private const float LeaveTime = 0.18f;
 
+    /// <summary>The second half of a double click on a price must neither buy nor cancel.</summary>
+    private const float DeafTime = 0.4f;
+
     /// <summary>The panel reaches this far below the screen, which hides its lower corners.</summary>
     private const float Overhang = 120;
 
@@ -25,9 +28,10 @@ public sealed class PurchaseSheet : Component
         this.Having(new Canvas(CanvasOrder.System + 20))
             .Having(new BackKeyTrap(Cancel))
             .Stretched()
-            // The dimmer doesn't cancel: the second half of a double click on a price would land on it.
-            .With(Kit.Dimmer(), _drawer = new Node("Drawer").Stretched().With(panel));
+            .With(Kit.Dimmer(), _drawer = new Node("Drawer") { IgnoresInput = true }.Stretched().With(panel));
     }
+
+    protected override void OnWake() => this.After(DeafTime, () => _drawer.IgnoresInput = false).InRealTime();
 
     private static Row Heading() =>
         new Row(24)
