@@ -28,7 +28,12 @@ public sealed class PurchaseSheet : Component
         this.Having(new Canvas(CanvasOrder.System + 20))
             .Having(new BackKeyTrap(Cancel))
             .Stretched()
-            .With(Kit.Dimmer(), _drawer = new Node("Drawer") { IgnoresInput = true }.Stretched().With(panel));
+            .With(
+                Kit.Dimmer(),
+                _drawer = new Node("Drawer") { IgnoresInput = true }
+                    .Stretched()
+                    .With(panel)
+            );
     }
 
     protected override void OnWake() => this.After(DeafTime, () => _drawer.IgnoresInput = false).InRealTime();

@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.Gameplay.Views;
 using Halvyn.Casual.KWX.PowerUp.Controller;
 
@@ -82,7 +83,8 @@ public sealed partial class GameplayController
 
     private void CountWordTowardsAd()
     {
-        // PENDING: AdController (if Model.IsMapLevel: Global.Ad.GameCompleteCloseEvent(Model.Progress.HasEveryWord(Model.Level)))
+        if (Model.IsMapLevel)
+            Global.Ad.GameCompleteCloseEvent(Model.Progress.HasEveryWord(Model.Level));
     }
 
     private void OnInputFailed(int wordId)

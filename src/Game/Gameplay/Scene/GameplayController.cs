@@ -47,7 +47,8 @@ public sealed partial class GameplayController : SceneController
 
     public override void Close()
     {
-        // PENDING: AdController (if Model.IsMapLevel: Global.Ad.IngameSettingCloseEvent(Model.Progress.GetCompletedWords().Length))
+        if (Model.IsMapLevel)
+            Global.Ad.IngameSettingCloseEvent(Model.Progress.GetCompletedWords().Length);
         View.Deactivate();
         _powerUpController.Deactivate();
         // PENDING: GameplayResultController (_levelCompleteController?.Close())
