@@ -28,9 +28,9 @@ public sealed partial class ComboView
 
     public ComboView()
     {
-        var reward = new Row(12).With(
-            Kit.Icon("gold", 76),
-            _rewardText = Kit.Text("", TextStyles.Display with { Size = 64, Color = Palette.Sun, ShadowOffset = 4 }),
+        var reward = new Box(Palette.Navy, Box.Round) { OutlineWidth = 4 }.Having(new Row(12) { Padding = new(10, 4, 26, 4) }).With(
+            Kit.Icon("gold", 64),
+            _rewardText = Kit.Text("", TextStyles.LightHeading with { Color = Palette.Sun }),
             _doubleCoinText = Kit.Tag("x2", Palette.Violet).Hidden()
         );
 
