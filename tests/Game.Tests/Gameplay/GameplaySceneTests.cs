@@ -26,7 +26,7 @@ public sealed class GameplaySceneTests
             {
                 Global.Database.LevelData.GetLevelModel("penida_10")!.Bonus.Clear();
                 if (hasDoubleCoins)
-                    Global.Buff.StartDoubleCoin();
+                    Global.Buff.SetNewDoubleCoin(isPermanent: false);
                 var (paid, balance) = (new List<int>(), Gold);
                 GameplayController.OnWordStatus += _ =>
                 {
@@ -63,7 +63,10 @@ public sealed class GameplaySceneTests
 
                 game.SolveLevel();
                 Assert.Equal([$"completed {Level}", "out", $"result {Level}"], events);
-                Assert.Equal(Constants.INGAME_COMBO_7, sounds.Last(sound => sound.StartsWith("SFX_Combo", StringComparison.Ordinal)));
+                Assert.Equal(
+                    Constants.INGAME_COMBO_7,
+                    sounds.Last(sound => sound.StartsWith("SFX_Combo", StringComparison.Ordinal))
+                );
 
                 events.Clear();
                 Global.Database.LevelData.GetLevelModel(Level)!.Bonus.Clear();
@@ -86,7 +89,9 @@ public sealed class GameplaySceneTests
                 game.Tap("NextClue");
                 Assert.NotSame(first, game.FocusedWord);
                 Assert.True(game.SeesText(game.FocusedWord.Hint));
-                Assert.True(game.SeesText(game.FocusedWord.Orientation == Orientation.Vertical ? "menurun" : "mendatar"));
+                Assert.True(
+                    game.SeesText(game.FocusedWord.Orientation == Orientation.Vertical ? "menurun" : "mendatar")
+                );
                 Assert.Equal($"{game.FocusedWord.WordNumber}", game.WaitFor("ClueNumber").Get<Label>()!.Text);
             }
         );
@@ -140,13 +145,13 @@ public sealed class GameplaySceneTests
             Level,
             game =>
             {
-                game.Stage.SetFocus(false);
+                game.Stage.SetFocused(false);
                 Assert.Equal(0, Clock.Scale);
-                game.Stage.SetFocus(true);
+                game.Stage.SetFocused(true);
                 Assert.Equal(1, Clock.Scale);
 
                 game.GoTo(Constants.MAIN_MENU_SCENE);
-                game.Stage.SetFocus(false);
+                game.Stage.SetFocused(false);
                 Assert.Equal(1, Clock.Scale);
             }
         );

@@ -6,7 +6,11 @@ namespace Halvyn.Game.Tests.Progression;
 public sealed class LevelUnlockTests
 {
     private static IEnumerable<string?> OpenAreas =>
-        World.GetAllMap().SelectMany(map => map.GetAllAreas()).Where(area => area.IsUnlocked).Select(area => area.AreaID);
+        World
+            .GetAllMap()
+            .SelectMany(map => map.GetAllAreas())
+            .Where(area => area.IsUnlocked)
+            .Select(area => area.AreaID);
 
     [Fact]
     public void AnAreaOpensWithAllItsLevelsWhenTheOneBeforeIsDone() =>
@@ -64,5 +68,8 @@ public sealed class LevelUnlockTests
     [InlineData(MapType.Free, MapUnlockType.Gold, false)]
     [InlineData(MapType.Free, MapUnlockType.Gem, false)]
     public void OnlySomeKindsOfMapOpenByThemselves(MapType type, MapUnlockType unlock, bool opens) =>
-        Assert.Equal(opens, Global.LevelUnlock.ShouldAutoUnlockMap(new MapModel { MapType = type, MapUnlockType = unlock }));
+        Assert.Equal(
+            opens,
+            Global.LevelUnlock.ShouldAutoUnlockMap(new MapModel { MapType = type, MapUnlockType = unlock })
+        );
 }

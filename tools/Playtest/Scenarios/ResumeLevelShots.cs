@@ -53,7 +53,7 @@ public sealed class ResumeLevelShots : Scenario
     }
 
     private static IEnumerable<string> ShownTiles(Driver game) =>
-        game.All<TileView>().Where(tile => tile.IsRevealed()).Select(tile => $"{tile.GetLetterText()}({tile.Cell.x},{tile.Cell.y})");
+        game.All<TileView>().Where(tile => tile.IsRevealed()).Select(tile => $"{tile.GetLetterText()}{tile.Cell}");
 
     private static string StateOf(Driver game) =>
         $"{string.Join(' ', ShownTiles(game).Order())} with {Global.Currency.GetCurrency(CurrencyType.Gold)} gold";

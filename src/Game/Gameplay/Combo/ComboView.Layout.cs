@@ -28,11 +28,13 @@ public sealed partial class ComboView
 
     public ComboView()
     {
-        var reward = new Box(Palette.Navy, Box.Round) { OutlineWidth = 4 }.Having(new Row(12) { Padding = new(10, 4, 26, 4) }).With(
-            Kit.Icon("gold", 64),
-            _rewardText = Kit.Text("", TextStyles.LightHeading with { Color = Palette.Sun }),
-            _doubleCoinText = Kit.Tag("x2", Palette.Violet).Hidden()
-        );
+        var reward = new Box(Palette.Navy, Box.Round) { OutlineWidth = 4 }
+            .Having(new Row(12) { Padding = new(10, 4, 26, 4) })
+            .With(
+                Kit.Icon("gold", 64),
+                _rewardText = Kit.Text("", TextStyles.LightHeading with { Color = Palette.Sun }),
+                _doubleCoinText = Kit.Tag("x2", Palette.Violet).Hidden()
+            );
 
         // Just above the clue, which the player is already reading while the cheer is up.
         this.At(0, 170)
