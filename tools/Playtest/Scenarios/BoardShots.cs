@@ -5,6 +5,8 @@ namespace Halvyn.Playtest;
 /// <summary>The smallest and the largest board, and the moments of an answer.</summary>
 public sealed class BoardShots : Scenario
 {
+    private const int LongWord = 8;
+
     protected override void Run(Playthrough playthrough) =>
         playthrough.PlayFromMenu(game =>
         {
@@ -22,15 +24,16 @@ public sealed class BoardShots : Scenario
 
             game.SwipeWord(answer);
             game.Shot("board-right", after: 0.2f);
-            game.Shot("board-flight", after: 0.45f);
+            game.Shot("board-flight", after: 0.55f);
 
             game.WaitForWheel();
             game.Tap(game.All<TileView>().First(tile => tile.CurrentState == TileState.ONCOMPLETE));
             game.Shot("board-solved-word");
 
             game.StartLevel(bySize[^1].LevelID);
-            for (var word = 0; word < 3; word++)
-                game.SolveWord();
+            game.SolveWord();
+            for (var step = 0; step < bySize[^1].Words.Count && game.FocusedAnswer.Length < LongWord; step++)
+                game.Tap("NextClue");
             game.Wait(3);
             game.HoldWord(game.FocusedAnswer[..^1]);
             game.Stage.Input.MovePointer(game.Wheel.Node.WorldPosition);

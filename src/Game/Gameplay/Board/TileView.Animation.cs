@@ -15,10 +15,10 @@ public sealed partial class TileView
     private static readonly Color BlinkColor = Palette.Sun.Lighter(0.4f);
     private static readonly ParticleStyle RevealSparkles = ParticleStyle.Sparkles with
     {
-        Burst = 7,
-        Lifetime = new(0.3f, 0.5f),
-        Speed = new(220, 460),
-        Size = new(22, 44),
+        Burst = 9,
+        Lifetime = new(0.4f, 0.65f),
+        Speed = new(380, 620),
+        Size = new(32, 56),
     };
 
     private Tween? _scaling;

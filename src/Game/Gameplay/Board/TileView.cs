@@ -39,6 +39,7 @@ public sealed partial class TileView : Component
         _coinAnimator = BuildCoin();
         this.Having(_button = new Button(TileClick))
             .With(
+                _effect = new ParticleEmitter(RevealSparkles).Hidden(),
                 _face = new Node("Face")
                     .Stretched()
                     .With(
@@ -47,7 +48,6 @@ public sealed partial class TileView : Component
                         _letterText = Kit.Text("", TileLook.Letter).At(0, TileLook.LetterLift),
                         _numberText = Kit.Text("", NumberStyle).Docked(Anchor.TopLeft, 9, -3).Hidden()
                     ),
-                _effect = new ParticleEmitter(RevealSparkles).Hidden(),
                 _coinAnimator
             );
     }
@@ -61,6 +61,17 @@ public sealed partial class TileView : Component
 
     /// <summary>A daily level's tiles show no numbers and no focus, and take no taps. Set it before <see cref="Init"/>.</summary>
     public bool IsOnDailyLevel { get; set; }
+
+    /// <summary>What the tutorial finds this tile by. It changes with the state.</summary>
+    public string TutorialId
+    {
+        get
+        {
+            var focus = CurrentState == TileState.ONFOCUS ? "focus" : "nofoc";
+            var reveal = CurrentState == TileState.ONCOMPLETE ? "reveal" : "norev";
+            return $"button_board_tile_{_model.Letter}_{focus}_{Cell.X}_{Cell.Y}_{reveal}";
+        }
+    }
 
     public void Init(TileModel tileModel, Action<Point>? onTileClick)
     {
@@ -116,12 +127,6 @@ public sealed partial class TileView : Component
         UpdateBonusIcon();
         // PENDING: TutorialObjectHandler (one on this node; SetValue(TutorialId): "button_board_tile_{0}_{1}_{2}_{3}_{4}")
     }
-
-    /// <summary>What the tutorial finds this tile by. It changes with the state.</summary>
-    public string TutorialId =>
-        FormattableString.Invariant(
-            $"button_board_tile_{_model.Letter}_{(CurrentState == TileState.ONFOCUS ? "focus" : "nofoc")}_{Cell.X}_{Cell.Y}_{(CurrentState == TileState.ONCOMPLETE ? "reveal" : "norev")}"
-        );
 
     public void SetNumber(int number)
     {

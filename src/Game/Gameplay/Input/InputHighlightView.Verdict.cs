@@ -86,7 +86,7 @@ public sealed partial class InputHighlightView
         _flash.Faded(0).SetActive(true);
         return _flash
             .Sequence()
-            .Insert(0, _flash.FadeTo(0.8f, SuccessAnimationTime * 0.4f))
+            .Insert(0, _flash.FadeTo(0.6f, SuccessAnimationTime * 0.4f))
             .Insert(SuccessAnimationTime * 0.8f, _flash.FadeTo(0, SuccessAnimationTime * 0.2f));
     }
 

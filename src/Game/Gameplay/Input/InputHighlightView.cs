@@ -14,7 +14,7 @@ public sealed partial class InputHighlightView : BaseUIView
     private const float FadeDuration = 0.25f;
 
     /// <summary>The strip between the wheel and the clue, which the row is scaled to fit.</summary>
-    private static readonly Vector2 Room = new(860, 122);
+    private static readonly Vector2 Room = new(770, 122);
     private static readonly Color BackdropColor = Palette.Navy.WithAlpha(0.92f);
 
     private readonly Node _zoom;
@@ -33,7 +33,7 @@ public sealed partial class InputHighlightView : BaseUIView
             .With(
                 _zoom = new Node("Zoom").With(
                     _gridContainer = new Row().With(
-                        _flash = new Box(Palette.Leaf, Box.Round).OutOfLayout().Hidden(),
+                        _flash = new Box(Palette.Leaf.Lighter(0.35f), Box.Round).OutOfLayout().Hidden(),
                         _background = new Box(BackdropColor).Stretched()
                     )
                 )

@@ -104,6 +104,21 @@ public sealed class WheelTests
         });
 
     [Fact]
+    public void FramesInWhichTheFingerRestsAllocateNothing() =>
+        Play(rig =>
+        {
+            rig.Load();
+            rig.Game.SolveWord();
+            rig.Game.HoldWord("TE");
+            rig.Game.Wait(2);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+                rig.Game.Stage.Tick(TestStage.FrameTime);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+
+    [Fact]
     public void ShufflingPutsEachLetterOnAPlaceOfItsOwn() =>
         Play(rig =>
         {
