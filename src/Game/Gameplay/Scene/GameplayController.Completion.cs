@@ -32,7 +32,7 @@ public sealed partial class GameplayController
         // PENDING: ShopPopupController (Header.Instance.CloseShop() if it is open)
         BlockPlayer(true);
         RecordLevel();
-        _comboController.ShowComboComplete();
+        SetCompleteCombo();
         _comboController.ShowComboView();
     }
 

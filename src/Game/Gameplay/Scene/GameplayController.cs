@@ -71,6 +71,11 @@ public sealed partial class GameplayController : SceneController
 
     public void ResetGameplay() => _comboController.Reset();
 
+    public void SetCompleteCombo() => _comboController.ShowComboComplete();
+
+    // PENDING: ShopVideoAdController (OnGameplayAdsCoinRewardSuccess(videoAdsModel) claims it through ClaimVideoAdRewardInGameplay)
+    public void OnGameplayAdsCoinRewardFailed() => Header.Instance.ShowGenericPopup("coin_bonus", "coin_bonus", null);
+
     public void ReduceGold(int amount, CurrencySpendPurpose purpose)
     {
         Global.Currency.SpendCurrency(CurrencyType.Gold, amount, purpose);
