@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX.Asset.Controller;
 using Halvyn.Casual.KWX.Buff.Controller;
+using Halvyn.Casual.KWX.Collection;
 using Halvyn.Casual.KWX.Config;
 using Halvyn.Casual.KWX.Currency.Controller;
 using Halvyn.Casual.KWX.Database;
@@ -11,6 +12,7 @@ using Halvyn.Casual.KWX.Localization.Controller;
 using Halvyn.Casual.KWX.TimeSync.Controller;
 using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.UserProgress.Controller;
+using Halvyn.Casual.KWX.VFX;
 
 namespace Halvyn.Casual.KWX;
 
@@ -25,6 +27,7 @@ public static class Global
     public static AssetController Asset => AssetController.Instance;
     public static AudioController Audio => AudioController.Instance;
     public static BuffController Buff => BuffController.Instance;
+    public static CollectionController Collection => CollectionController.Instance;
     public static ConfigController Config => ConfigController.Instance;
     public static CurrencyController Currency => CurrencyController.Instance;
     public static DatabaseController Database => DatabaseController.Instance;
@@ -37,4 +40,5 @@ public static class Global
     public static TriggerQueueController TriggerQueue => TriggerQueueController.Instance;
     public static UIInputController UI_Input => UIInputController.Instance;
     public static UserProgressController UserProgress => UserProgressController.Instance;
+    public static VFXController VFX => VFXController.Instance;
 }

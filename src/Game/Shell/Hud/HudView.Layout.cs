@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.VFX;
 using Halvyn.Framework.Asset;
 
 namespace Halvyn.Casual.KWX.Hud;
@@ -29,6 +30,8 @@ public sealed partial class HudView
     {
         _goldText = _goldParent.Caption;
         _gemText = _gemParent.Caption;
+        _goldParent.Glyph.Having(new VFXObjectHandler(StaticVFXObject.HUD_GOLD));
+        _gemParent.Glyph.Having(new VFXObjectHandler(StaticVFXObject.HUD_GEM));
         _firstAc = _firstButton.FromCatalogue(AssetTypes.UI, Constants.BACK_ICON);
 
         var titles = new Node("Titles").Sized(0, Height).With(_titleText, _subtitleText, _singleTitleText);

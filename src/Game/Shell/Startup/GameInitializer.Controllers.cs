@@ -20,11 +20,10 @@ public sealed partial class GameInitializer
         () => Global.Database.Init(),
         () => Global.LevelUnlock.Init(),
         () => Global.LevelCompletion.Init(),
-        // PENDING: CollectionController (Init)
+        () => Global.Collection.Init(),
         () => Global.Currency.Init(),
         // PENDING: TutorialController (Init)
-
-        // PENDING: VFXController (Init)
+        () => Global.VFX.Init(),
         () => Global.State.Init(),
         // PENDING: DailyLevelController (Init)
 
