@@ -13,7 +13,13 @@ public abstract class ShowcaseVFXView(params ReadOnlySpan<ParticleStyle> trails)
         FlyWithFadeInEndPunch(Placement.Of(to), onFinish);
     }
 
-    protected IEnumerable<Wait> Showcase(Node? from, Node? target, float onCenterSize, Action? onCenter, Action? onFinish)
+    protected IEnumerable<Wait> Showcase(
+        Node? from,
+        Node? target,
+        float onCenterSize,
+        Action? onCenter,
+        Action? onFinish
+    )
     {
         SetTransform(from);
         yield return MoveToCenter(onCenterSize, onCenter).Finished();

@@ -7,14 +7,26 @@ public sealed class CurrencyVFXController : BaseVFXController
         Fly<GoldCurrencyVFXModel>(from, to, onFinish);
 
     /// <summary>Sends a row of coins. With a count of 0 nothing is called back.</summary>
-    public void SetGold(VFXAnchor from, VFXAnchor to, int count, Action<int>? onStart, Action<int>? onReach, Action? onFinish) =>
-        FlyRow<GoldCurrencyVFXModel>(from, to, count, onStart, onReach, onFinish);
+    public void SetGold(
+        VFXAnchor from,
+        VFXAnchor to,
+        int count,
+        Action<int>? onStart,
+        Action<int>? onReach,
+        Action? onFinish
+    ) => FlyRow<GoldCurrencyVFXModel>(from, to, count, onStart, onReach, onFinish);
 
     public void SetGem(VFXAnchor from, VFXAnchor to, Action? onFinish) => Fly<GemCurrencyVFXModel>(from, to, onFinish);
 
     /// <summary>Sends a row of gems. With a count of 0 nothing is called back.</summary>
-    public void SetGem(VFXAnchor from, VFXAnchor to, int count, Action<int>? onStart, Action<int>? onReach, Action? onFinish) =>
-        FlyRow<GemCurrencyVFXModel>(from, to, count, onStart, onReach, onFinish);
+    public void SetGem(
+        VFXAnchor from,
+        VFXAnchor to,
+        int count,
+        Action<int>? onStart,
+        Action<int>? onReach,
+        Action? onFinish
+    ) => FlyRow<GemCurrencyVFXModel>(from, to, count, onStart, onReach, onFinish);
 
     public void SetStar(VFXAnchor from, VFXAnchor to, Action? onFinish) =>
         SetVFX(StarCurrencyVFXModel.CreateAsDirect(GetTransform(from), GetTransform(to), onFinish));
@@ -24,9 +36,23 @@ public sealed class CurrencyVFXController : BaseVFXController
 
     private void Fly<TModel>(VFXAnchor from, VFXAnchor to, Action? onFinish)
         where TModel : MovingVFXModel, new() =>
-        SetVFX(new TModel { From = GetTransform(from), To = GetTransform(to), OnFinish = onFinish });
+        SetVFX(
+            new TModel
+            {
+                From = GetTransform(from),
+                To = GetTransform(to),
+                OnFinish = onFinish,
+            }
+        );
 
-    private void FlyRow<TModel>(VFXAnchor from, VFXAnchor to, int count, Action<int>? onStart, Action<int>? onReach, Action? onFinish)
+    private void FlyRow<TModel>(
+        VFXAnchor from,
+        VFXAnchor to,
+        int count,
+        Action<int>? onStart,
+        Action<int>? onReach,
+        Action? onFinish
+    )
         where TModel : MovingVFXModel, new()
     {
         Global.VFX.StartRoutine(Loop(count, Stagger, Send));

@@ -18,7 +18,12 @@ public sealed class StarCurrencyVFXModel : MovingVFXModel
     public Action? OnShowcase { get; private init; }
 
     public static StarCurrencyVFXModel CreateAsDirect(Node? from, Node? to, Action? onFinish) =>
-        new() { From = from, To = to, OnFinish = onFinish };
+        new()
+        {
+            From = from,
+            To = to,
+            OnFinish = onFinish,
+        };
 
     public static StarCurrencyVFXModel CreateAsShowcase(Node? from, Node? to, Action? onShowcase, Action? onFinish) =>
         new()

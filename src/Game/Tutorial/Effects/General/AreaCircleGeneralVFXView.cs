@@ -5,8 +5,20 @@ namespace Halvyn.Casual.KWX.VFX;
 /// <summary>A ring of glints that opens round an area's marker.</summary>
 public sealed class AreaCircleGeneralVFXView : ExplosionVFXView
 {
-    private static readonly ParticleStyle Ring = ParticleStyle.Sparkles with { Burst = 44, Speed = new(330, 370), Size = new(16, 30) };
-    private static readonly ParticleStyle Flare = new() { Colors = [Color.White.WithAlpha(0.6f)], Burst = 1, Lifetime = 0.4f, Size = 80, EndScale = 2.2f };
+    private static readonly ParticleStyle Ring = ParticleStyle.Sparkles with
+    {
+        Burst = 44,
+        Speed = new(330, 370),
+        Size = new(16, 30),
+    };
+    private static readonly ParticleStyle Flare = new()
+    {
+        Colors = [Color.White.WithAlpha(0.6f)],
+        Burst = 1,
+        Lifetime = 0.4f,
+        Size = 80,
+        EndScale = 2.2f,
+    };
 
     public AreaCircleGeneralVFXView()
         : this(new ParticleEmitter(Ring), new ParticleEmitter(Flare)) { }

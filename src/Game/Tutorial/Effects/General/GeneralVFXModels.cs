@@ -24,8 +24,19 @@ public sealed class WhiteFlashGeneralVFXModel : MovingVFXModel
     public static WhiteFlashGeneralVFXModel CreateAsUpperCenterToCenter(Action? onFinish) =>
         Create(GeneralVFXSpecialMovement.UpperCenterToCenter, null, null, onFinish);
 
-    private static WhiteFlashGeneralVFXModel Create(GeneralVFXSpecialMovement movement, Node? from, Node? to, Action? onFinish) =>
-        new() { SpecialMovement = movement, From = from, To = to, OnFinish = onFinish };
+    private static WhiteFlashGeneralVFXModel Create(
+        GeneralVFXSpecialMovement movement,
+        Node? from,
+        Node? to,
+        Action? onFinish
+    ) =>
+        new()
+        {
+            SpecialMovement = movement,
+            From = from,
+            To = to,
+            OnFinish = onFinish,
+        };
 }
 
 public sealed class AreaCircleGeneralVFXModel : VFXModel;

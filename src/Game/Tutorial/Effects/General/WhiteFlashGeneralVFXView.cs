@@ -17,7 +17,9 @@ public sealed class WhiteFlashGeneralVFXView : MovingVFXView
         if (model is not WhiteFlashGeneralVFXModel { SpecialMovement: var movement } flash)
             return;
 
-        SetTransform(movement == GeneralVFXSpecialMovement.UpperCenterToCenter ? UpperCenter : Placement.Of(flash.From));
+        SetTransform(
+            movement == GeneralVFXSpecialMovement.UpperCenterToCenter ? UpperCenter : Placement.Of(flash.From)
+        );
         if (movement == GeneralVFXSpecialMovement.Direct)
             FlyWithFadeInEndPunch(Placement.Of(flash.To), flash.OnFinish);
         else

@@ -17,12 +17,44 @@ public sealed class StickerVFXModel : MovingVFXModel
     /// <summary>Runs when the sticker stands in the middle of the screen.</summary>
     public Action? OnShowcase { get; private init; }
 
-    public static StickerVFXModel CreateAsShowcase(string mapID, Node? from, Node? to, Action? onShowcase, Action? onFinish) =>
-        new() { ID = mapID, SpecialMovement = StickerVFXSpecialMovement.Showcase, From = from, To = to, OnShowcase = onShowcase, OnFinish = onFinish };
+    public static StickerVFXModel CreateAsShowcase(
+        string mapID,
+        Node? from,
+        Node? to,
+        Action? onShowcase,
+        Action? onFinish
+    ) =>
+        new()
+        {
+            ID = mapID,
+            SpecialMovement = StickerVFXSpecialMovement.Showcase,
+            From = from,
+            To = to,
+            OnShowcase = onShowcase,
+            OnFinish = onFinish,
+        };
 
-    public static StickerVFXModel CreateAsStickerMapReveal(string mapID, Node? target, Action? onShowcase, Action? onFinish) =>
-        new() { ID = mapID, SpecialMovement = StickerVFXSpecialMovement.StickerMapReveal, To = target, OnShowcase = onShowcase, OnFinish = onFinish };
+    public static StickerVFXModel CreateAsStickerMapReveal(
+        string mapID,
+        Node? target,
+        Action? onShowcase,
+        Action? onFinish
+    ) =>
+        new()
+        {
+            ID = mapID,
+            SpecialMovement = StickerVFXSpecialMovement.StickerMapReveal,
+            To = target,
+            OnShowcase = onShowcase,
+            OnFinish = onFinish,
+        };
 
     public static StickerVFXModel CreateAsDirect(string mapID, Node? from, Node? to, Action? onFinish) =>
-        new() { ID = mapID, From = from, To = to, OnFinish = onFinish };
+        new()
+        {
+            ID = mapID,
+            From = from,
+            To = to,
+            OnFinish = onFinish,
+        };
 }

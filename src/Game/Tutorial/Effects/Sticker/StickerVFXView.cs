@@ -11,7 +11,13 @@ public sealed class StickerVFXView : ShowcaseVFXView
     private const float LeaveTime = 0.9f;
     private const float VanishTime = 0.09f;
 
-    private static readonly ParticleStyle Streamers = ParticleStyle.Confetti with { Burst = 0, Rate = 40, Spread = 200, InWorldSpace = true };
+    private static readonly ParticleStyle Streamers = ParticleStyle.Confetti with
+    {
+        Burst = 0,
+        Rate = 40,
+        Spread = 200,
+        InWorldSpace = true,
+    };
 
     private readonly AssetChanger _stickerChanger;
     private readonly Node _animationBackground;
