@@ -7,7 +7,7 @@ public sealed class BuffConfig
 {
     public const string ResourcePath = "Config/BuffConfig";
 
-    [JsonProperty]
+    [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace)]
     private readonly List<BuffStatus> _buffStatus = [];
 
     public static BuffConfig Instance => field ??= Global.Database.LoadObject<BuffConfig>(ResourcePath) ?? new();

@@ -1,0 +1,49 @@
+using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Playtest;
+
+namespace Halvyn.Game.Tests;
+
+/// <summary>A penniless player in a level without bonuses, so that only power-ups and words move the balances.</summary>
+internal static class PowerUpRun
+{
+    public const string Level = "kebunraya_5";
+    public const string HintButton = "PowerUps/Hint";
+    public const string FireworkButton = "PowerUps/Firework";
+
+    public static int Gold => Balance(CurrencyType.Gold);
+
+    public static void Play(Action<Driver> script)
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PlayLevel(script);
+    }
+
+    public static void PlayLevel(this Playthrough playthrough, Action<Driver> script) =>
+        playthrough.PlayFromMenu(game =>
+        {
+            Global.Database.LevelData.GetLevelModel(Level)!.Bonus.Clear();
+            game.StartLevel(Level);
+            game.Wait(2);
+            script(game);
+        });
+
+    public static int Balance(CurrencyType currency) => Global.Currency.GetCurrency(currency);
+
+    public static void Give(CurrencyType currency, int amount) =>
+        Global.Currency.AddCurrency(currency, amount, CurrencySource.Cheat);
+
+    public static Point[] RevealedCells(this Driver game) => game.Gameplay.Model.Progress.GetRevealedLetters();
+
+    /// <summary>A list that gains the time of each playing of a sound.</summary>
+    public static List<double> Listen(this Driver game, string sound)
+    {
+        List<double> times = [];
+        game.Stage.Mixer.ClipStarted += clip =>
+        {
+            if (clip.Name.EndsWith(sound, StringComparison.Ordinal))
+                times.Add(Clock.Time);
+        };
+        return times;
+    }
+}
