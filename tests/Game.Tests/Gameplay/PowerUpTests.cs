@@ -131,7 +131,7 @@ public sealed class PowerUpTests
         });
 
     [Fact]
-    public void AReviewOffersNoPowerUpAndTheNextLevelAllAgain() =>
+    public void ButtonsAreMissingFromAReviewLeaveWithTheLevelAndComeBack() =>
         Play(game =>
         {
             Global.Gameflow.SetLevelType(LevelType.REVIEW);
@@ -141,6 +141,10 @@ public sealed class PowerUpTests
             Assert.Empty(PressableButtons(game));
 
             game.StartLevel(Level);
+            game.SolveLevel();
+            game.WaitUntilGone<PowerUpView>(seconds: 0.2f);
+
+            game.StartLevel("kebunraya_4");
             Assert.Equal(["AskFriend", "Firework", "Hint", "Shuffle"], PressableButtons(game));
         });
 

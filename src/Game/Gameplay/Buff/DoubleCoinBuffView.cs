@@ -37,7 +37,8 @@ public sealed class DoubleCoinBuffView : BaseUIView
             .Sized(170, 160)
             .With(
                 rays,
-                Kit.Picture("double_coin", 165, 132).At(0, 22),
+                new Box(Palette.Navy, Box.Round) { OutlineWidth = 5 }.Sized(128).At(0, 20),
+                Kit.Picture("double_coin", 160, 128).At(0, 26),
                 _baseFreeInfo = Kit.Tag(offer, Palette.Leaf).At(0, -52).Wiggling(degrees: 6, period: 5),
                 _baseTimerInfo = Kit.Tag(_timerText, Palette.Navy).At(0, -52)
             );
@@ -121,7 +122,8 @@ public sealed class DoubleCoinBuffView : BaseUIView
     {
         for (; _timer > 0; _timer--)
         {
-            var seconds = (int)_timer;
+            // The second under way is not counted, so a new period always opens on 29:59.
+            var seconds = (int)MathF.Ceiling(_timer) - 1;
             _timerText.Text = $"{seconds / 60 % 60:00}:{seconds % 60:00}";
             yield return Wait.RealSeconds(1);
         }

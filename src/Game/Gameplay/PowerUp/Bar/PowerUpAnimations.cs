@@ -18,6 +18,7 @@ internal static class PowerUpAnimations
         var idle = state + "_idle";
         animator
             .State(state + "_in", () => button.ScaleTo(1, InDuration).From(Vector2.Zero).Eased(Ease.OutBack))
+            .OnEnter(() => button.Glyph.Rotated(0))
             .EnteredBy("in")
             .Then(idle);
         animator.State(idle);

@@ -11,7 +11,9 @@ public sealed class PowerUpSmoke : Component
     private static readonly ParticleStyle Stars = ParticleStyle.Sparkles with
     {
         Colors = [Palette.Sun, Palette.Coral, Palette.Violet, Color.White],
-        Burst = 26,
+        Burst = 22,
+        Speed = new(500, 1100),
+        Size = new(30, 62),
         Gravity = 500,
     };
 
