@@ -107,7 +107,10 @@ public sealed class BuffTests
         playthrough.PlayUnlaunched(game =>
         {
             Assert.All(Enum.GetValues<BuffEnum>(), buff => Assert.True(BuffConfig.Instance.IsBuffEnable(buff)));
-            JSONParser.FromJSONOverwrite("""{ "_buffStatus": [{ "Type": 0, "IsEnable": false }] }""", BuffConfig.Instance);
+            JSONParser.FromJSONOverwrite(
+                """{ "_buffStatus": [{ "Type": 0, "IsEnable": false }] }""",
+                BuffConfig.Instance
+            );
             game.LoadHeader();
 
             Global.Buff.SetNewDoubleCoin(isPermanent: false);

@@ -37,7 +37,9 @@ public sealed class DoubleCoinBuffView : BaseUIView
             .Sized(170, 160)
             .With(
                 rays,
-                new Box(Palette.Navy, Box.Round) { OutlineWidth = 5 }.Sized(128).At(0, 20),
+                new Box(Palette.Violet, Box.Round) { OutlineWidth = 5 }
+                    .Sized(128)
+                    .At(0, 20),
                 Kit.Picture("double_coin", 160, 128).At(0, 26),
                 _baseFreeInfo = Kit.Tag(offer, Palette.Leaf).At(0, -52).Wiggling(degrees: 6, period: 5),
                 _baseTimerInfo = Kit.Tag(_timerText, Palette.Navy).At(0, -52)
