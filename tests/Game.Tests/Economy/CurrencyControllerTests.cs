@@ -47,6 +47,6 @@ public sealed class CurrencyControllerTests
             for (var i = 0; i < 3; i++)
                 currency.AddCachedCurrency(Gold, 300);
             currency.RefreshCachedCurrency();
-            Assert.Equal([(Gold, 200), (Gold, 500), (Gold, 565), (Progression, 2)], shown);
+            Assert.Equal([(Gold, 200), (Gold, 500), (Gold, 565), (CurrencyType.Progression, 2)], shown);
         });
 }
