@@ -7,7 +7,12 @@ internal sealed class TextRules : IContentRules
     private const int FewestTrivia = 12;
 
     private static readonly string[] Folders = ["Resources/Localization/en", "Resources/Localization/id"];
-    private static readonly string[] CountedTypes = ["Game_Trivia", "UI_Gameplay_Completed_Caption", "UI_Gameplay_Replay_Caption"];
+    private static readonly string[] CountedTypes =
+    [
+        "Game_Trivia",
+        "UI_Gameplay_Completed_Caption",
+        "UI_Gameplay_Replay_Caption",
+    ];
 
     public void Check(Edition edition, Report report)
     {

@@ -40,7 +40,13 @@ public sealed class StickerObtainedPopupView : BaseUIView
         _blockInput.SetListener(() => _pass = true);
 
         // The badges go under the dimmer, out of reach.
-        this.Stretched().Hidden().With(_tempParentOffer.Stretched(), _tempParentNews.Stretched(), _root.Stretched().With(_blockInput, _shareContainer));
+        this.Stretched()
+            .Hidden()
+            .With(
+                _tempParentOffer.Stretched(),
+                _tempParentNews.Stretched(),
+                _root.Stretched().With(_blockInput, _shareContainer)
+            );
     }
 
     /// <summary>Raised with true and a parent for the limited offer to move under, then with false.</summary>
@@ -53,7 +59,12 @@ public sealed class StickerObtainedPopupView : BaseUIView
     /// <param name="sticker">The gallery's button. Without one the sticker is claimed with no show.</param>
     public void Init(Action? onStickerClaimed, Action<string>? shareAction, string id, IElement? sticker)
     {
-        (_onStickerCollected, _shareAction, _currentId, _stickerIconTransform) = (onStickerClaimed, shareAction, id, sticker);
+        (_onStickerCollected, _shareAction, _currentId, _stickerIconTransform) = (
+            onStickerClaimed,
+            shareAction,
+            id,
+            sticker
+        );
         SetRoot(false);
         _shareContainer.SetActive(false);
     }
@@ -102,7 +113,11 @@ public sealed class StickerObtainedPopupView : BaseUIView
 
     private IEnumerable<Wait> Showcase(string stickerId)
     {
-        QDX.Scheduler.WaitForSeconds(FadeInDelay, () => StartRoutine(GeneralCoroutine.IECanvasGroup(_root, 1, FadeTime)), isRealtime: true);
+        QDX.Scheduler.WaitForSeconds(
+            FadeInDelay,
+            () => StartRoutine(GeneralCoroutine.IECanvasGroup(_root, 1, FadeTime)),
+            isRealtime: true
+        );
 
         var (isCentered, hasLanded) = (false, false);
         var sequence = Global.VFX.Sticker.SetShowcaseStickerAsSequence(

@@ -30,7 +30,9 @@ public sealed class GamePlayResultView : ResultPanelView
     {
         _progressPiece = new ResultPiece(_progress.Anchored(Anchor.Bottom, 0, 170));
         _stamp = new Image().Sized(230).At(230, -80).Rotated(14).FromCatalogue(AssetTypes.UI);
-        _surveyButton = Kit.RoundButton("mail_icon", Palette.Violet, OpenSurveyPopup, 108).Named("Survey").With(_surveyBadge);
+        _surveyButton = Kit.RoundButton("mail_icon", Palette.Violet, OpenSurveyPopup, 108)
+            .Named("Survey")
+            .With(_surveyBadge);
         Card.With(_progressPiece, _stamp);
         Content.With(_reward.At(0, FooterY), _surveyButton.Anchored(Anchor.TopRight, -84, -250).PopsIn());
     }

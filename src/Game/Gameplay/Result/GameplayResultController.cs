@@ -73,7 +73,10 @@ public sealed class GameplayResultController : BaseController
     public void LoadLevelEventCompleteData()
     {
         var record = Global.UserProgress.Event;
-        if (record.CurrentEventId is not { Length: > 0 } id || Global.Database.LevelData.GetAllLevelEventModels(id) is not { } levels)
+        if (
+            record.CurrentEventId is not { Length: > 0 } id
+            || Global.Database.LevelData.GetAllLevelEventModels(id) is not { } levels
+        )
         {
             GotoLevelSelect();
             return;

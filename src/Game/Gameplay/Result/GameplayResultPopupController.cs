@@ -11,7 +11,11 @@ public sealed class GameplayResultPopupController : BaseController
 
     public GameplayResultPopupController(IElement parent, Action goToLevelSelection)
     {
-        _view = PrefabFactory.GetRequiredClone<GameplayResultPopupView>(GameplayResultController.TemplateFolder, GameplayResultPopupView.TemplateName, parent);
+        _view = PrefabFactory.GetRequiredClone<GameplayResultPopupView>(
+            GameplayResultController.TemplateFolder,
+            GameplayResultPopupView.TemplateName,
+            parent
+        );
         _view.GoToLevelSelectAction = goToLevelSelection;
     }
 

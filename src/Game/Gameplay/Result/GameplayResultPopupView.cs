@@ -19,7 +19,9 @@ public sealed class GameplayResultPopupView : BaseUIView
             .With(
                 Kit.Icon("lock_open", 104).Anchored(Anchor.Left, 88, 7).Wiggling(),
                 caption,
-                Kit.RoundButton("map_icon", Palette.Leaf, GoToLevelSelect, 112).Named("NewArea").Anchored(Anchor.Right, -90, 7)
+                Kit.RoundButton("map_icon", Palette.Leaf, GoToLevelSelect, 112)
+                    .Named("NewArea")
+                    .Anchored(Anchor.Right, -90, 7)
             );
         this.Docked(Anchor.Bottom, 0, 170).Hidden().With(bar.SlidesIn(0, -260));
     }

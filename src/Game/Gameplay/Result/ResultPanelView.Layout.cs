@@ -4,7 +4,7 @@ namespace Halvyn.Casual.KWX.Gameplay.View;
 
 public abstract partial class ResultPanelView
 {
-    private const float CardTop = 470;
+    private const float CardTop = 440;
     private const float FooterGap = 140;
     private const float StickerDrop = 360;
     private const float ButtonHeight = 152;
@@ -13,7 +13,13 @@ public abstract partial class ResultPanelView
     private const float OpenTime = 0.45f;
     private const float CloseTime = 0.2f;
 
-    private static readonly ParticleStyle Cannon = ParticleStyle.Confetti with { Burst = 55, Spread = 45, Speed = new(1500, 4600), Lifetime = new(1.8f, 2.8f) };
+    private static readonly ParticleStyle Cannon = ParticleStyle.Confetti with
+    {
+        Burst = 55,
+        Spread = 45,
+        Speed = new(1500, 4600),
+        Lifetime = new(1.8f, 2.8f),
+    };
 
     private static readonly ParticleStyle Drizzle = ParticleStyle.Confetti with
     {
@@ -38,33 +44,45 @@ public abstract partial class ResultPanelView
     protected ResultPanelView(float cardHeight, string captionType)
     {
         FooterY = CardTop - cardHeight - FooterGap;
-        var caption = Kit.Text("", TextStyles.Display with { Size = 112, Color = Palette.Sun }).SingleLine().Sized(760, 170);
+        var caption = Kit.Text("", TextStyles.Display with { Size = 112, Color = Palette.Sun })
+            .SingleLine()
+            .Sized(760, 170);
         _captionText = caption.Localized(captionType);
-        CaptionPiece = new ResultPiece(new Node("Caption").At(0, CardTop + 190).Rotated(3).With(caption.Pulsing(0.025f)));
+        CaptionPiece = new ResultPiece(
+            new Node("Caption").At(0, CardTop + 190).Rotated(3).With(caption.Pulsing(0.025f))
+        );
 
         _nextButton = Kit.Button("", onClick: NextButtonAction).Named("Next").Sized(WideButtonWidth, ButtonHeight);
         _nextButton.Localized(Texts, "next");
         _levelSelectLabel.Localized(Texts, "next");
         var mapIcon = Kit.Icon("map_icon", 72);
-        _levelSelectButton = Kit.Button(Palette.Sea, LevelSelectButtonAction, mapIcon, _levelSelectLabel).Named("LevelSelect").Sized(RoundButtonWidth, ButtonHeight);
+        _levelSelectButton = Kit.Button(Palette.Sea, LevelSelectButtonAction, mapIcon, _levelSelectLabel)
+            .Named("LevelSelect")
+            .Sized(RoundButtonWidth, ButtonHeight);
         _buttons = new ResultPiece(new Row(44).At(0, FooterY).With(_levelSelectButton, _nextButton));
 
         _stickerPiece = new ResultPiece(Sticker.Anchored(Anchor.Top, 0, -StickerDrop));
         _star.Anchored(Anchor.Top, 0, -cardHeight / 2).With(Kit.Rays(700), Kit.Icon("star", 400));
-        Card = Kit.Panel(840, cardHeight).At(0, CardTop - cardHeight / 2).With(_star, _stickerPiece, Kit.Ribbon(_levelText).Anchored(Anchor.Top, 0, 10));
+        Card = Kit.Panel(840, cardHeight)
+            .At(0, CardTop - cardHeight / 2)
+            .With(_star, _stickerPiece, Kit.Ribbon(_levelText, 800).Anchored(Anchor.Top, 0, 10));
 
-        Content.Stretched().Hidden().With(
-            new Box(Palette.Navy.WithAlpha(0.72f)).Blocking().Stretched(),
-            Backlight.At(0, CardTop - StickerDrop),
-            Confetti(Drizzle).Docked(Anchor.Top, 0, 30).StretchedAcross(),
-            Card,
-            CaptionPiece,
-            _buttons,
-            Confetti(Cannon with { Direction = 68 }).Anchored(Anchor.BottomLeft, 0, 420),
-            Confetti(Cannon with { Direction = 112 }).Anchored(Anchor.BottomRight, 0, 420)
-        );
+        Content
+            .Stretched()
+            .Hidden()
+            .With(
+                new Box(Palette.Navy.WithAlpha(0.72f)).Blocking().Stretched(),
+                Backlight.At(0, CardTop - StickerDrop),
+                Confetti(Drizzle).Docked(Anchor.Top, 0, 30).StretchedAcross(),
+                Card,
+                CaptionPiece,
+                _buttons,
+                Confetti(Cannon with { Direction = 68 }).Anchored(Anchor.BottomLeft, 0, 420),
+                Confetti(Cannon with { Direction = 112 }).Anchored(Anchor.BottomRight, 0, 420)
+            );
         this.Stretched().With(Content);
-        _animator = Node.Add(new Animator()).OpensWith(ResultPiece.OpenFlag, () => Content.SetActive(false), Enter, () => Content.FadeTo(0, CloseTime));
+        _animator = Node.Add(new Animator())
+            .OpensWith(ResultPiece.OpenFlag, () => Content.SetActive(false), Enter, () => Content.FadeTo(0, CloseTime));
     }
 
     /// <summary>Under the card: first the reward stands here, then the buttons.</summary>

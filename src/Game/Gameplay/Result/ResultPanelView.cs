@@ -38,7 +38,15 @@ public abstract partial class ResultPanelView : BaseUIView
         var header = Header.Instance;
         header.CloseSetting();
         header.CloseShop();
-        header.OpenHud(this, Node.Children.Count, [GetTitle(model.AreaId)], HudState.LevelComplete, null, null, isHide: false);
+        header.OpenHud(
+            this,
+            Node.Children.Count,
+            [GetTitle(model.AreaId)],
+            HudState.LevelComplete,
+            null,
+            null,
+            isHide: false
+        );
         header.HideLimitedOffer();
     }
 
@@ -63,7 +71,10 @@ public abstract partial class ResultPanelView : BaseUIView
     protected virtual void Fill(GameplayResultModel model)
     {
         _levelText.Text = $"LEVEL {model.LevelIdx}";
-        _ = int.TryParse(Global.Localization.GetLocalizedString($"{_captionText.StringType}_Count", "0"), out var count);
+        _ = int.TryParse(
+            Global.Localization.GetLocalizedString($"{_captionText.StringType}_Count", "0"),
+            out var count
+        );
         _captionText.SetStringID(Rng.Range(0, count));
         Sticker.Init(model);
     }

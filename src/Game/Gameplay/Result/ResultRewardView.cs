@@ -51,7 +51,16 @@ public sealed class ResultRewardView : Component
     public IEnumerable<Wait> AddBonus(GameplayResultModel model)
     {
         _bonus.Open();
-        yield return Wait.For(GeneralCoroutine.IEIncrementText(_goldText, model.Gold, model.TotalGold, CountTime, BonusDelay, AmountFormat));
+        yield return Wait.For(
+            GeneralCoroutine.IEIncrementText(
+                _goldText,
+                model.Gold,
+                model.TotalGold,
+                CountTime,
+                BonusDelay,
+                AmountFormat
+            )
+        );
         _bonus.Close();
         _goldText.PunchScale(0.25f, CountTime);
         yield return Wait.Seconds(BonusHold);

@@ -14,19 +14,30 @@ public sealed class ResultStickerView : Component
     private const float EdgeMargin = 10;
     private const float FaintAlpha = 0.3f;
 
-    private readonly AssetChanger _silhouette = new Image().Tinted(Palette.Slate.Darker(0.2f)).Stretched().FromCatalogue(AssetTypes.Sticker);
+    private readonly AssetChanger _silhouette = new Image()
+        .Tinted(Palette.Slate.Darker(0.2f))
+        .Stretched()
+        .FromCatalogue(AssetTypes.Sticker);
     private readonly Node _partBacklight = Backlight(640, Kit.Icon("glow", 860).Tinted(Palette.Sun).Pulsing());
     private readonly Node _fullBacklight = Backlight(840, Kit.Icon("glow", 900).Tinted(Palette.Sun).Pulsing(0.08f));
     private readonly StickerSplittedView _current = new();
     private readonly StickerSplittedView _next = new();
     private readonly StickerSplittedView _locked = new StickerSplittedView().Faded(FaintAlpha);
     private readonly StickerSplittedView _nextLocked = new StickerSplittedView().Faded(FaintAlpha);
-    private readonly ParticleEmitter _sparkles = new(ParticleStyle.Sparkles with { Burst = 30, Speed = new(700, 1500) });
+    private readonly ParticleEmitter _sparkles = new(
+        ParticleStyle.Sparkles with
+        {
+            Burst = 30,
+            Speed = new(700, 1500),
+        }
+    );
     private readonly Node _disc = new("Disc");
 
     public ResultStickerView()
     {
-        var edge = new Box(Color.White.WithAlpha(0), Box.Round) { OutlineWidth = EdgeWidth }.Stretched(EdgeMargin).At(0, 2);
+        var edge = new Box(Color.White.WithAlpha(0), Box.Round) { OutlineWidth = EdgeWidth }
+            .Stretched(EdgeMargin)
+            .At(0, 2);
         _disc.Stretched().With(_silhouette, _locked, _nextLocked, edge, _current, _next);
         this.Sized(Size).With(_partBacklight, _fullBacklight, _disc, _sparkles);
     }

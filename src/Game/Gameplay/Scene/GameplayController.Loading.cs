@@ -13,6 +13,7 @@ public sealed partial class GameplayController
     private readonly ComboController _comboController = new();
     private GameplayView? _gameplayView;
     private InputController? _inputController;
+    private GameplayResultController? _levelCompleteController;
     private bool _isInitialized;
 
     public BoardController Board => _boardController;
@@ -47,6 +48,7 @@ public sealed partial class GameplayController
         }
 
         // PENDING: DailyLevelController (if level.IsDailyLevel: Global.DailyLevel.SetCompleteResultParent(View.PopUpCompleteParent))
+        _levelCompleteController?.Close();
         Wheel.Restart();
         _powerUpController.RefreshData();
         _boardController.Reset();
@@ -80,7 +82,7 @@ public sealed partial class GameplayController
             GamePlayMidView.TemplateName,
             View.MidParent
         );
-        // PENDING: GameplayResultController (_levelCompleteController = new GameplayResultController(View.PopUpCompleteParent))
+        _levelCompleteController = new GameplayResultController(View.PopUpCompleteParent);
         _inputController = PrefabFactory.GetRequiredClone<InputController>(
             folder,
             InputController.TemplateName,

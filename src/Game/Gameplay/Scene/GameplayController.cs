@@ -51,7 +51,7 @@ public sealed partial class GameplayController : SceneController
             Global.Ad.IngameSettingCloseEvent(Model.Progress.GetCompletedWords().Length);
         View.Deactivate();
         _powerUpController.Deactivate();
-        // PENDING: GameplayResultController (_levelCompleteController?.Close())
+        _levelCompleteController?.Close();
         _boardController.SavePendingBoardData();
         _playClock.End();
         GameplayView.OnBackButtonPressed -= OpenSetting;

@@ -1,0 +1,94 @@
+using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.Gameplay.Controllers;
+using Halvyn.Game.Tests.Shell.Overlay;
+using Halvyn.Playtest;
+
+namespace Halvyn.Game.Tests.Gameplay;
+
+public sealed class ResultTests
+{
+    [Theory]
+    [InlineData(1, 0, 1, 0, 1, true, "1/1", 4)]
+    [InlineData(2, 1, 1, 0, 0.25f, false, "1/4", 3)]
+    [InlineData(5, 1, 2, 0.75f, 1, true, "4/4", 5)]
+    [InlineData(10, 2, 3, 0.8f, 1, false, "5/5", 0)]
+    public void MilestonesMoveTheBarAndTheSticker(
+        int level,
+        int before,
+        int after,
+        float barStart,
+        float barTarget,
+        bool restarts,
+        string counter,
+        int toNext
+    ) =>
+        HeaderRun.Play(game =>
+        {
+            game.LoadHeader();
+            var area = Assert.IsType<AreaModel>(Global.Database.LevelData.GetAreaModel("kebunraya"));
+            Assert.Equal([0, 4, 9], area.GetLevelMilestones());
+
+            var model = GameplayResultController.GetResultModel($"kebunraya_{level}", isReplay: false);
+            Assert.Equal((before, after), (model.PreviousMilestone, model.CurrentMilestone));
+            Assert.Equal((barStart, barTarget, restarts), (model.BarStart, model.BarTarget, model.RestartBar));
+            Assert.Equal(counter, $"{model.CurrentOneMilestone}/{model.TotalOneMilestone}");
+            Assert.Equal((toNext, toNext == 0), (model.LevelCountToNextMilestone, model.IsFinalMilestone));
+
+            var replay = GameplayResultController.GetResultModel($"kebunraya_{level}", isReplay: true);
+            Assert.Equal((0, 3, 3), (replay.TotalGold, replay.PreviousMilestone, replay.CurrentMilestone));
+        });
+
+    [Fact]
+    public void TheLastTwoLevelsOfAnAreaPayOutAndAnnounceTheNextArea()
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.CompleteFirstLevels(8);
+        playthrough.PlayFromMenu(game =>
+        {
+            game.StartLevel("kebunraya_9");
+            Assert.Equal((15, 3), Finish(game));
+            Assert.False(game.Sees("NewArea"));
+
+            game.Tap("Next");
+            Assert.Equal(10, game.WaitForLevel().LevelIdx);
+            Assert.Equal((65, 4), Finish(game));
+            Assert.DoesNotContain(game.Tappable(), node => node.Name == "Next");
+            game.WaitForText(Global.Localization.GetLocalizedString("Area_Name", "kawahputih"));
+            Assert.Equal(["kebunraya"], Global.UserProgress.Collection.GetAllCollectedStickerIDs());
+        });
+
+        static (int GoldShown, int Coins) Finish(Driver game)
+        {
+            game.SolveLevel();
+            var sounds = game.Listen();
+            var before = Global.Currency.GetCachedCurrency(CurrencyType.Gold);
+            game.WaitForResult();
+            return (
+                Global.Currency.GetCachedCurrency(CurrencyType.Gold) - before,
+                sounds.Count(key => key == Constants.GET_COIN_SFX)
+            );
+        }
+    }
+
+    [Fact]
+    public void AnEventResultHasNoRewardAndNoNextLevel() =>
+        HeaderRun.Play(game =>
+        {
+            game.LoadHeader();
+            Global.Asset.LoadStickerBundledAsset("event", null);
+            var record = Global.UserProgress.Event;
+            record.AddNewEvent("layangan");
+            record.SetStamp(3);
+            record.SetFinishCount(4);
+            var sounds = game.Listen();
+
+            new GameplayResultController(game.Show(new Node("Screen").Stretched())).LoadLevelEventCompleteData();
+            game.WaitForResult();
+
+            Assert.Contains("LEVEL 4", game.Texts);
+            Assert.Contains(Global.Localization.GetLocalizedString("Event_Name", "layangan"), game.Texts);
+            Assert.DoesNotContain(game.Tappable(), node => node.Name == "Next");
+            Assert.DoesNotContain(Constants.GET_COIN_SFX, sounds);
+        });
+}
