@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -14,6 +15,20 @@ public static class JSONParser
 
     public static string ToJSON(object? obj, bool isPrettyPrint = false) =>
         JsonConvert.SerializeObject(obj, isPrettyPrint ? indentedSetting : setting);
+
+    /// <summary>The bytes of a JSON text, with every character outside ASCII as a <c>\uXXXX</c> escape.</summary>
+    public static byte[] ToASCII(string json)
+    {
+        var ascii = new StringBuilder(json.Length);
+        foreach (var character in json)
+        {
+            if (char.IsAscii(character))
+                ascii.Append(character);
+            else
+                ascii.Append($"\\u{(int)character:x4}");
+        }
+        return Encoding.ASCII.GetBytes(ascii.ToString());
+    }
 
     public static T? FromJSON<T>(string? json) =>
         string.IsNullOrEmpty(json) ? default : JsonConvert.DeserializeObject<T>(json, setting);

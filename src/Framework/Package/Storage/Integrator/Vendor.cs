@@ -1,0 +1,6 @@
+namespace Halvyn.Framework.Storage.Integrator;
+
+public enum Vendor
+{
+    Firebase = 0,
+}
