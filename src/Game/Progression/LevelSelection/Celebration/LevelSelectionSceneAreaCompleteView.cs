@@ -1,0 +1,217 @@
+namespace Halvyn.Casual.KWX.LevelSelection.View;
+
+/// <summary>The dimmed overlay on which an earned sticker is shown, shared and sent on to the album.</summary>
+[Template(TemplateName)]
+public sealed partial class LevelSelectionSceneAreaCompleteView : BaseUIView
+{
+    public const string TemplateName = "Prefab_Level_Selection_Completion_View";
+
+    private const float FadeTime = 0.5f;
+    private const float AreaFadeDelay = 0.25f;
+    private const float MapFadeDelay = 0.5f;
+    private const float StarPause = 0.5f;
+    private const float StampPause = 0.75f;
+
+    /// <summary>How long a sticker stays in the middle before a tap counts.</summary>
+    private const float LeastShowTime = 1;
+
+    private Action<AreaCompleteType>? _areaCompleteAction;
+    private Action<string>? _shareAction;
+    private Routine? _celebration;
+
+    /// <summary>The effect whose sticker has not been sent on yet.</summary>
+    private StickerVFXSequence? _showcase;
+    private bool _pass;
+
+    /// <summary>A part starts or ends; the offer's badge moves under the given node meanwhile.</summary>
+    public static event Action<bool, Node>? OnStickerRewardActiveLimitedOffer;
+
+    /// <summary>The same for the news badge.</summary>
+    public static event Action<bool, Node>? OnStickerRewardActiveNews;
+
+    /// <summary>Raised with the map and the area.</summary>
+    public event Action<string, string>? OnAreaAnimationStart;
+    public event Action<string, string>? OnAreaAnimationEnd;
+    public event Action<string>? OnMapAnimationStart;
+    public event Action<string>? OnMapAnimationEnd;
+
+    private LevelSelectionSceneAreaCompleteModel? Model => BaseModel as LevelSelectionSceneAreaCompleteModel;
+
+    public void Init(Action<string> shareAction, Action<AreaCompleteType> areaCompleteAction, LevelSelectionSceneAreaCompleteModel model)
+    {
+        (_shareAction, _areaCompleteAction) = (shareAction, areaCompleteAction);
+        _overlay.Alpha = 0;
+        _shareContainer.SetActive(false);
+        BaseModel = model;
+    }
+
+    public override void Invalidate()
+    {
+        base.Invalidate();
+        if (Model == null)
+            Deactivate();
+    }
+
+    public override void Activate()
+    {
+        if (Model is not { } model)
+            return;
+        _root.SetActive(true);
+        _celebration = StartRoutine(RewardAnimation(model));
+    }
+
+    public override void Deactivate() => _root.SetActive(false);
+
+    /// <summary>Ends a running celebration and gives back all that it holds, without reporting its end.</summary>
+    public void Abort()
+    {
+        if (_celebration is { IsRunning: true } && Model is { } model)
+        {
+            StopAllRoutines();
+            SendStickerOn();
+            UnRegisterBackButtonAction();
+            Header.Instance.BlockBackButton(false);
+            ReturnBorrowed(model);
+        }
+        Deactivate();
+    }
+
+    public void SetButtonShare(string stickerID) => _shareButton.SetListener(() => _shareAction?.Invoke(stickerID));
+
+    private IEnumerable<Wait> RewardAnimation(LevelSelectionSceneAreaCompleteModel model)
+    {
+        Header.Instance.BlockBackButton(true);
+        OnAreaAnimationStart?.Invoke(model.MapId, model.AreaId);
+        if (model.MapCompleteAnimation)
+            OnMapAnimationStart?.Invoke(model.MapId);
+
+        yield return Wait.For(StartAnimation(model, isAllAreaAnimation: false));
+        yield return Wait.For(StickerStarAnimation(model));
+        DoneAnimation(model, isAllAreaAnimation: false);
+        if (!model.MapCompleteAnimation)
+            yield break;
+
+        model.ActivateCap?.Invoke();
+        yield return Wait.Seconds(StampPause);
+        UIStaticFunction.PlaySfx(Constants.LEVELSELECT_STAMP_SFX);
+        yield return Wait.Seconds(StampPause);
+
+        yield return Wait.For(StartAnimation(model, isAllAreaAnimation: true));
+        yield return Wait.For(LastStickerAnimation(model));
+        DoneAnimation(model, isAllAreaAnimation: true);
+    }
+
+    private IEnumerable<Wait> StartAnimation(LevelSelectionSceneAreaCompleteModel model, bool isAllAreaAnimation)
+    {
+        model.StarTransform?.SetParent(_container, keepWorldPosition: true);
+        _overlay.Alpha = 0;
+        ShowTitles(model, isAllAreaAnimation);
+        yield return Wait.Frame;
+
+        StartRoutine(FadeIn(isAllAreaAnimation ? MapFadeDelay : AreaFadeDelay));
+        LendBadges(true);
+    }
+
+    private void DoneAnimation(LevelSelectionSceneAreaCompleteModel model, bool isAllAreaAnimation)
+    {
+        ReturnBorrowed(model);
+        if (isAllAreaAnimation == model.MapCompleteAnimation)
+            Header.Instance.BlockBackButton(false);
+        if (isAllAreaAnimation)
+            OnMapAnimationEnd?.Invoke(model.MapId);
+        else
+            OnAreaAnimationEnd?.Invoke(model.MapId, model.AreaId);
+    }
+
+    private IEnumerable<Wait> FadeIn(float delay)
+    {
+        yield return Wait.RealSeconds(delay);
+        yield return Wait.For(GeneralCoroutine.IECanvasGroup(_overlay, 1, FadeTime));
+    }
+
+    private IEnumerable<Wait> StickerStarAnimation(LevelSelectionSceneAreaCompleteModel model)
+    {
+        if (model.StarTransform != null)
+            yield return Wait.For(FlyStar(model));
+        if (model.StickerBoxTransform == null)
+            yield break;
+        yield return Wait.For(Showcase(model.AreaId, "Area_Complete_Focus",
+            (onCentred, onLanded) => Global.VFX.Sticker.SetShowcaseStickerAsSequence(model.AreaId, model.AreaId, StaticVFXObject.BUTTON_SELECTION_STICKER, onCentred, onLanded)));
+    }
+
+    private IEnumerable<Wait> LastStickerAnimation(LevelSelectionSceneAreaCompleteModel model) =>
+        Showcase(model.MapId, "Map_Complete_Focus",
+            (onCentred, onLanded) => Global.VFX.Sticker.SetMapRevealStickerAsSequence(model.MapId, model.AllAreaId, StaticVFXObject.BUTTON_SELECTION_STICKER, onCentred, onLanded));
+
+    private IEnumerable<Wait> FlyStar(LevelSelectionSceneAreaCompleteModel model)
+    {
+        var hasLanded = false;
+        Global.VFX.Currency.SetShowcaseStar(model.AreaId, StaticVFXObject.HUD_STAR, null, () => hasLanded = true);
+        yield return Wait.Until(() => hasLanded);
+        StarAnimationDone();
+        yield return Wait.Seconds(StarPause);
+    }
+
+    /// <summary>Holds a sticker in the middle until the player goes on, then waits for it to land.</summary>
+    private IEnumerable<Wait> Showcase(string stickerId, string backKey, Func<Action, Action, StickerVFXSequence?> createEffect)
+    {
+        var (isCentred, hasLanded) = (false, false);
+        _showcase = createEffect(() => isCentred = true, StickerAnimationDone + (Action)(() => hasLanded = true));
+        if (_showcase == null)
+            yield break;
+        _showcase.Play();
+        yield return Wait.Until(() => isCentred);
+
+        SetButtonShare(stickerId);
+        _shareContainer.SetActive(true);
+        yield return Wait.For(WaitForPlayer(backKey));
+        _shareContainer.SetActive(false);
+
+        SendStickerOn();
+        yield return Wait.For(GeneralCoroutine.IECanvasGroup(_overlay, 0, FadeTime));
+        yield return Wait.Until(() => hasLanded);
+    }
+
+    private IEnumerable<Wait> WaitForPlayer(string backKey)
+    {
+        RegisterBackButtonAction(ViewType.POPUP, backKey, () => _pass = true);
+        yield return Wait.Seconds(LeastShowTime);
+        Header.Instance.BlockBackButton(false);
+        _pass = false;
+        yield return Wait.Until(() => _pass);
+
+        // Also after a tap, or the entry would swallow the next press.
+        UnRegisterBackButtonAction();
+        Header.Instance.BlockBackButton(true);
+    }
+
+    private void SendStickerOn()
+    {
+        _showcase?.Next();
+        _showcase = null;
+    }
+
+    private void StarAnimationDone()
+    {
+        Model?.StarAnimator?.SetTrigger("in");
+        _areaCompleteAction?.Invoke(AreaCompleteType.Progression);
+    }
+
+    private void StickerAnimationDone()
+    {
+        Model?.StickerAnimator?.SetTrigger("in");
+        _areaCompleteAction?.Invoke(AreaCompleteType.Sticker);
+    }
+
+    private void ReturnBorrowed(LevelSelectionSceneAreaCompleteModel model)
+    {
+        LendBadges(false);
+        model.StarTransform?.SetParent(model.StarOriParent, keepWorldPosition: true);
+    }
+
+    private void LendBadges(bool isActive)
+    {
+        OnStickerRewardActiveLimitedOffer?.Invoke(isActive, _tempParentOffer);
+        OnStickerRewardActiveNews?.Invoke(isActive, _tempParentOffer);
+    }
+}

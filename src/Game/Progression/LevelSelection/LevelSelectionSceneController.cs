@@ -1,0 +1,165 @@
+namespace Halvyn.Casual.KWX.LevelSelection.Controller;
+
+/// <summary>The map screen, where the player picks a map, an area and a level, and is shown what has been earned.</summary>
+[Template(Constants.LEVEL_SELECTION_SCENE)]
+public sealed partial class LevelSelectionSceneController : SceneController
+{
+    private const float RewardDelay = 2;
+    private const float ReadyDelay = 1;
+
+    private readonly List<ILevelSelectionRewardController> _introAnimation = [];
+    private Routine? _introWait;
+    private bool _holdsInput;
+
+    public LevelSelectionSceneController() => this.Stretched();
+
+    /// <summary>The arrival's celebrations are over.</summary>
+    public static event Action? OnLevelSelectReady;
+
+    /// <summary>Follows <see cref="OnLevelSelectReady"/> with the selected area, its level count and its marker's index.</summary>
+    public static event Action<string, int, int>? OnAreaSelectedTutEvent;
+
+    public static event Action<LevelSelectionMapModel, LevelSelectionAreaModel>? OnAreaSelectedEvent;
+
+    public override void Load()
+    {
+        OnStartLoad?.Invoke(this);
+        StartRoutine(IELoad());
+    }
+
+    public override void Open()
+    {
+        _levelPageView.Deactivate();
+        _sceneView.Activate();
+        PlayIntroAnimation();
+    }
+
+    public override void Show() => _sceneView.MainCanvas.IsEnabled = true;
+
+    public override void Hide() => _sceneView.MainCanvas.IsEnabled = false;
+
+    public override void Close()
+    {
+        StopIntroAnimation();
+        _sceneView.Deactivate();
+        OnClosed?.Invoke(this);
+    }
+
+    public void HighlightArea(LevelSelectionMapModel map, LevelSelectionAreaModel area) => _flightController.UpdateSelectedArea(new(map, area));
+
+    public void UpdateMap(LevelSelectionMapModel map) => _flightController.UpdateSelectedArea(null);
+
+    public void OpenLevelSelectionPage(List<Action> actions, LevelSelectionMapModel map, LevelSelectionAreaModel area)
+    {
+        LoadBGAsset(map.MapID, area.AreaID);
+        _levelPageView.Init(actions, area);
+        _levelPageView.Activate();
+    }
+
+    public static void LoadBGAsset(string mapId, string areaId)
+    {
+        QDX.Asset.SetContext(AssetContexts.CurrentBackground, "background");
+        Global.Asset.LoadBackgroundBundledAsset(mapId, areaId, null);
+    }
+
+    /// <summary>Loads the maps' pictures one after another. Locked pages show their island too.</summary>
+    public static void LoadProvider(LevelSelectionMapModel[] maps, Action onComplete)
+    {
+        if (maps is [var first, .. var rest])
+            Global.Asset.LoadBrochureBundledAsset(first.MapID, () => LoadProvider(rest, onComplete));
+        else
+            onComplete();
+    }
+
+    public static void BackToMainMenu() => Global.State.MoveSceneAdditive(Constants.MAIN_MENU_SCENE);
+
+    public static void OpenStore() => Header.Instance.OpenShop("levelSelect");
+
+    public static void OpenSticker() => Header.Instance.OpenMapCollectionSticker();
+
+    /// <summary>Lets the lesson and the queued pop-ups have the screen.</summary>
+    public void SceneReady()
+    {
+        OnLevelSelectReady?.Invoke();
+        if (_mapController.GetSelectedArea() is { } area)
+            OnAreaSelectedTutEvent?.Invoke(area.AreaID, area.allLevelCount, _mapController.GetAreaViewIndex(area.AreaID));
+
+        Global.TriggerQueue.Add("level_select_ready", ShowPrompts, TriggerPriority.High, TriggerLock.OnTutorial);
+        Global.TriggerQueue.Add("gem_conversion", OfferGemConversion, TriggerPriority.Medium, TriggerLock.OnTutorial | TriggerLock.OnPopup);
+    }
+
+    private static void ShowPrompts()
+    {
+        Global.TriggerQueue.Lock(TriggerLock.OnPopup);
+        Global.Gameflow.PopUpRateUs();
+        // PENDING: ShopController (CheckOffer(true))
+    }
+
+    private static void OfferGemConversion()
+    {
+        if (Global.Currency.GetCurrency(CurrencyType.Gem) > 0)
+            Header.Instance.ShowGemConversionPopup();
+    }
+
+    private void PlayIntroAnimation()
+    {
+        _introWait?.Stop();
+        _mapController.DeselectArea();
+        _flightController.UpdateSelectedArea(null);
+        if (_introAnimation.Count == 0)
+        {
+            _mapController.SelectDefaultArea();
+            _introWait = StartRoutine(DelayForSceneReady());
+            return;
+        }
+
+        foreach (var (celebration, next) in _introAnimation.Zip(_introAnimation.Skip(1)))
+            celebration.FinishAction = next.StartAnimate;
+        _introAnimation[^1].FinishAction = () =>
+        {
+            _mapController.SelectDefaultArea();
+            SceneReady();
+        };
+        _introWait = StartRoutine(DelayForRewardAnimation(_introAnimation[0]));
+    }
+
+    private IEnumerable<Wait> DelayForRewardAnimation(ILevelSelectionRewardController first)
+    {
+        _holdsInput = true;
+        Global.UI_Input.DeactivateInput();
+        yield return Wait.Seconds(RewardDelay);
+        yield return Wait.For(WhileMoving());
+        ReleaseInput();
+        first.StartAnimate();
+    }
+
+    private IEnumerable<Wait> DelayForSceneReady()
+    {
+        yield return Wait.Seconds(ReadyDelay);
+        yield return Wait.For(WhileMoving());
+        SceneReady();
+    }
+
+    /// <summary>A player who is already leaving gets no celebration or lesson: the wait is stopped on closing.</summary>
+    private static IEnumerable<Wait> WhileMoving()
+    {
+        while (Global.State.IsMoving)
+            yield return Wait.Frame;
+    }
+
+    // The back key works while input is off, so the screen can close at any point of the intro.
+    private void StopIntroAnimation()
+    {
+        _introWait?.Stop();
+        _areaCompleteController.Close();
+        _mapController.StopAnimate();
+        ReleaseInput();
+    }
+
+    private void ReleaseInput()
+    {
+        if (_holdsInput)
+            Global.UI_Input.ActivateInput();
+        _holdsInput = false;
+    }
+}
