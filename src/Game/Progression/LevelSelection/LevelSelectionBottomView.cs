@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.Base;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 /// <summary>The bar under the sticker, play and shop buttons.</summary>
@@ -13,7 +15,8 @@ public sealed class LevelSelectionBottomView : BaseView
 
     // Its lower corners hang off the screen.
     public LevelSelectionBottomView() =>
-        this.Stretched().With(_bar.Blocking().Docked(Anchor.Bottom, 0, -Radius).Sized(0, Height + Radius).StretchedAcross());
+        this.Stretched()
+            .With(_bar.Blocking().Docked(Anchor.Bottom, 0, -Radius).Sized(0, Height + Radius).StretchedAcross());
 
     public void Tint(Color color) => _bar.Color = color;
 }

@@ -1,3 +1,7 @@
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Casual.KWX.LevelSelection.View;
+
 namespace Halvyn.Casual.KWX.LevelSelection.Controller;
 
 public sealed partial class LevelSelectionSceneController
@@ -18,7 +22,12 @@ public sealed partial class LevelSelectionSceneController
 
         var model = BuildModel();
         _sceneView.Init(model);
-        _mapController.Init(model.LevelSelectionMapModels, model.LastPlayedMap, model.LastPlayedArea, model.LastPlayeLevel);
+        _mapController.Init(
+            model.LevelSelectionMapModels,
+            model.LastPlayedMap,
+            model.LastPlayedArea,
+            model.LastPlayeLevel
+        );
         _sceneView.OcculScrollBrochure();
         _introAnimation.Clear();
 
@@ -37,7 +46,12 @@ public sealed partial class LevelSelectionSceneController
         Global.Currency.RefreshCachedCurrency(CurrencyType.Gold);
         Global.Currency.RefreshCachedCurrency(CurrencyType.Gem);
         var progress = Global.UserProgress;
-        var model = new LevelSelectionModel(LevelSelectionContent.Load(), progress.World, progress.Currency, progress.Collection);
+        var model = new LevelSelectionModel(
+            LevelSelectionContent.Load(),
+            progress.World,
+            progress.Currency,
+            progress.Collection
+        );
         model.ReorderByType();
         return model;
     }
@@ -56,9 +70,20 @@ public sealed partial class LevelSelectionSceneController
         Header.Instance.HideLimitedOffer();
         _mapController.SelectMap(map.MapID);
 
-        var celebration = new LevelSelectionSceneAreaCompleteModel(map.MapID, area.AreaID, _sceneView.GetProgressionPanel(), _sceneView.GetStickerPanel());
-        if (Global.UserProgress.World.GetOrAddMap(map.MapID).IsCompleted && _mapController.GetMapView(map.MapID) is { } page)
-            celebration.IncludeMap([.. map.LevelSelectionAreaModels.Select(member => member.AreaID)], page.MarkCapComplete);
+        var celebration = new LevelSelectionSceneAreaCompleteModel(
+            map.MapID,
+            area.AreaID,
+            _sceneView.GetProgressionPanel(),
+            _sceneView.GetStickerPanel()
+        );
+        if (
+            Global.UserProgress.World.GetOrAddMap(map.MapID).IsCompleted
+            && _mapController.GetMapView(map.MapID) is { } page
+        )
+            celebration.IncludeMap(
+                [.. map.LevelSelectionAreaModels.Select(member => member.AreaID)],
+                page.MarkCapComplete
+            );
 
         var isReady = false;
         _areaCompleteController.Init(celebration, () => isReady = true);
@@ -72,9 +97,16 @@ public sealed partial class LevelSelectionSceneController
     {
         yield return Clone<LevelSelectionView>(LevelSelectionView.TemplateName, this, view => _sceneView = view);
         yield return Clone<LevelSelectionBottomView>(LevelSelectionBottomView.TemplateName, _sceneView.BottomParent);
-        yield return Clone<LevelSelectionTopView>(LevelSelectionTopView.TemplateName, _sceneView.TopParent,
-            top => _sceneView.SetupView(top.GetCoin(), top.GetGem(), top.GetBackButton(), top.GetShopButton(), null));
-        yield return Clone<LevelSelectionLevelPageView>(LevelSelectionLevelPageView.TemplateName, _sceneView.LevelSelectParent, view => _levelPageView = view);
+        yield return Clone<LevelSelectionTopView>(
+            LevelSelectionTopView.TemplateName,
+            _sceneView.TopParent,
+            top => _sceneView.SetupView(top.GetCoin(), top.GetGem(), top.GetBackButton(), top.GetShopButton(), null)
+        );
+        yield return Clone<LevelSelectionLevelPageView>(
+            LevelSelectionLevelPageView.TemplateName,
+            _sceneView.LevelSelectParent,
+            view => _levelPageView = view
+        );
 
         _mapController = new(_sceneView.swipeView, _sceneView.BrochureContainer);
         yield return Callback(done => _areaCompleteController = new(_sceneView.AreaCompletionParent, done));
@@ -95,7 +127,9 @@ public sealed partial class LevelSelectionSceneController
 
     private static Wait Clone<T>(string template, IElement parent, Action<T>? keep = null)
         where T : Component =>
-        Callback(done => PrefabFactory.GetCloneAsync(LevelSelectionView.TemplateFolder, template, parent, keep + (_ => done())));
+        Callback(done =>
+            PrefabFactory.GetCloneAsync(LevelSelectionView.TemplateFolder, template, parent, keep + (_ => done()))
+        );
 
     /// <summary>Starts something, and waits for it to call back.</summary>
     private static Wait Callback(Action<Action> start)

@@ -1,3 +1,9 @@
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+using Halvyn.Framework.Asset;
+using Halvyn.Framework.Core;
+
 namespace Halvyn.Casual.KWX.LevelSelection.Controller;
 
 /// <summary>The map screen, where the player picks a map, an area and a level, and is shown what has been earned.</summary>
@@ -45,7 +51,8 @@ public sealed partial class LevelSelectionSceneController : SceneController
         OnClosed?.Invoke(this);
     }
 
-    public void HighlightArea(LevelSelectionMapModel map, LevelSelectionAreaModel area) => _flightController.UpdateSelectedArea(new(map, area));
+    public void HighlightArea(LevelSelectionMapModel map, LevelSelectionAreaModel area) =>
+        _flightController.UpdateSelectedArea(new(map, area));
 
     public void UpdateMap(LevelSelectionMapModel map) => _flightController.UpdateSelectedArea(null);
 
@@ -82,10 +89,19 @@ public sealed partial class LevelSelectionSceneController : SceneController
     {
         OnLevelSelectReady?.Invoke();
         if (_mapController.GetSelectedArea() is { } area)
-            OnAreaSelectedTutEvent?.Invoke(area.AreaID, area.allLevelCount, _mapController.GetAreaViewIndex(area.AreaID));
+            OnAreaSelectedTutEvent?.Invoke(
+                area.AreaID,
+                area.allLevelCount,
+                _mapController.GetAreaViewIndex(area.AreaID)
+            );
 
         Global.TriggerQueue.Add("level_select_ready", ShowPrompts, TriggerPriority.High, TriggerLock.OnTutorial);
-        Global.TriggerQueue.Add("gem_conversion", OfferGemConversion, TriggerPriority.Medium, TriggerLock.OnTutorial | TriggerLock.OnPopup);
+        Global.TriggerQueue.Add(
+            "gem_conversion",
+            OfferGemConversion,
+            TriggerPriority.Medium,
+            TriggerLock.OnTutorial | TriggerLock.OnPopup
+        );
     }
 
     private static void ShowPrompts()

@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.Base;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 /// <summary>The screen's own top bar. It is kept in step but hidden: the shared banner stands in its place.</summary>
@@ -12,7 +14,13 @@ public sealed class LevelSelectionTopView : BaseView
     private readonly Button _shopButton = Kit.RoundButton(Constants.SHOP_ICON, Palette.Leaf);
 
     public LevelSelectionTopView() =>
-        this.Stretched().Hidden().With(Kit.TopBar().Having(new Row(28) { Padding = new(32, 0) }).With(_backButton, Kit.Gap().Flexible(), _gem, _coin, _shopButton));
+        this.Stretched()
+            .Hidden()
+            .With(
+                Kit.TopBar()
+                    .Having(new Row(28) { Padding = new(32, 0) })
+                    .With(_backButton, Kit.Gap().Flexible(), _gem, _coin, _shopButton)
+            );
 
     public Label GetCoin() => _coin.Caption;
 

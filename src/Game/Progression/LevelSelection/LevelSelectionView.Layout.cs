@@ -1,3 +1,7 @@
+using Halvyn.Casual.KWX.VFX;
+using Halvyn.Framework.Asset;
+using Halvyn.Framework.Localization;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 public sealed partial class LevelSelectionView
@@ -22,16 +26,19 @@ public sealed partial class LevelSelectionView
         stickerAnimator.State("idle");
         stickerAnimator.State("in", () => _stickerButton.PunchScale(0.3f, 0.45f)).EnteredBy("in").Then("idle");
 
-        var controls = Layer("Controls").Having(new Canvas(LevelSelectionLook.ControlsOrder)).With(
-            swipeView.Navigation,
-            pins,
-            BottomParent,
-            _stickerButton.Anchored(Anchor.Bottom, -TabX, TabY),
-            _bottomShopButton.Anchored(Anchor.Bottom, TabX, TabY),
-            FlightViewParent.Anchored(Anchor.Bottom, 0, TabY),
-            TopParent,
-            LevelSelectParent,
-            AreaCompletionParent);
+        var controls = Layer("Controls")
+            .Having(new Canvas(LevelSelectionLook.ControlsOrder))
+            .With(
+                swipeView.Navigation,
+                pins,
+                BottomParent,
+                _stickerButton.Anchored(Anchor.Bottom, -TabX, TabY),
+                _bottomShopButton.Anchored(Anchor.Bottom, TabX, TabY),
+                FlightViewParent.Anchored(Anchor.Bottom, 0, TabY),
+                TopParent,
+                LevelSelectParent,
+                AreaCompletionParent
+            );
         this.Stretched().Having(MainCanvas).With(sea, swipeView, controls);
         SetShown(false);
     }

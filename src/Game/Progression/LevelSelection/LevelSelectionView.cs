@@ -1,3 +1,7 @@
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.Hud;
+using Halvyn.Casual.KWX.LevelSelection.Model;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 /// <summary>The frame of the map screen: the sea, the carousel, the balances and the buttons along the bottom.</summary>
@@ -20,7 +24,13 @@ public sealed partial class LevelSelectionView : BaseUIView
     public void Init(LevelSelectionModel model) => BaseModel = model;
 
     public void SetupView(Label coins, Label gem, Button backButton, Button shopButton, Node? progressionPanel) =>
-        (_coins, _crystal, _backButton, _topShopButton, _progressionPanel) = (coins, gem, backButton, shopButton, progressionPanel);
+        (_coins, _crystal, _backButton, _topShopButton, _progressionPanel) = (
+            coins,
+            gem,
+            backButton,
+            shopButton,
+            progressionPanel
+        );
 
     public void InitButton(Action? back, Action? sticker, Action? shop)
     {
@@ -30,7 +40,8 @@ public sealed partial class LevelSelectionView : BaseUIView
         Wire(_stickerButton, sticker, Constants.BUTTON_CONFIRM_SFX);
 
         static void Wire(Button? button, Action? action, string sound) =>
-            button?.Clicked += action == null ? UIStaticFunction.PlayFailSFX : action + (() => UIStaticFunction.PlaySfx(sound));
+            button?.Clicked +=
+                action == null ? UIStaticFunction.PlayFailSFX : action + (() => UIStaticFunction.PlaySfx(sound));
     }
 
     public override void Activate()
@@ -39,7 +50,14 @@ public sealed partial class LevelSelectionView : BaseUIView
         SetShown(true);
         Global.Audio.PlayBGM(Constants.MAIN_MENU_BGM);
         string[] title = [Global.Localization.GetLocalizedString(LevelSelectionLook.HudTitles, "select_location")];
-        Header.Instance.OpenHud(TopParent, 0, title, HudState.LevelMap, BackToMenu, () => Header.Instance.OpenShop("gameplay"));
+        Header.Instance.OpenHud(
+            TopParent,
+            0,
+            title,
+            HudState.LevelMap,
+            BackToMenu,
+            () => Header.Instance.OpenShop("gameplay")
+        );
         RegisterBackButtonAction(ViewType.SCENE, "level_selection", BackToMenu);
 
         static void BackToMenu() => Global.State.MoveSceneAdditive(Constants.MAIN_MENU_SCENE);

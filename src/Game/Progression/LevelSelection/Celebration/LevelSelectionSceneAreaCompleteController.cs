@@ -1,3 +1,8 @@
+using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Casual.KWX.LevelSelection.View;
+
 namespace Halvyn.Casual.KWX.LevelSelection.Controller;
 
 /// <summary>Celebrates a completed area and map. The rewards were paid at completion; this only shows them.</summary>
@@ -7,11 +12,16 @@ public sealed class LevelSelectionSceneAreaCompleteController : BaseController, 
     private bool _mapStickerIsBeingAnimated;
 
     public LevelSelectionSceneAreaCompleteController(IElement parent, Action? onComplete) =>
-        PrefabFactory.GetCloneAsync<LevelSelectionSceneAreaCompleteView>(LevelSelectionView.TemplateFolder, LevelSelectionSceneAreaCompleteView.TemplateName, parent, view =>
-        {
-            SetUpEvent(_view = view);
-            onComplete?.Invoke();
-        });
+        PrefabFactory.GetCloneAsync<LevelSelectionSceneAreaCompleteView>(
+            LevelSelectionView.TemplateFolder,
+            LevelSelectionSceneAreaCompleteView.TemplateName,
+            parent,
+            view =>
+            {
+                SetUpEvent(_view = view);
+                onComplete?.Invoke();
+            }
+        );
 
     public event Action? OnAreaCompleteDone;
     public event Action? OnMapCompleteDone;
@@ -33,12 +43,15 @@ public sealed class LevelSelectionSceneAreaCompleteController : BaseController, 
     /// <summary>Breaks off a celebration that is still playing, without finishing it.</summary>
     public void Close() => _view?.Abort();
 
-    public static void Share(string mapId, List<string> formattedStickerID) => Header.Instance.ShareSticker(mapId, formattedStickerID);
+    public static void Share(string mapId, List<string> formattedStickerID) =>
+        Header.Instance.ShareSticker(mapId, formattedStickerID);
 
     // A celebration counts as shown from its start, so one that is interrupted is not played again.
-    private static void OnAnimationStart(string mapId, string areaId) => Global.UserProgress.World.GetArea(mapId, areaId)?.CompleteAnimationDone();
+    private static void OnAnimationStart(string mapId, string areaId) =>
+        Global.UserProgress.World.GetArea(mapId, areaId)?.CompleteAnimationDone();
 
-    private static void OnAnimationMapStart(string mapId) => Global.UserProgress.World.GetMap(mapId)?.AnimateCompleteDone();
+    private static void OnAnimationMapStart(string mapId) =>
+        Global.UserProgress.World.GetMap(mapId)?.AnimateCompleteDone();
 
     private static void OnAnimationItemFinished(AreaCompleteType type)
     {

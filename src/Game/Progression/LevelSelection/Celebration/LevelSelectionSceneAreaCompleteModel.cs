@@ -1,7 +1,14 @@
+using Halvyn.Casual.KWX.Base;
+
 namespace Halvyn.Casual.KWX.LevelSelection.Model;
 
 /// <summary>One celebration: of an area, and perhaps then of the map that it completed.</summary>
-public sealed class LevelSelectionSceneAreaCompleteModel(string mapId, string areaId, Node? starTransform, Node? stickerBoxTransform) : BaseUIModel
+public sealed class LevelSelectionSceneAreaCompleteModel(
+    string mapId,
+    string areaId,
+    Node? starTransform,
+    Node? stickerBoxTransform
+) : BaseUIModel
 {
     public string MapId { get; } = mapId;
     public string AreaId { get; } = areaId;
@@ -21,5 +28,6 @@ public sealed class LevelSelectionSceneAreaCompleteModel(string mapId, string ar
     /// <summary>Stamps the map's page.</summary>
     public Action? ActivateCap { get; private set; }
 
-    public void IncludeMap(string[] areaIds, Action activateCap) => (MapCompleteAnimation, AllAreaId, ActivateCap) = (true, areaIds, activateCap);
+    public void IncludeMap(string[] areaIds, Action activateCap) =>
+        (MapCompleteAnimation, AllAreaId, ActivateCap) = (true, areaIds, activateCap);
 }

@@ -1,3 +1,6 @@
+using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Framework.Localization;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 public sealed partial class LevelSelectionSceneAreaCompleteView
@@ -6,7 +9,9 @@ public sealed partial class LevelSelectionSceneAreaCompleteView
     private readonly Node _overlay = new Node("Overlay").Stretched();
     private readonly Node _container = new Node("Star").Stretched();
     private readonly Node _tempParentOffer = new Node("Badges").Stretched();
-    private readonly Button _shareButton = Kit.Button("", Palette.Sea, icon: "share_icon").Sized(440, Kit.ButtonHeight).Named("Share");
+    private readonly Button _shareButton = Kit.Button("", Palette.Sea, icon: "share_icon")
+        .Sized(440, Kit.ButtonHeight)
+        .Named("Share");
     private readonly Node _shareContainer = new Node("ShareRow").At(0, -580).Hidden();
     private readonly LocalizationObject _title;
     private readonly LocalizationObject _placeName;

@@ -1,3 +1,6 @@
+using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Casual.KWX.VFX;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 /// <summary>The dimmed overlay on which an earned sticker is shown, shared and sent on to the album.</summary>
@@ -19,8 +22,8 @@ public sealed partial class LevelSelectionSceneAreaCompleteView : BaseUIView
     private Action<string>? _shareAction;
     private Routine? _celebration;
 
-    /// <summary>The effect whose sticker has not been sent on yet.</summary>
-    private StickerVFXSequence? _showcase;
+    /// <summary>Sends on a sticker that is still held, which would otherwise stay over the next screen.</summary>
+    private Action? _dismissSticker;
     private bool _pass;
 
     /// <summary>A part starts or ends; the offer's badge moves under the given node meanwhile.</summary>
@@ -37,7 +40,11 @@ public sealed partial class LevelSelectionSceneAreaCompleteView : BaseUIView
 
     private LevelSelectionSceneAreaCompleteModel? Model => BaseModel as LevelSelectionSceneAreaCompleteModel;
 
-    public void Init(Action<string> shareAction, Action<AreaCompleteType> areaCompleteAction, LevelSelectionSceneAreaCompleteModel model)
+    public void Init(
+        Action<string> shareAction,
+        Action<AreaCompleteType> areaCompleteAction,
+        LevelSelectionSceneAreaCompleteModel model
+    )
     {
         (_shareAction, _areaCompleteAction) = (shareAction, areaCompleteAction);
         _overlay.Alpha = 0;
@@ -68,7 +75,8 @@ public sealed partial class LevelSelectionSceneAreaCompleteView : BaseUIView
         if (_celebration is { IsRunning: true } && Model is { } model)
         {
             StopAllRoutines();
-            SendStickerOn();
+            _dismissSticker?.Invoke();
+            _dismissSticker = null;
             UnRegisterBackButtonAction();
             Header.Instance.BlockBackButton(false);
             ReturnBorrowed(model);
@@ -135,13 +143,35 @@ public sealed partial class LevelSelectionSceneAreaCompleteView : BaseUIView
             yield return Wait.For(FlyStar(model));
         if (model.StickerBoxTransform == null)
             yield break;
-        yield return Wait.For(Showcase(model.AreaId, "Area_Complete_Focus",
-            (onCentred, onLanded) => Global.VFX.Sticker.SetShowcaseStickerAsSequence(model.AreaId, model.AreaId, StaticVFXObject.BUTTON_SELECTION_STICKER, onCentred, onLanded)));
+        yield return Wait.For(
+            Showcase(
+                model.AreaId,
+                "Area_Complete_Focus",
+                (onCentred, onLanded) =>
+                    Global.VFX.Sticker.SetShowcaseStickerAsSequence(
+                        model.AreaId,
+                        model.AreaId,
+                        StaticVFXObject.BUTTON_SELECTION_STICKER,
+                        onCentred,
+                        onLanded
+                    )
+            )
+        );
     }
 
     private IEnumerable<Wait> LastStickerAnimation(LevelSelectionSceneAreaCompleteModel model) =>
-        Showcase(model.MapId, "Map_Complete_Focus",
-            (onCentred, onLanded) => Global.VFX.Sticker.SetMapRevealStickerAsSequence(model.MapId, model.AllAreaId, StaticVFXObject.BUTTON_SELECTION_STICKER, onCentred, onLanded));
+        Showcase(
+            model.MapId,
+            "Map_Complete_Focus",
+            (onCentred, onLanded) =>
+                Global.VFX.Sticker.SetMapRevealStickerAsSequence(
+                    model.MapId,
+                    model.AllAreaId,
+                    StaticVFXObject.BUTTON_SELECTION_STICKER,
+                    onCentred,
+                    onLanded
+                )
+        );
 
     private IEnumerable<Wait> FlyStar(LevelSelectionSceneAreaCompleteModel model)
     {
@@ -153,13 +183,18 @@ public sealed partial class LevelSelectionSceneAreaCompleteView : BaseUIView
     }
 
     /// <summary>Holds a sticker in the middle until the player goes on, then waits for it to land.</summary>
-    private IEnumerable<Wait> Showcase(string stickerId, string backKey, Func<Action, Action, StickerVFXSequence?> createEffect)
+    private IEnumerable<Wait> Showcase(
+        string stickerId,
+        string backKey,
+        Func<Action, Action, StickerVFXSequence?> createEffect
+    )
     {
         var (isCentred, hasLanded) = (false, false);
-        _showcase = createEffect(() => isCentred = true, StickerAnimationDone + (Action)(() => hasLanded = true));
-        if (_showcase == null)
+        var effect = createEffect(() => isCentred = true, StickerAnimationDone + (Action)(() => hasLanded = true));
+        if (effect == null)
             yield break;
-        _showcase.Play();
+        effect.Play();
+        _dismissSticker = () => StartRoutine(SendOnWhenCentred());
         yield return Wait.Until(() => isCentred);
 
         SetButtonShare(stickerId);
@@ -167,9 +202,16 @@ public sealed partial class LevelSelectionSceneAreaCompleteView : BaseUIView
         yield return Wait.For(WaitForPlayer(backKey));
         _shareContainer.SetActive(false);
 
-        SendStickerOn();
+        _dismissSticker = null;
+        effect.Next();
         yield return Wait.For(GeneralCoroutine.IECanvasGroup(_overlay, 0, FadeTime));
         yield return Wait.Until(() => hasLanded);
+
+        IEnumerable<Wait> SendOnWhenCentred()
+        {
+            yield return Wait.Until(() => isCentred);
+            effect.Next();
+        }
     }
 
     private IEnumerable<Wait> WaitForPlayer(string backKey)
@@ -183,12 +225,6 @@ public sealed partial class LevelSelectionSceneAreaCompleteView : BaseUIView
         // Also after a tap, or the entry would swallow the next press.
         UnRegisterBackButtonAction();
         Header.Instance.BlockBackButton(true);
-    }
-
-    private void SendStickerOn()
-    {
-        _showcase?.Next();
-        _showcase = null;
     }
 
     private void StarAnimationDone()

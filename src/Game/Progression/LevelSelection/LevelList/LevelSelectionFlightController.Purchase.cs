@@ -1,11 +1,19 @@
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Casual.KWX.PopUp.Model;
+
 namespace Halvyn.Casual.KWX.LevelSelection.Controller;
 
 // Opening a single area for gems. No screen offers it at present: areas open by the unlock rules.
 public sealed partial class LevelSelectionFlightController
 {
     public void PopUpRequirement(LevelSelectionFlightModel selection) =>
-        Header.Instance.ShowChoicePopup("unlock_area", "unlock_area", [ButtonData.Plain(), ButtonData.Plain(() => UnlockAreaRequest(selection))],
-            descriptionDatas: new Dictionary<string, string> { ["price"] = $"{selection.SelectedArea.Requirement}" });
+        Header.Instance.ShowChoicePopup(
+            "unlock_area",
+            "unlock_area",
+            [ButtonData.Plain(), ButtonData.Plain(() => UnlockAreaRequest(selection))],
+            descriptionDatas: new Dictionary<string, string> { ["price"] = $"{selection.SelectedArea.Requirement}" }
+        );
 
     private void UnlockAreaRequest(LevelSelectionFlightModel selection)
     {
@@ -28,5 +36,9 @@ public sealed partial class LevelSelectionFlightController
     }
 
     private static void UnlockAreFailed() =>
-        Header.Instance.ShowChoicePopup("oops", "insuff_gem", [ButtonData.Plain(), ButtonData.Plain(LevelSelectionSceneController.OpenStore)]);
+        Header.Instance.ShowChoicePopup(
+            "oops",
+            "insuff_gem",
+            [ButtonData.Plain(), ButtonData.Plain(LevelSelectionSceneController.OpenStore)]
+        );
 }

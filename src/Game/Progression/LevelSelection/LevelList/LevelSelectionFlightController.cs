@@ -1,3 +1,9 @@
+using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.Gameplay.Model;
+using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Casual.KWX.LevelSelection.View;
+using Halvyn.Casual.KWX.UserProgress.Model;
+
 namespace Halvyn.Casual.KWX.LevelSelection.Controller;
 
 /// <summary>Starts the selected area: its next level or, once it is finished, a level from its list.</summary>
@@ -8,15 +14,24 @@ public sealed partial class LevelSelectionFlightController : BaseController
     private LevelSelectionFlightView? _view;
 
     public LevelSelectionFlightController(IElement parent, Action? onComplete) =>
-        PrefabFactory.GetCloneAsync<LevelSelectionFlightView>(LevelSelectionView.TemplateFolder, LevelSelectionFlightView.TemplateName, parent, view =>
-        {
-            _view = view;
-            view.SetupEvent(SelectArea);
-            onComplete?.Invoke();
-        });
+        PrefabFactory.GetCloneAsync<LevelSelectionFlightView>(
+            LevelSelectionView.TemplateFolder,
+            LevelSelectionFlightView.TemplateName,
+            parent,
+            view =>
+            {
+                _view = view;
+                view.SetupEvent(SelectArea);
+                onComplete?.Invoke();
+            }
+        );
 
     /// <param name="levelActions">What a tap on each of the area's levels does.</param>
-    public delegate void OpenCompletedAreaEvent(List<Action> levelActions, LevelSelectionMapModel map, LevelSelectionAreaModel area);
+    public delegate void OpenCompletedAreaEvent(
+        List<Action> levelActions,
+        LevelSelectionMapModel map,
+        LevelSelectionAreaModel area
+    );
 
     public OpenCompletedAreaEvent? OnCompletedAreaClicked { get; set; }
 
@@ -41,12 +56,21 @@ public sealed partial class LevelSelectionFlightController : BaseController
     }
 
     public static List<Action> GenerateLevelSelectAction(LevelSelectionMapModel map, LevelSelectionAreaModel area) =>
-        [.. area.LevelSelectionLevelModels.Select(level => (Action)(() => OpenLevelSelectPopUp(new(map.MapID, area.AreaID, level.LevelID, LevelType.COMMON))))];
+        [
+            .. area.LevelSelectionLevelModels.Select(level =>
+                (Action)(() => OpenLevelSelectPopUp(new(map.MapID, area.AreaID, level.LevelID, LevelType.COMMON)))
+            ),
+        ];
 
     public static void OpenLevelSelectPopUp(LevelDataModel level)
     {
         // The pop-up's usual cross and tick would not say which button does what.
-        Header.Instance.ShowChoicePopup(ChoiceText, ChoiceText, [new("view_icon", Caption("review"), Review), new("replay_icon", Caption("replay"), Replay)], useCloseBtn: true);
+        Header.Instance.ShowChoicePopup(
+            ChoiceText,
+            ChoiceText,
+            [new("view_icon", Caption("review"), Review), new("replay_icon", Caption("replay"), Replay)],
+            useCloseBtn: true
+        );
 
         static string Caption(string id) => Global.Localization.GetLocalizedString(LevelSelectionLook.Texts, id);
 
@@ -80,5 +104,6 @@ public sealed partial class LevelSelectionFlightController : BaseController
         }
     }
 
-    private static LevelProgress? RecordOf(LevelDataModel level) => Global.UserProgress.World.GetLevel(level.MapID, level.AreaID, level.LevelID);
+    private static LevelProgress? RecordOf(LevelDataModel level) =>
+        Global.UserProgress.World.GetLevel(level.MapID, level.AreaID, level.LevelID);
 }

@@ -1,3 +1,6 @@
+using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Framework.Localization;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 /// <summary>The play button, which works while an open area is selected.</summary>
@@ -6,7 +9,14 @@ public sealed class LevelSelectionFlightView : BaseUIView
 {
     public const string TemplateName = "Prefab_Level_Selection_Flight_View";
 
-    private readonly Button _flightButton = Kit.Button(Palette.Sun, null, Kit.Icon("play_icon", 60), Kit.Text("", TextStyles.Heading)).Sized(460, 148).Named("PlayArea");
+    private readonly Button _flightButton = Kit.Button(
+            Palette.Sun,
+            null,
+            Kit.Icon("play_icon", 60),
+            Kit.Text("", TextStyles.Heading)
+        )
+        .Sized(460, 148)
+        .Named("PlayArea");
 
     public LevelSelectionFlightView()
     {

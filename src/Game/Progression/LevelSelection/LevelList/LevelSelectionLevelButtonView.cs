@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.LevelSelection.Model;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 /// <summary>A numbered tile of the level list.</summary>
@@ -11,7 +13,10 @@ public sealed class LevelSelectionLevelButtonView : BaseUIView
 
     public LevelSelectionLevelButtonView()
     {
-        var tile = new Box(Palette.Leaf, 36) { Lip = 12, Gloss = 0.17f }.With(_levelIndex, Kit.Icon("star", 64).Anchored(Anchor.Bottom));
+        var tile = new Box(Palette.Leaf, 36) { Lip = 12, Gloss = 0.17f }.With(
+            _levelIndex,
+            Kit.Icon("star", 64).Anchored(Anchor.Bottom)
+        );
         this.With(_button = Kit.Pressable(tile).Stretched().PopsIn(0.15f));
     }
 

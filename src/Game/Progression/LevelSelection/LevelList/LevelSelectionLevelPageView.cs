@@ -1,3 +1,10 @@
+using Halvyn.Casual.KWX.Hud;
+using Halvyn.Casual.KWX.LevelSelection.Controller;
+using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Casual.KWX.Util;
+using Halvyn.Framework.Asset;
+using Halvyn.Framework.Localization;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 /// <summary>The levels of a finished area, over a picture of the place.</summary>
@@ -15,7 +22,12 @@ public sealed class LevelSelectionLevelPageView : BaseUIView
     private static readonly Vector2 CellSize = new(150, 170);
 
     private readonly ScrollView _list = new ScrollView().Stretched(0, 96, 0, 110);
-    private readonly Grid _layoutButtonGroup = new(Columns) { CellSize = CellSize, FitsHeight = true, Padding = new(0, 24, 0, 44) };
+    private readonly Grid _layoutButtonGroup = new(Columns)
+    {
+        CellSize = CellSize,
+        FitsHeight = true,
+        Padding = new(0, 24, 0, 44),
+    };
     private readonly Node _hudParent = new Node("Hud").Stretched();
     private readonly LocalizationObject _areaName;
     private readonly AssetChanger _icon;
@@ -24,7 +36,10 @@ public sealed class LevelSelectionLevelPageView : BaseUIView
 
     public LevelSelectionLevelPageView()
     {
-        var background = new Image { Fit = ImageFit.Stretch }.Blocking().Stretched().FadesIn();
+        var background = new Image { Fit = ImageFit.Stretch }
+            .Blocking()
+            .Stretched()
+            .FadesIn();
         background.FromCatalogue(AssetTypes.Background).Following(AssetContexts.CurrentBackground);
         var picture = new Image().Stretched(14);
         _icon = picture.FromCatalogue(AssetTypes.Map);
@@ -35,7 +50,10 @@ public sealed class LevelSelectionLevelPageView : BaseUIView
         _list.Content.Add(_layoutButtonGroup);
 
         var medal = new Box(Color.White, Box.Round).Sized(260).Anchored(Anchor.Top, 0, 170).With(picture);
-        var panel = Kit.Panel(1030, 720).Docked(Anchor.Bottom, 0, 50).With(_list, note, medal, ribbon).SlidesIn(0, -160);
+        var panel = Kit.Panel(1030, 720)
+            .Docked(Anchor.Bottom, 0, 50)
+            .With(_list, note, medal, ribbon)
+            .SlidesIn(0, -160);
         this.Stretched().Hidden().With(background, panel, _hudParent);
     }
 
@@ -68,7 +86,14 @@ public sealed class LevelSelectionLevelPageView : BaseUIView
     {
         base.Activate();
         string[] title = [Global.Localization.GetLocalizedString(LevelSelectionLook.HudTitles, "select_level")];
-        Header.Instance.OpenHud(_hudParent, 0, title, HudState.LevelSelect, Deactivate, LevelSelectionSceneController.OpenStore);
+        Header.Instance.OpenHud(
+            _hudParent,
+            0,
+            title,
+            HudState.LevelSelect,
+            Deactivate,
+            LevelSelectionSceneController.OpenStore
+        );
         StartRoutine(FreezeLayout());
     }
 
@@ -90,7 +115,15 @@ public sealed class LevelSelectionLevelPageView : BaseUIView
     private void Create(int count)
     {
         for (var i = 0; i < count; i++)
-            _createdView.Add(ObjectPool.SpawnByAssetsBundle<LevelSelectionLevelButtonView>(LevelSelectionView.TemplateFolder, LevelSelectionLevelButtonView.TemplateName, _list.Content).Hidden());
+            _createdView.Add(
+                ObjectPool
+                    .SpawnByAssetsBundle<LevelSelectionLevelButtonView>(
+                        LevelSelectionView.TemplateFolder,
+                        LevelSelectionLevelButtonView.TemplateName,
+                        _list.Content
+                    )
+                    .Hidden()
+            );
     }
 
     private IEnumerable<Wait> FreezeLayout()

@@ -1,3 +1,7 @@
+using Halvyn.Casual.KWX.VFX;
+using Halvyn.Framework.Asset;
+using Halvyn.Framework.Localization;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 public sealed partial class LevelSelectionAreaView
@@ -20,7 +24,10 @@ public sealed partial class LevelSelectionAreaView
     private readonly Box _newMarker = Kit.Tag("").At(-74, 78).Rotated(14).Pulsing(0.06f);
     private readonly Box _progressTag = Kit.Tag("", Palette.Navy).At(0, -104);
     private readonly Node _pinObj = new Node("Pin").At(0, 136).With(Kit.Icon("pin", 92).Bobbing(8, 1.2f));
-    private readonly ParticleEmitter _premiumSparkles = new ParticleEmitter(ParticleStyle.Trail) { PlaysOnShow = true }.Sized(Diameter);
+    private readonly ParticleEmitter _premiumSparkles = new ParticleEmitter(ParticleStyle.Trail)
+    {
+        PlaysOnShow = true,
+    }.Sized(Diameter);
     private readonly VFXObjectHandler _vfxObjectHandler = new();
     private readonly Animator _areaAnimator = new();
     private readonly Animator _areaButtonAnimator = new();
@@ -34,19 +41,27 @@ public sealed partial class LevelSelectionAreaView
         _progressImage.FillMethod = FillMethod.Clockwise;
 
         _areaButton = Kit.Pressable(
-            new Node("Marker").Sized(Diameter).With(
-                new Box(Palette.Navy.WithAlpha(0.25f), Box.Round).Sized(Diameter).At(0, -10),
-                _halo,
-                new Box(Color.White, Box.Round).Stretched(),
-                picture,
-                _progressImage,
-                _lockCover.With(_padlock),
-                _premiumSparkles.Hidden(),
-                _completeUI.Having(_areaCompleteAnimator),
-                _progressTag,
-                _newMarker,
-                _pinObj));
-        this.Sized(Diameter).Hidden().Having(_areaAnimator).Having(_vfxObjectHandler).With(_areaButton.Having(_areaButtonAnimator));
+            new Node("Marker")
+                .Sized(Diameter)
+                .With(
+                    new Box(Palette.Navy.WithAlpha(0.25f), Box.Round).Sized(Diameter).At(0, -10),
+                    _halo,
+                    new Box(Color.White, Box.Round).Stretched(),
+                    picture,
+                    _progressImage,
+                    _lockCover.With(_padlock),
+                    _premiumSparkles.Hidden(),
+                    _completeUI.Having(_areaCompleteAnimator),
+                    _progressTag,
+                    _newMarker,
+                    _pinObj
+                )
+        );
+        this.Sized(Diameter)
+            .Hidden()
+            .Having(_areaAnimator)
+            .Having(_vfxObjectHandler)
+            .With(_areaButton.Having(_areaButtonAnimator));
         DeclareLockStates();
         DeclareSelectionStates();
         _areaCompleteAnimator.State("rest").When(GleamFlag, true, "gleam");
@@ -59,8 +74,16 @@ public sealed partial class LevelSelectionAreaView
     private void DeclareLockStates()
     {
         _areaAnimator.State("idle").OnEnter(Pose).On("in", "in").When(_ => _owesUnlock, "unlock");
-        _areaAnimator.State("in", () => this.ScaleTo(1, 0.35f).From(Vector2.Zero).Eased(Ease.OutBack).Delayed(0.07f * Node.SiblingIndex)).Then("idle");
-        _areaAnimator.State("unlock", () => Tween.InOrder(_padlock.PunchRotation(20, 0.6f), _lockCover.FadeTo(0, 0.3f))).OnEnter(() => _owesUnlock = false).Then("idle");
+        _areaAnimator
+            .State(
+                "in",
+                () => this.ScaleTo(1, 0.35f).From(Vector2.Zero).Eased(Ease.OutBack).Delayed(0.07f * Node.SiblingIndex)
+            )
+            .Then("idle");
+        _areaAnimator
+            .State("unlock", () => Tween.InOrder(_padlock.PunchRotation(20, 0.6f), _lockCover.FadeTo(0, 0.3f)))
+            .OnEnter(() => _owesUnlock = false)
+            .Then("idle");
 
         void Pose()
         {
@@ -71,7 +94,12 @@ public sealed partial class LevelSelectionAreaView
 
     private void DeclareSelectionStates()
     {
-        _areaButtonAnimator.OpensWith(SelectedFlag, () => Pose(isSelected: false), Grow, () => Resize(1, 0, Ease.OutQuad));
+        _areaButtonAnimator.OpensWith(
+            SelectedFlag,
+            () => Pose(isSelected: false),
+            Grow,
+            () => Resize(1, 0, Ease.OutQuad)
+        );
 
         Tween Grow()
         {
@@ -80,7 +108,11 @@ public sealed partial class LevelSelectionAreaView
         }
 
         Tween Resize(float marker, float pin, Ease ease) =>
-            Tween.Together(_areaButton.ScaleTo(marker, SelectTime).Eased(ease), _pinObj.ScaleTo(pin, SelectTime).Eased(ease), _halo.FadeTo(pin, SelectTime));
+            Tween.Together(
+                _areaButton.ScaleTo(marker, SelectTime).Eased(ease),
+                _pinObj.ScaleTo(pin, SelectTime).Eased(ease),
+                _halo.FadeTo(pin, SelectTime)
+            );
 
         void Pose(bool isSelected)
         {

@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.LevelSelection.Model;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 /// <summary>An area's round marker on the island.</summary>
@@ -34,7 +36,8 @@ public sealed partial class LevelSelectionAreaView : BaseUIView
 
     public void UpdatePosition(float x, float y) => this.At(x, y);
 
-    public void AnimateFilledBar(float target, float time) => StartRoutine(GeneralCoroutine.ChangeImageFillValue(_progressImage, target, time));
+    public void AnimateFilledBar(float target, float time) =>
+        StartRoutine(GeneralCoroutine.ChangeImageFillValue(_progressImage, target, time));
 
     public override void Invalidate()
     {

@@ -1,3 +1,8 @@
+using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Casual.KWX.LevelSelection.View;
+using Halvyn.Casual.KWX.UserProgress.Model;
+
 namespace Halvyn.Casual.KWX.LevelSelection.Controller;
 
 /// <summary>The carousel: which map is focused and which of its areas is selected.</summary>
@@ -30,7 +35,12 @@ public sealed partial class LevelSelectionMapSelectController : BaseController
     private LevelSelectionMapView? FocusedView => _activeMapViews.ElementAtOrDefault(_swipeView.CurrentIndex);
 
     /// <summary>Binds a page to each map and opens on the given one. The level plays no part.</summary>
-    public void Init(LevelSelectionMapModel[] mapModels, string? selectedMapId, string? selectedAreaId, string? selectedLevelId)
+    public void Init(
+        LevelSelectionMapModel[] mapModels,
+        string? selectedMapId,
+        string? selectedAreaId,
+        string? selectedLevelId
+    )
     {
         _mapModels = mapModels;
         _swipeView.SetIsInit(true);
@@ -42,7 +52,11 @@ public sealed partial class LevelSelectionMapSelectController : BaseController
 
         if (mapModels.Length > 0)
             TurnTo(Math.Max(0, IndexOf(selectedMapId)));
-        if (GetMapView(selectedMapId) is { } view && view.GetModel() is { } map && view.GetAreaView(selectedAreaId)?.GetModel() is { } area)
+        if (
+            GetMapView(selectedMapId) is { } view
+            && view.GetModel() is { } map
+            && view.GetAreaView(selectedAreaId)?.GetModel() is { } area
+        )
             SelectArea(map, area, view);
         _swipeView.SetIsInit(false);
     }
@@ -96,7 +110,8 @@ public sealed partial class LevelSelectionMapSelectController : BaseController
 
     public LevelSelectionMapView? GetMapView(string? mapId) => _activeMapViews.ElementAtOrDefault(IndexOf(mapId));
 
-    public static LevelSelectionAreaView? GetAreaView(LevelSelectionMapView? mapView, string areaId) => mapView?.GetAreaView(areaId);
+    public static LevelSelectionAreaView? GetAreaView(LevelSelectionMapView? mapView, string areaId) =>
+        mapView?.GetAreaView(areaId);
 
     public LevelSelectionAreaView? GetAreaView(string mapId, string areaId) => GetAreaView(GetMapView(mapId), areaId);
 
@@ -108,7 +123,8 @@ public sealed partial class LevelSelectionMapSelectController : BaseController
 
     public void PageEndChanged(int index) => ChangeFocusedMap(index);
 
-    private static void TrailAnimationFinished(LevelSelectionMapModel map, int index) => map.LevelSelectionTrailModels[index].SetIsAnimated(true);
+    private static void TrailAnimationFinished(LevelSelectionMapModel map, int index) =>
+        map.LevelSelectionTrailModels[index].SetIsAnimated(true);
 
     private static MapProgress RecordOf(LevelSelectionMapModel map) => Global.UserProgress.World.GetOrAddMap(map.MapID);
 
@@ -131,7 +147,13 @@ public sealed partial class LevelSelectionMapSelectController : BaseController
         _activeMapViews.ForEach(view => view.Deactivate());
         _activeMapViews.Clear();
         while (_createdMapViews.Count < _mapModels.Length)
-            _createdMapViews.Add(PrefabFactory.GetRequiredClone<LevelSelectionMapView>(LevelSelectionView.TemplateFolder, LevelSelectionMapView.TemplateName, _brochureContainer));
+            _createdMapViews.Add(
+                PrefabFactory.GetRequiredClone<LevelSelectionMapView>(
+                    LevelSelectionView.TemplateFolder,
+                    LevelSelectionMapView.TemplateName,
+                    _brochureContainer
+                )
+            );
         foreach (var (map, view) in _mapModels.Zip(_createdMapViews))
             InitializeMap(map, view);
     }

@@ -1,3 +1,6 @@
+using Halvyn.Framework.Asset;
+using Halvyn.Framework.Localization;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 public sealed partial class LevelSelectionMapView
@@ -21,11 +24,24 @@ public sealed partial class LevelSelectionMapView
     private readonly Image _picture = new Image().Stretched();
     private readonly Node _container = new("Areas");
     private readonly Node _trailContainer = new("Trails");
-    private readonly Node _clouds = new Node("Clouds").With(Cloud(-270, 330, 420, 3.4f), Cloud(290, 130, 360, 4.2f), Cloud(-250, -230, 340, 3.8f), Cloud(230, -370, 440, 4.8f));
+    private readonly Node _clouds = new Node("Clouds").With(
+        Cloud(-270, 330, 420, 3.4f),
+        Cloud(290, 130, 360, 4.2f),
+        Cloud(-250, -230, 340, 3.8f),
+        Cloud(230, -370, 440, 4.8f)
+    );
     private readonly Image _padlock = Kit.Icon("lock", 300).Named("Padlock");
     private readonly Node _comingSoon = Kit.Ribbon("", 680).Named("ComingSoon").Rotated(5);
     private readonly Node _stamp = Stamp().At(-385, 445).Rotated(12);
-    private readonly ParticleEmitter _confetti = new ParticleEmitter(ParticleStyle.Sparkles with { Rate = 0, Burst = 60, Speed = new(300, 900), Size = new(40, 90) });
+    private readonly ParticleEmitter _confetti = new ParticleEmitter(
+        ParticleStyle.Sparkles with
+        {
+            Rate = 0,
+            Burst = 60,
+            Speed = new(300, 900),
+            Size = new(40, 90),
+        }
+    );
     private readonly Box _title = Kit.Banner("", 620).Anchored(Anchor.Top, 0, TitleY);
     private readonly Box _lockedNotice;
     private readonly Box _comingSoonNotice;
@@ -37,7 +53,10 @@ public sealed partial class LevelSelectionMapView
 
     public LevelSelectionMapView()
     {
-        var subtitle = Kit.Text("", TextStyles.LightBody with { Size = 34 }).SingleLine().Sized(700, 50).Anchored(Anchor.Top, 0, TitleY - 88);
+        var subtitle = Kit.Text("", TextStyles.LightBody with { Size = 34 })
+            .SingleLine()
+            .Sized(700, 50)
+            .Anchored(Anchor.Top, 0, TitleY - 88);
         _areaTitle = _title.Localized("Map_Name");
         _areaSubtitle = subtitle.Localized("Map_Description");
         _mapImageChanger = _picture.FromCatalogue(AssetTypes.Map);
@@ -45,14 +64,18 @@ public sealed partial class LevelSelectionMapView
         _lockedNotice = Notice("pin", "map_locked", out _requirementTicket);
         _comingSoonNotice = Notice("clock_image", "map_coming_soon", out _);
 
-        this.Hidden().Having(UICanvas).Having(_mapAnimator).With(
-            _island.With(_picture, _trailContainer, _clouds, _padlock, _comingSoon, _confetti),
-            _title,
-            subtitle,
-            new Node("Markers").At(0, IslandY).With(_container, _stamp),
-            _lockedNotice,
-            _comingSoonNotice,
-            _areaDescriptionView);
+        this.Hidden()
+            .Having(UICanvas)
+            .Having(_mapAnimator)
+            .With(
+                _island.With(_picture, _trailContainer, _clouds, _padlock, _comingSoon, _confetti),
+                _title,
+                subtitle,
+                new Node("Markers").At(0, IslandY).With(_container, _stamp),
+                _lockedNotice,
+                _comingSoonNotice,
+                _areaDescriptionView
+            );
         DeclareStates();
     }
 
@@ -65,10 +88,13 @@ public sealed partial class LevelSelectionMapView
     {
         var word = Kit.Tag("", Palette.Leaf).At(0, -72);
         word.Localized(LevelSelectionLook.Texts, "map_complete");
-        return new Node("Stamp").Sized(210).With(
-            new Box(Palette.Cream, Box.Round) { OutlineWidth = 12, OutlineColor = Palette.Sun }.Stretched(),
-            Kit.Icon("trophy", 124).At(0, 18),
-            word);
+        return new Node("Stamp")
+            .Sized(210)
+            .With(
+                new Box(Palette.Cream, Box.Round) { OutlineWidth = 12, OutlineColor = Palette.Sun }.Stretched(),
+                Kit.Icon("trophy", 124).At(0, 18),
+                word
+            );
     }
 
     /// <summary>Says why the page is closed, where an open one has the area's card.</summary>
@@ -82,14 +108,18 @@ public sealed partial class LevelSelectionMapView
 
     private void DeclareStates()
     {
-        _mapAnimator.State("idle").OnEnter(Pose).When(animator => animator.GetBool(CompletedFlag) != _stamp.IsActive, "idle");
+        _mapAnimator
+            .State("idle")
+            .OnEnter(Pose)
+            .When(animator => animator.GetBool(CompletedFlag) != _stamp.IsActive, "idle");
         Clip("in", () => _title.ScaleTo(1, 0.4f).From(new Vector2(0.6f)).Eased(Ease.OutBack));
         Clip("select", () => _title.PunchScale(0.08f, 0.4f));
         Clip("unlock", BreakLock).At(LockBreakTime, OpenPadlock);
         Clip("cap", DropStamp);
 
         // Every clip starts from the resting pose, since it may have cut another one short.
-        AnimatorState Clip(string trigger, Func<Tween> clip) => _mapAnimator.State(trigger, clip).EnteredBy(trigger).OnEnter(Pose).Then("idle");
+        AnimatorState Clip(string trigger, Func<Tween> clip) =>
+            _mapAnimator.State(trigger, clip).EnteredBy(trigger).OnEnter(Pose).Then("idle");
     }
 
     private void Pose()
@@ -126,7 +156,9 @@ public sealed partial class LevelSelectionMapView
                 _clouds.FadeTo(0, clearTime),
                 _lockedNotice.FadeTo(0, clearTime),
                 _trailContainer.FadeTo(1, clearTime).Eased(Ease.InCubic),
-                _picture.ColorTo(Color.White, clearTime)));
+                _picture.ColorTo(Color.White, clearTime)
+            )
+        );
     }
 
     private void OpenPadlock()
@@ -137,6 +169,10 @@ public sealed partial class LevelSelectionMapView
 
     private Tween DropStamp() =>
         Tween.InOrder(
-            Tween.Together(_stamp.ScaleTo(1, StampLandTime).From(new Vector2(4)).Eased(Ease.InCubic), _stamp.FadeTo(1, StampLandTime).From(0)),
-            Tween.Together(_stamp.PunchScale(-0.15f, 0.4f), _island.ShakePosition(10, 0.4f)));
+            Tween.Together(
+                _stamp.ScaleTo(1, StampLandTime).From(new Vector2(4)).Eased(Ease.InCubic),
+                _stamp.FadeTo(1, StampLandTime).From(0)
+            ),
+            Tween.Together(_stamp.PunchScale(-0.15f, 0.4f), _island.ShakePosition(10, 0.4f))
+        );
 }

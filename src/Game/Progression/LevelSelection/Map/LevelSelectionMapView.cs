@@ -1,3 +1,6 @@
+using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Casual.KWX.Util.ScrollOptimizer;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 /// <summary>One page of the carousel: an island with its markers, the trails between them and the selected area's card.</summary>
@@ -27,11 +30,14 @@ public sealed partial class LevelSelectionMapView : BaseUIView, IOptimizedScroll
 
     public string? GetMapId() => GetModel()?.MapID;
 
-    public LevelSelectionAreaView? GetAreaView(string? areaId) => _createdAreaViews.Find(view => view.GetAreaId() == areaId);
+    public LevelSelectionAreaView? GetAreaView(string? areaId) =>
+        _createdAreaViews.Find(view => view.GetAreaId() == areaId);
 
-    public int GetAreaViewIndex(string areaId) => Math.Max(0, _activeAreaViews.FindIndex(view => view.GetAreaId() == areaId));
+    public int GetAreaViewIndex(string areaId) =>
+        Math.Max(0, _activeAreaViews.FindIndex(view => view.GetAreaId() == areaId));
 
-    public void SetOnAnimationFinishedCallback(Action<LevelSelectionMapModel, int> callback) => _trailAnimationFinished = callback;
+    public void SetOnAnimationFinishedCallback(Action<LevelSelectionMapModel, int> callback) =>
+        _trailAnimationFinished = callback;
 
     public bool NeedAnimated() => GetModel() is { IsUnlocked: true, UnlockAnimated: false };
 
@@ -47,7 +53,9 @@ public sealed partial class LevelSelectionMapView : BaseUIView, IOptimizedScroll
     public void SelectArea(LevelSelectionAreaModel? area) => _areaDescriptionView.Init(area);
 
     /// <summary>Hands the first unfinished area, if there is one, to <paramref name="select"/>.</summary>
-    public void SelectDefaultArea(Action<LevelSelectionMapModel, LevelSelectionAreaModel, LevelSelectionMapView>? select)
+    public void SelectDefaultArea(
+        Action<LevelSelectionMapModel, LevelSelectionAreaModel, LevelSelectionMapView>? select
+    )
     {
         if (GetModel() is { } map && _activeAreaViews.Find(view => !view.HasCompleted())?.GetModel() is { } area)
             select?.Invoke(map, area, this);
@@ -125,7 +133,13 @@ public sealed partial class LevelSelectionMapView : BaseUIView, IOptimizedScroll
         foreach (var (index, area) in areas.Index())
         {
             if (index == _createdAreaViews.Count)
-                _createdAreaViews.Add(PrefabFactory.GetRequiredClone<LevelSelectionAreaView>(PartsFolder, LevelSelectionAreaView.TemplateName, _container));
+                _createdAreaViews.Add(
+                    PrefabFactory.GetRequiredClone<LevelSelectionAreaView>(
+                        PartsFolder,
+                        LevelSelectionAreaView.TemplateName,
+                        _container
+                    )
+                );
             var view = _createdAreaViews[index];
             view.Init(_buttonAction.ElementAtOrDefault(index), index > 0 ? () => AnimateTrail(index - 1) : null, area);
             _activeAreaViews.Add(view);
@@ -137,9 +151,13 @@ public sealed partial class LevelSelectionMapView : BaseUIView, IOptimizedScroll
         _trailViews.ForEach(view => view.Deactivate());
         foreach (var (index, trail) in trails.Index())
         {
-            var template = trail.IsCurve ? LevelSelectionTrailView.CurveTemplate : LevelSelectionTrailView.StraightTemplate;
+            var template = trail.IsCurve
+                ? LevelSelectionTrailView.CurveTemplate
+                : LevelSelectionTrailView.StraightTemplate;
             if (index == _trailViews.Count)
-                _trailViews.Add(PrefabFactory.GetRequiredClone<LevelSelectionTrailView>(PartsFolder, template, _trailContainer));
+                _trailViews.Add(
+                    PrefabFactory.GetRequiredClone<LevelSelectionTrailView>(PartsFolder, template, _trailContainer)
+                );
             _trailViews[index].Init(trail);
             _trailViews[index].Activate();
         }

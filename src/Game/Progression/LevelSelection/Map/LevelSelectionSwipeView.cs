@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.Util.ScrollOptimizer;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 /// <summary>Moves the carousel of maps, and reports the page that it turns to.</summary>
@@ -88,12 +90,15 @@ public sealed class LevelSelectionSwipeView : Component
     public void SetScrollBusy(bool isBusy) => _isBusy = isBusy;
 
     private static Button Arrow(string icon, int side) =>
-        Kit.RoundButton(icon, Palette.Navy.Lighter(0.12f), size: 108).Anchored(Anchor.Top, side * 410, LevelSelectionMapView.TitleY);
+        Kit.RoundButton(icon, Palette.Navy.Lighter(0.12f), size: 108)
+            .Anchored(Anchor.Top, side * 410, LevelSelectionMapView.TitleY);
 
     private PropertyTween<Vector2> Glide(int index, float time, Action? onComplete) =>
-        Container.MoveTo(_scrollSnap.PagePosition(index), time).OnComplete(() =>
-        {
-            _scrollSnap.GoTo(index);
-            onComplete?.Invoke();
-        });
+        Container
+            .MoveTo(_scrollSnap.PagePosition(index), time)
+            .OnComplete(() =>
+            {
+                _scrollSnap.GoTo(index);
+                onComplete?.Invoke();
+            });
 }

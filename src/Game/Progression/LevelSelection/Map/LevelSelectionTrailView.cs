@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.LevelSelection.Model;
+
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 /// <summary>A dotted path along its own y axis, which lights up dot by dot when the area at its end is open.</summary>
@@ -33,7 +35,8 @@ public sealed class LevelSelectionTrailView : BaseUIView
 
     public void Init(LevelSelectionTrailModel model) => BaseModel = model;
 
-    public void SetTrailOn() => _trailAnimator.SetBool(BaseModel is LevelSelectionTrailModel { IsAnimated: true } ? "idle" : "on", true);
+    public void SetTrailOn() =>
+        _trailAnimator.SetBool(BaseModel is LevelSelectionTrailModel { IsAnimated: true } ? "idle" : "on", true);
 
     public override void Invalidate()
     {

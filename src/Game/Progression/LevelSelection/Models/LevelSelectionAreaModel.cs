@@ -1,3 +1,6 @@
+using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.UserProgress.Model;
+
 namespace Halvyn.Casual.KWX.LevelSelection.Model;
 
 /// <summary>One marker on a map.</summary>
@@ -21,7 +24,9 @@ public sealed class LevelSelectionAreaModel : ChangeableBaseUIModel
         LevelSelectionLevelModels = [.. area.GetAllLevelID().Select(BuildLevel).OfType<LevelSelectionLevelModel>()];
 
         LevelSelectionLevelModel? BuildLevel(string id, int index) =>
-            content.FindLevel(id) is { } level ? new(index, level, progress.GetOrAddLevel(id), area.IsMilestone(index)) : null;
+            content.FindLevel(id) is { } level
+                ? new(index, level, progress.GetOrAddLevel(id), area.IsMilestone(index))
+                : null;
     }
 
     public string AreaID { get; }
@@ -45,16 +50,21 @@ public sealed class LevelSelectionAreaModel : ChangeableBaseUIModel
     /// <summary>The catalogue value of the area's round picture.</summary>
     public string Picture => $"level_select_area_{AreaID}";
 
-    public LevelSelectionLevelModel? GetLevelSelectionLevelModel(string levelID) => GetLevelSelectionLevelModel(level => level.LevelID == levelID);
+    public LevelSelectionLevelModel? GetLevelSelectionLevelModel(string levelID) =>
+        GetLevelSelectionLevelModel(level => level.LevelID == levelID);
 
-    public LevelSelectionLevelModel? GetLevelSelectionLevelModel(Predicate<LevelSelectionLevelModel> predicate) => Array.Find(LevelSelectionLevelModels, predicate);
+    public LevelSelectionLevelModel? GetLevelSelectionLevelModel(Predicate<LevelSelectionLevelModel> predicate) =>
+        Array.Find(LevelSelectionLevelModels, predicate);
 
-    public LevelSelectionLevelModel[] GetLevelSelectionLevelModels(Predicate<LevelSelectionLevelModel> predicate) => Array.FindAll(LevelSelectionLevelModels, predicate);
+    public LevelSelectionLevelModel[] GetLevelSelectionLevelModels(Predicate<LevelSelectionLevelModel> predicate) =>
+        Array.FindAll(LevelSelectionLevelModels, predicate);
 
     /// <summary>The first level that is not completed.</summary>
     public LevelSelectionLevelModel? GetLastUnplayed() => GetLevelSelectionLevelModel(level => !level.IsCompleted);
 
-    public float AreaProgress() => (float)LevelSelectionLevelModels.Count(level => level.IsCompleted) / Math.Max(1, LevelSelectionLevelModels.Length);
+    public float AreaProgress() =>
+        (float)LevelSelectionLevelModels.Count(level => level.IsCompleted)
+        / Math.Max(1, LevelSelectionLevelModels.Length);
 
     public bool IsCompleted() => LevelSelectionLevelModels.Length > 0 && GetLastUnplayed() == null;
 
@@ -72,7 +82,8 @@ public sealed class LevelSelectionAreaModel : ChangeableBaseUIModel
 
     public void SetPosition(float x, float y) => AreaPoint = new(x, y);
 
-    public void SetPositionRandom() => SetPosition(Rng.Range(RandomMin.X, RandomMax.X), Rng.Range(RandomMin.Y, RandomMax.Y));
+    public void SetPositionRandom() =>
+        SetPosition(Rng.Range(RandomMin.X, RandomMax.X), Rng.Range(RandomMin.Y, RandomMax.Y));
 
     public override Dictionary<string, object?> Serialize() => new() { [Constants.Events.AREA_ID] = AreaID };
 }

@@ -1,7 +1,11 @@
+using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.UserProgress.Model;
+
 namespace Halvyn.Casual.KWX.LevelSelection.Model;
 
 /// <summary>One entry of an area's level list.</summary>
-public sealed class LevelSelectionLevelModel(int index, LevelModel level, LevelProgress progress, bool isMilestone) : BaseUIModel
+public sealed class LevelSelectionLevelModel(int index, LevelModel level, LevelProgress progress, bool isMilestone)
+    : BaseUIModel
 {
     public string LevelID { get; } = level.LevelID;
     public string LevelName { get; } = $"{index + 1}";

@@ -1,3 +1,6 @@
+using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.UserProgress.Model;
+
 namespace Halvyn.Casual.KWX.LevelSelection.Model;
 
 /// <summary>One page of the carousel.</summary>
@@ -16,7 +19,14 @@ public sealed class LevelSelectionMapModel : ChangeableBaseUIModel
 
         var points = content.PointsOf(map);
         LevelSelectionAreaModels = [.. content.AreasOf(map).Select(PlaceArea)];
-        LevelSelectionTrailModels = [.. Enumerable.Range(0, points.GetTrailTransformCount()).Select(points.GetTransformModel).OfType<TrailTransformModel>().Select(trail => new LevelSelectionTrailModel(trail))];
+        LevelSelectionTrailModels =
+        [
+            .. Enumerable
+                .Range(0, points.GetTrailTransformCount())
+                .Select(points.GetTransformModel)
+                .OfType<TrailTransformModel>()
+                .Select(trail => new LevelSelectionTrailModel(trail)),
+        ];
         CacheAreaComplete = GetLevelSelectionAreaModel(area => area.IsNeedAnimated);
 
         LevelSelectionAreaModel PlaceArea(AreaModel area, int index)
@@ -54,9 +64,11 @@ public sealed class LevelSelectionMapModel : ChangeableBaseUIModel
 
     private int CompletedAreas => LevelSelectionAreaModels.Count(area => area.IsCompleted());
 
-    public LevelSelectionAreaModel? GetLevelSelectionAreaModel(Predicate<LevelSelectionAreaModel> predicate) => Array.Find(LevelSelectionAreaModels, predicate);
+    public LevelSelectionAreaModel? GetLevelSelectionAreaModel(Predicate<LevelSelectionAreaModel> predicate) =>
+        Array.Find(LevelSelectionAreaModels, predicate);
 
-    public LevelSelectionAreaModel[] GetLevelSelectionAreaModels(Predicate<LevelSelectionAreaModel> predicate) => Array.FindAll(LevelSelectionAreaModels, predicate);
+    public LevelSelectionAreaModel[] GetLevelSelectionAreaModels(Predicate<LevelSelectionAreaModel> predicate) =>
+        Array.FindAll(LevelSelectionAreaModels, predicate);
 
     public void Animate()
     {

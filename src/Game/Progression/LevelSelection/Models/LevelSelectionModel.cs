@@ -1,9 +1,18 @@
+using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.UserProgress.Model;
+
 namespace Halvyn.Casual.KWX.LevelSelection.Model;
 
 /// <summary>The journey as it stood when the map screen loaded. Building it adds any missing progress record.</summary>
 public sealed class LevelSelectionModel : BaseUIModel
 {
-    public LevelSelectionModel(LevelSelectionContent content, WorldProgress world, CurrencyProgress currency, CollectionProgress collection)
+    public LevelSelectionModel(
+        LevelSelectionContent content,
+        WorldProgress world,
+        CurrencyProgress currency,
+        CollectionProgress collection
+    )
     {
         Gold = currency.GetCachedCurrency(CurrencyType.Gold);
         Gem = currency.GetCachedCurrency(CurrencyType.Gem);
@@ -13,7 +22,10 @@ public sealed class LevelSelectionModel : BaseUIModel
         LastPlayedArea = world.LastPlayedArea;
         LastPlayeLevel = world.LastPlayedLevel;
 
-        var maps = Array.ConvertAll(content.Maps, map => new LevelSelectionMapModel(map, world.GetOrAddMap(map.MapID), content));
+        var maps = Array.ConvertAll(
+            content.Maps,
+            map => new LevelSelectionMapModel(map, world.GetOrAddMap(map.MapID), content)
+        );
         CacheMapCompleteAnimation = Array.Find(maps, map => map.CacheAreaComplete != null);
         LevelSelectionMapModels = [.. maps.OrderBy(map => map.Index)];
     }
@@ -33,18 +45,27 @@ public sealed class LevelSelectionModel : BaseUIModel
     /// <summary>The first map with an area whose celebration is owed.</summary>
     public LevelSelectionMapModel? CacheMapCompleteAnimation { get; }
 
-    public LevelSelectionMapModel? GetLevelSelectionMapModel(string mapID) => GetLevelSelectionMapModel(map => map.MapID == mapID);
+    public LevelSelectionMapModel? GetLevelSelectionMapModel(string mapID) =>
+        GetLevelSelectionMapModel(map => map.MapID == mapID);
 
-    public LevelSelectionMapModel? GetLevelSelectionMapModel(Predicate<LevelSelectionMapModel> predicate) => Array.Find(LevelSelectionMapModels, predicate);
+    public LevelSelectionMapModel? GetLevelSelectionMapModel(Predicate<LevelSelectionMapModel> predicate) =>
+        Array.Find(LevelSelectionMapModels, predicate);
 
-    public LevelSelectionMapModel[] GetLevelSelectionMapModels(Predicate<LevelSelectionMapModel> predicate) => Array.FindAll(LevelSelectionMapModels, predicate);
+    public LevelSelectionMapModel[] GetLevelSelectionMapModels(Predicate<LevelSelectionMapModel> predicate) =>
+        Array.FindAll(LevelSelectionMapModels, predicate);
 
     /// <summary>Groups the maps by the first predicate they match, unmatched ones last, keeping their order otherwise.</summary>
     public void Reorder(params Predicate<LevelSelectionMapModel>[] predicates) =>
-        LevelSelectionMapModels = [.. LevelSelectionMapModels.OrderBy(map => predicates.TakeWhile(matches => !matches(map)).Count())];
+        LevelSelectionMapModels = [
+            .. LevelSelectionMapModels.OrderBy(map => predicates.TakeWhile(matches => !matches(map)).Count()),
+        ];
 
     public void ReorderByType() =>
-        Reorder(map => map.MapType == MapType.Event, map => map.MapType == MapType.Free, map => map.MapType == MapType.ComingSoon);
+        Reorder(
+            map => map.MapType == MapType.Event,
+            map => map.MapType == MapType.Free,
+            map => map.MapType == MapType.ComingSoon
+        );
 
     public void ReorderByCompletion() => Reorder(map => map.IsMapCompleted);
 
@@ -54,7 +75,9 @@ public sealed class LevelSelectionModel : BaseUIModel
             map => map is { MapType: MapType.Free, IsMapCompleted: false },
             map => map.MapType == MapType.Event,
             map => map.MapType == MapType.Free,
-            map => map.MapType == MapType.ComingSoon);
+            map => map.MapType == MapType.ComingSoon
+        );
 
-    public bool MapUnlockNeedAnimated() => LevelSelectionMapModels.Any(map => map is { IsUnlocked: true, UnlockAnimated: false });
+    public bool MapUnlockNeedAnimated() =>
+        LevelSelectionMapModels.Any(map => map is { IsUnlocked: true, UnlockAnimated: false });
 }

@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.Base;
+
 namespace Halvyn.Casual.KWX.LevelSelection.Model;
 
 /// <summary>The stretch of trail between two markers.</summary>
