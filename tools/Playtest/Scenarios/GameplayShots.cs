@@ -14,7 +14,7 @@ public sealed class GameplayShots : Scenario
             game.Tap("Cancel");
 
             game.SolveWord();
-            game.Shot("gameplay-combo", after: 0.6f);
+            game.Shot("gameplay-combo", after: 0.15f);
 
             var finger = game.HoldWord(game.FocusedAnswer[..^1]);
             game.Shot("gameplay-swipe");
@@ -28,6 +28,6 @@ public sealed class GameplayShots : Scenario
             game.StartLevel("penida_10");
             for (var word = 0; word < 4; word++)
                 game.SolveWord();
-            game.Shot("gameplay-large", after: 0.6f);
+            game.Shot("gameplay-large", after: 0.15f);
         });
 }
