@@ -118,7 +118,8 @@ public static class BoardSteps
             game.WaitUntil(() => !wheel.IsLocked, what: $"the verdict on {word}");
         }
 
-        private void LeaveSolvedWord()
+        /// <summary>Taps an open tile if the focus rests on a solved word.</summary>
+        public void LeaveSolvedWord()
         {
             if (game.All<InputCircleLetterView>() is not [{ BaseModel: InputModel { Completed: true } }])
                 return;

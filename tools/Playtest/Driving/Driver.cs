@@ -129,6 +129,6 @@ public sealed partial class Driver
             throw new InvalidOperationException($"The game logged:\n{string.Join('\n', errors)}");
     }
 
-    private TimeoutException GaveUp(string problem) =>
+    internal TimeoutException GaveUp(string problem) =>
         new($"{problem}.\nTexts: {string.Join(" | ", Texts)}\nTappable: {string.Join(", ", Tappable())}");
 }

@@ -1,6 +1,8 @@
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.LevelCompletion.Controller;
 using Halvyn.Casual.KWX.LevelSelection.Controller;
+using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Casual.KWX.LevelSelection.View;
 using Halvyn.Casual.KWX.UserProgress.Model;
 
 namespace Halvyn.Playtest;
@@ -8,6 +10,15 @@ namespace Halvyn.Playtest;
 /// <summary>Getting to the map screen with a journey behind one.</summary>
 public static class MapSteps
 {
+    extension(Driver game)
+    {
+        /// <summary>The map whose page is in the middle of the screen.</summary>
+        public LevelSelectionMapModel? FocusedMap =>
+            game.All<LevelSelectionMapView>().Find(page => page.Node.Contains(Screen.Bounds.Center))?.GetModel();
+
+        public string? SelectedArea => game.FocusedMap?.GetLevelSelectionAreaModel(area => area.IsSelected)?.AreaID;
+    }
+
     extension(Playthrough playthrough)
     {
         /// <summary>Prepares a player past the tutorial who has finished the journey's first levels and seen them celebrated.</summary>
@@ -29,6 +40,9 @@ public static class MapSteps
                         MarkCelebrated(progress.World);
                 }
                 progress.World.ClearLastPlayedLevel();
+
+                // Or the map would ask for a rating on every arrival.
+                progress.RateUs.FilledSurvey();
             });
         }
 

@@ -18,10 +18,11 @@ public sealed partial class LevelSelectionView
     {
         var sea = new Image { Fit = ImageFit.Stretch }.Stretched();
         MainBG = sea.FromCatalogue(AssetTypes.Map);
-        var pins = Kit.Counter(icon: "pin", width: 170).Named("Pins").Docked(Anchor.BottomLeft, 56, 486);
+        var pins = Kit.Counter(icon: "pin", width: 170).Named("Pins").Docked(Anchor.BottomLeft, 64, 472);
         _progression = pins.Caption;
+        pins.Glyph.Having(new VFXObjectHandler(StaticVFXObject.HUD_STAR));
 
-        _stickerButton.With(_unseenBadge).Having(new VFXObjectHandler(StaticVFXObject.BUTTON_SELECTION_STICKER));
+        _stickerButton.With(_unseenBadge).Glyph.Having(new VFXObjectHandler(StaticVFXObject.BUTTON_SELECTION_STICKER));
         var stickerAnimator = _stickerButton.Node.Add(new Animator());
         stickerAnimator.State("idle");
         stickerAnimator.State("in", () => _stickerButton.PunchScale(0.3f, 0.45f)).EnteredBy("in").Then("idle");

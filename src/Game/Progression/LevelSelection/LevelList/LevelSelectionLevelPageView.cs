@@ -43,16 +43,17 @@ public sealed class LevelSelectionLevelPageView : BaseUIView
         background.FromCatalogue(AssetTypes.Background).Following(AssetContexts.CurrentBackground);
         var picture = new Image().Stretched(14);
         _icon = picture.FromCatalogue(AssetTypes.Map);
-        var ribbon = Kit.Ribbon("", 760).Anchored(Anchor.Top);
+        var ribbon = Kit.Ribbon("", 760).Anchored(Anchor.Top, 50);
+        ribbon.Caption.Stretched(100, 0, 36, 10);
         _areaName = ribbon.Localized("Area_Name");
         var note = Kit.Text("", TextStyles.Note).SingleLine().Sized(920, 56).Docked(Anchor.Bottom, 0, 48);
         note.Localized(LevelSelectionLook.Texts, "level_list_note");
         _list.Content.Add(_layoutButtonGroup);
 
-        var medal = new Box(Color.White, Box.Round).Sized(260).Anchored(Anchor.Top, 0, 170).With(picture);
+        var medal = new Box(Color.White, Box.Round).Sized(220).Anchored(Anchor.Top, -385, -8).With(picture);
         var panel = Kit.Panel(1030, 720)
             .Docked(Anchor.Bottom, 0, 50)
-            .With(_list, note, medal, ribbon)
+            .With(_list, note, ribbon, medal)
             .SlidesIn(0, -160);
         this.Stretched().Hidden().With(background, panel, _hudParent);
     }

@@ -16,14 +16,14 @@ public sealed partial class LevelSelectionAreaView
 
     private readonly Button _areaButton;
     private readonly AssetChanger _areaImageChanger;
-    private readonly Image _progressImage = Kit.Icon("ring", Diameter - 4).Tinted(Palette.Leaf);
+    private readonly Image _progressImage = Kit.Icon("ring", Diameter - 14).Tinted(Palette.Sun);
     private readonly Box _halo = new Box(Palette.Sun, Box.Round).Sized(Diameter + 34).Pulsing(0.03f);
     private readonly Box _lockCover = new Box(Palette.Navy.WithAlpha(0.62f), Box.Round).Stretched(13);
     private readonly Image _padlock = Kit.Icon("lock_icon", 84);
     private readonly Image _completeUI = Kit.Icon("check", 76).At(72, 70);
     private readonly Box _newMarker = Kit.Tag("").At(-74, 78).Rotated(14).Pulsing(0.06f);
     private readonly Box _progressTag = Kit.Tag("", Palette.Navy).At(0, -104);
-    private readonly Node _pinObj = new Node("Pin").At(0, 136).With(Kit.Icon("pin", 92).Bobbing(8, 1.2f));
+    private readonly Node _pinObj = new Node("Pin").At(0, 126).With(Kit.Icon("pin", 92).Bobbing(8, 1.2f));
     private readonly ParticleEmitter _premiumSparkles = new ParticleEmitter(ParticleStyle.Trail)
     {
         PlaysOnShow = true,
@@ -44,7 +44,7 @@ public sealed partial class LevelSelectionAreaView
             new Node("Marker")
                 .Sized(Diameter)
                 .With(
-                    new Box(Palette.Navy.WithAlpha(0.25f), Box.Round).Sized(Diameter).At(0, -10),
+                    new Box(Palette.Navy.WithAlpha(0.45f), Box.Round).Sized(Diameter + 18).At(0, -5),
                     _halo,
                     new Box(Color.White, Box.Round).Stretched(),
                     picture,

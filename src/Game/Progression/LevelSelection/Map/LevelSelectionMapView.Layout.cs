@@ -11,7 +11,7 @@ public sealed partial class LevelSelectionMapView
     private const string LockFlag = "lock";
     private const string ComingSoonFlag = "coming soon";
     private const string CompletedFlag = "isCompleted";
-    private const float IslandY = 62;
+    private const float IslandY = 40;
     private const float LockBreakTime = 0.6f;
 
     /// <summary>When the celebration plays the stamp's sound.</summary>

@@ -14,8 +14,8 @@ public sealed class LevelSelectionTrailView : BaseUIView
 
     private readonly float _bulge;
     private readonly Node _dots = new("Dots");
-    private readonly Polyline _path = new Polyline(14) { DotSpacing = Length }.Tinted(Palette.Navy.WithAlpha(0.4f));
-    private readonly Polyline _lit = new(19) { DotSpacing = Length };
+    private readonly Polyline _path = new Polyline(15) { DotSpacing = Length }.Tinted(Palette.Navy.WithAlpha(0.7f));
+    private readonly Polyline _lit = new(21) { DotSpacing = Length };
     private readonly Animator _trailAnimator = new();
 
     private LevelSelectionTrailView(float bulge)

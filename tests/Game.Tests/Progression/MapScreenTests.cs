@@ -1,0 +1,198 @@
+using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Gameplay.Model;
+using Halvyn.Casual.KWX.Gameplay.Views;
+using Halvyn.Casual.KWX.LevelSelection.Controller;
+using Halvyn.Casual.KWX.LevelSelection.View;
+using Halvyn.Casual.KWX.MainMenu;
+using Halvyn.Playtest;
+
+namespace Halvyn.Game.Tests.Progression;
+
+public sealed class MapScreenTests
+{
+    [Theory]
+    [InlineData(9, "jabar", "kebunraya", 1)]
+    [InlineData(10, "jabar", "kawahputih", 2)]
+    [InlineData(50, "jateng", "lawangsewu", 1)]
+    [InlineData(150, "bali", null, 5)]
+    public void OpensOnTheNextAreaWithoutStartingIt(int levels, string map, string? area, int openAreas) =>
+        OnMap(
+            levels,
+            game =>
+            {
+                game.Wait(3);
+                Assert.IsType<LevelSelectionSceneController>(Global.State.CurrentController);
+                Assert.Equal((map, area), (game.FocusedMap?.MapID, game.SelectedArea));
+                Assert.Equal(openAreas, game.FocusedMap?.LevelSelectionAreaModels.Count(model => model.IsUnlocked));
+                Assert.Equal(area != null, CanPlay(game));
+            }
+        );
+
+    [Theory]
+    [InlineData(39, false)]
+    [InlineData(40, true)]
+    public void AMapOpensWithTheLastAreaOfTheOneBefore(int levels, bool isOpen) =>
+        OnMap(
+            levels,
+            game =>
+            {
+                game.Tap("NextMap");
+                game.Wait(1);
+                Assert.Equal((!isOpen, isOpen, isOpen), (game.Sees("Padlock"), game.Sees("lawangsewu"), CanPlay(game)));
+            }
+        );
+
+    [Fact]
+    public void OnlyASecondTapOnAnOpenAreaStartsIt() =>
+        OnMap(
+            13,
+            game =>
+            {
+                game.Tap("gedungsate");
+                game.Tap("gedungsate");
+                Assert.False(CanPlay(game));
+                game.Tap("kawahputih");
+                Assert.False(Global.State.IsMoving);
+
+                game.Tap("kawahputih");
+                game.WaitForLevel();
+                Assert.Equal("kawahputih_4", Global.Gameflow.SelectedLevel?.LevelID);
+            }
+        );
+
+    [Fact]
+    public void AReviewShowsTheAnswersAndAReplayStartsEmptyAndPaysNoCompletion() =>
+        OnMap(
+            10,
+            game =>
+            {
+                Choose("Cancel");
+                Assert.Equal(LevelType.REVIEW, Global.Gameflow.LevelType);
+                Assert.All(game.All<TileView>(), tile => Assert.True(tile.IsRevealed()));
+
+                game.GoTo(Constants.LEVEL_SELECTION_SCENE);
+                Assert.False(game.Sees<LevelSelectionLevelPageView>());
+                Choose("Confirm");
+                Assert.Equal(LevelType.REPLAY, Global.Gameflow.LevelType);
+                Assert.DoesNotContain(game.All<TileView>(), tile => tile.IsRevealed());
+                game.SolveLevel();
+                Assert.Equal(10, Global.UserProgress.World.LevelCompletedCount);
+
+                void Choose(string button)
+                {
+                    game.Tap("kebunraya");
+                    game.Tap("PlayArea");
+                    game.Tap("kebunraya_2");
+                    game.Tap(button);
+                    game.WaitFor<TileView>();
+                    game.Wait(4);
+                }
+            }
+        );
+
+    [Fact]
+    public void BackClosesTheLevelListAndThenTheMap() =>
+        OnMap(
+            10,
+            game =>
+            {
+                game.Tap("kebunraya");
+                game.Tap("kebunraya");
+                game.Wait(1);
+                Assert.Equal(10, game.All<LevelSelectionLevelButtonView>().Count);
+                game.BackAndWait();
+                Assert.True(CanPlay(game) && game.Sees("HudFirst"));
+                game.Back();
+                game.WaitForMenu();
+            }
+        );
+
+    [Fact]
+    public void ACelebrationIgnoresEarlyTapsAndLeavesTheBackKeyWorking() =>
+        OnMap(
+            10,
+            owesCelebration: true,
+            script: game =>
+            {
+                game.WaitFor("ShareRow");
+                game.Tap("Celebration/Continue");
+                game.BackAndWait();
+                game.Wait(2);
+                Assert.True(game.Sees("ShareRow"));
+
+                game.Tap("Celebration/Continue");
+                game.WaitUntil(() => game.SelectedArea == "kawahputih");
+                game.Back();
+                game.WaitForMenu();
+
+                game.GoTo(Constants.LEVEL_SELECTION_SCENE);
+                Assert.Equal("kawahputih", game.SelectedArea);
+            }
+        );
+
+    [Theory]
+    [InlineData(13)]
+    [InlineData(10)]
+    public void LeavingDuringTheIntroStartsNothingOverTheMenu(int levels) =>
+        OnMap(
+            levels,
+            owesCelebration: true,
+            script: game =>
+            {
+                var wasReady = false;
+                LevelSelectionSceneController.OnLevelSelectReady += () => wasReady = true;
+                game.Back();
+                game.Wait(8);
+
+                Assert.IsType<MainMenuController>(Global.State.CurrentController);
+                Assert.True(Input.IsEnabled);
+                Assert.False(wasReady);
+                Assert.Equal(
+                    levels > 10,
+                    Global.UserProgress.World.GetOrAddArea("jabar", "kebunraya").CompleteAnimated
+                );
+            }
+        );
+
+    [Fact]
+    public void AMapsUnlockingFollowsTheAreasCelebrationAndWaitsIfThePlayerLeaves() =>
+        OnMap(
+            40,
+            owesCelebration: true,
+            script: game =>
+            {
+                var record = Global.UserProgress.World.GetOrAddMap("jateng");
+                game.WaitFor("ShareRow");
+                game.Wait(1.5f);
+                game.Back();
+                game.WaitUntil(() => !Input.IsEnabled);
+                game.Back();
+                game.WaitForMenu();
+                Assert.False(record.IsUnlockAnimated);
+
+                game.Tap("Play");
+                game.WaitUntil(() => game.Sees("lawangsewu") && Input.IsEnabled);
+                Assert.True(record.IsUnlockAnimated);
+                Assert.Equal("lawangsewu", game.SelectedArea);
+            }
+        );
+
+    [Fact]
+    public void ANewPlayerGetsThroughTheFirstAreaAndOnToTheNext()
+    {
+        using var playthrough = new Playthrough();
+        List<string> completed = [];
+        Campaign.Play(playthrough, 11, completed);
+        Assert.Equal("kawahputih_1", completed[^1]);
+    }
+
+    private static bool CanPlay(Driver game) => game.Tappable().Exists(node => node.Name == "PlayArea");
+
+    private static void OnMap(int levels, Action<Driver> script, bool owesCelebration = false)
+    {
+        using var playthrough = new Playthrough();
+        playthrough.TravelTo(levels, owesCelebration);
+
+        playthrough.PlayFromMap(script);
+    }
+}

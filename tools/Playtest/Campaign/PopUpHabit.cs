@@ -1,0 +1,10 @@
+namespace Halvyn.Playtest;
+
+/// <summary>Turns down every offer, and taps through every celebration and advert.</summary>
+internal sealed class PopUpHabit : IHabit
+{
+    /// <summary>The buttons that get rid of a pop-up, the least committing first.</summary>
+    private static readonly string[] WaysOut = ["CloseAd", "Close", "Later", "Cancel", "Continue", "Confirm"];
+
+    public bool TryAct(Driver game, List<Node> tappable) => game.TryTap(tappable, WaysOut);
+}
