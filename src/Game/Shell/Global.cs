@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.ActivityLog.Controller;
 using Halvyn.Casual.KWX.Asset.Controller;
 using Halvyn.Casual.KWX.Buff.Controller;
 using Halvyn.Casual.KWX.Collection;
@@ -22,6 +23,7 @@ namespace Halvyn.Casual.KWX;
 /// </summary>
 public static class Global
 {
+    public static ActivityLogController ActivityLog => ActivityLogController.Instance;
     public static AnalyticController Analytic => AnalyticController.Instance;
     public static AdController Ad => AdController.Instance;
     public static AssetController Asset => AssetController.Instance;

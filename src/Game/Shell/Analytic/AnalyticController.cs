@@ -15,9 +15,11 @@ public sealed class AnalyticController : GlobalController<AnalyticController>
     public void Init()
     {
         QDX.Analytic.Init();
-        // PENDING: BasicPayload (QDX.Analytic.AddEventPayloadProvider(new BasicPayload()))
-        // PENDING: ActivityLogController (OnActivityEvent += NotifyEvent; OnUserPropertiesUpdated += TrackUserProperties)
-        // PENDING: SceneAnalytic (add the nine mappers to _analyticImplementations in order, each made with TrackAnalytic)
+        QDX.Analytic.AddEventPayloadProvider(new BasicPayload());
+        Global.ActivityLog.OnActivityEvent += NotifyEvent;
+        Global.ActivityLog.OnUserPropertiesUpdated += TrackUserProperties;
+        _analyticImplementations.AddRange(new LevelSelectionAnalytic(TrackAnalytic), new GameplayAnalytic(TrackAnalytic), new ProgressAnalytic(TrackAnalytic), new AnswerAnalytic(TrackAnalytic), new UIAnalytic(TrackAnalytic), new StickerAnalytic(TrackAnalytic), new ShopAnalytic(TrackAnalytic), new FTUEAnalytic(TrackAnalytic), new SpecialEventAnalytic(TrackAnalytic));
+        Global.ActivityLog.PublishStartUpActivities();
     }
 
     public void NotifyEvent(EventName eventName, Dictionary<string, object?>? data)

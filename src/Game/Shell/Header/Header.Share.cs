@@ -1,25 +1,22 @@
+using Halvyn.Casual.KWX.Share.Controller;
+
 namespace Halvyn.Casual.KWX;
 
-// Sharing stickers and clues: the Share forms send the picture at once, the Open forms show it first.
+// Sharing stickers and clues: the Share forms send the card's picture, the Open forms only show the card.
 public sealed partial class Header
 {
-    public void ShareSticker(string groupID, List<string> stickerIDs)
-    {
-        // PENDING: ShareStickerController (create it under this node on first use; InitData(groupID, stickerIDs, ShareImage))
-    }
+    private ShareStickerController StickerCard => field ??= new ShareStickerController(this);
+    private ShareToFriendController QuestionCard => field ??= new ShareToFriendController(this);
 
-    public void OpenShareSticker(string mapId, List<string> stickerIDs)
-    {
-        // PENDING: ShareStickerController (as ShareSticker, with Open after InitData)
-    }
+    public void ShareSticker(string groupID, List<string> stickerIDs) =>
+        StickerCard.InitData(groupID, stickerIDs, StickerCard.ShareImage);
 
-    public void ShareQuestion(string levelId, int questionId, List<int> revealedIndex)
-    {
-        // PENDING: ShareToFriendController (create it on first use; InitData(levelId, questionId, revealedIndex, ShareImage))
-    }
+    public void OpenShareSticker(string mapId, List<string> stickerIDs) =>
+        StickerCard.InitData(mapId, stickerIDs, StickerCard.Open);
 
-    public void OpenShareQuestion(string levelId, int questionId, List<int> revealedIndex)
-    {
-        // PENDING: ShareToFriendController (as ShareQuestion, with Open after InitData)
-    }
+    public void ShareQuestion(string levelId, int questionId, List<int> revealedIndex) =>
+        QuestionCard.InitData(levelId, questionId, revealedIndex, QuestionCard.ShareImage);
+
+    public void OpenShareQuestion(string levelId, int questionId, List<int> revealedIndex) =>
+        QuestionCard.InitData(levelId, questionId, revealedIndex, QuestionCard.Open);
 }

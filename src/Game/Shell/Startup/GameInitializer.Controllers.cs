@@ -10,7 +10,7 @@ public sealed partial class GameInitializer
     private static readonly Action[] ControllerInits =
     [
         () => Global.UserProgress.Init(),
-        // PENDING: ActivityLogController (Init)
+        () => Global.ActivityLog.Init(),
 
         () => Global.Analytic.Init(),
         () => Global.Ad.Init(),

@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Collection.Controller;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.PowerUp.Model;
 using Newtonsoft.Json;
@@ -53,7 +54,7 @@ public sealed class TrackedProgress : BaseProgress
         ComboController.OnComboEvent += TrackCombo;
         LevelProgress.OnPowerUpUsed += TrackPowerUp;
         DailyLevelProgress.OnPowerUpUsed += TrackPowerUp;
-        // PENDING: CollectionSceneController (OnAppearEvent += isOpen => TrackVisit(TrackedEnum.stickerGalleryVisit, isOpen))
+        CollectionSceneController.OnAppearEvent += isOpen => TrackVisit(TrackedEnum.stickerGalleryVisit, isOpen);
         // PENDING: ShopPopupController (OnAppearEvent += isOpen => TrackVisit(TrackedEnum.shopVisit, isOpen))
     }
 

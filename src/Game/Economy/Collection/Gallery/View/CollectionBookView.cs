@@ -1,0 +1,103 @@
+using Halvyn.Casual.KWX.Collection.Model;
+
+namespace Halvyn.Casual.KWX.Collection.View;
+
+/// <summary>A ring-bound album. A second page, seen only during a turn, swings about the rings over the real one.</summary>
+public sealed class CollectionBookView : BaseUIView
+{
+    public const string MapTemplate = "Prefab_UI_GallerySticker_Book_Map_View";
+    public const string EventTemplate = "Prefab_UI_GallerySticker_Book_Event_View";
+
+    private const float TurnTime = 0.5f;
+    private const float WaitTime = TurnTime + 0.05f;
+    private const int RingCount = 11;
+    private const float RingSpacing = 118;
+    private const float Spine = -CollectionMapView.Width / 2 + 12;
+
+    private readonly Animator _animator = new();
+    private readonly CollectionMapView _fakePage;
+    private readonly Box _fakeShade = new(Palette.Navy, 56);
+    private readonly Box _mainShade = new(Palette.Navy, 56);
+    private Action? _afterTurn;
+
+    private CollectionBookView(Func<CollectionMapView> newPage, Color cover)
+    {
+        MainPage = newPage().Named("MainPage").With(_mainShade.Stretched().Faded(0));
+        _fakePage = newPage().Named("FakePage").With(_fakeShade.Stretched()).Hidden();
+        this.Hidden().Having(_animator).SlidesIn(0, -40).With(
+            new Box(cover, 64) { BottomColor = cover.Darker(0.2f), Lip = 16 }.Sized(1020, 1450).At(0, -14),
+            Sheet(2),
+            Sheet(1),
+            MainPage.Pivoted(Anchor.Left).At(Spine, 0),
+            _fakePage.Pivoted(Anchor.Left).At(Spine, 0),
+            new Node("Rings").At(Spine - 8, 0).With(Enumerable.Range(0, RingCount).Select(Ring))
+        );
+
+        _animator.State("idle");
+        _animator.State("forward", () => this.TweenValue(0, 1, TurnTime, LiftPage).Eased(Ease.InQuad)).EnteredBy("Forward");
+        _animator.State("back", () => this.TweenValue(1, 0, TurnTime, LiftPage)).EnteredBy("Back");
+    }
+
+    public CollectionMapView MainPage { get; }
+    public Action? OnSharePage { get; set; }
+
+    [Template(MapTemplate)]
+    public static CollectionBookView ForMaps() => new(CollectionMapView.ForMaps, Palette.Sea.Darker(0.2f));
+
+    [Template(EventTemplate)]
+    public static CollectionBookView ForEvents() => new(CollectionMapView.ForEvents, Palette.Violet);
+
+    public void InitializeBook(IReadOnlyList<Action> stickerActions, CollectionGroupModel page) =>
+        MainPage.Init(stickerActions, page, OnSharePage);
+
+    public void TurnForward(IReadOnlyList<Action> stickerActions, CollectionGroupModel page, Action after)
+    {
+        StartTurn("Forward", MainPage.GetAllModel().Page, after);
+        InitializeBook(stickerActions, page);
+    }
+
+    public void TurnBack(IReadOnlyList<Action> stickerActions, CollectionGroupModel page, Action after) =>
+        StartTurn("Back", page, after + (() => InitializeBook(stickerActions, page)));
+
+    /// <summary>Ends the turn under way, if there is one.</summary>
+    public void FinishTurn()
+    {
+        _fakePage.Deactivate();
+        _animator.Play("idle");
+        _mainShade.Faded(0);
+        (var after, _afterTurn) = (_afterTurn, null);
+        after?.Invoke();
+    }
+
+    private static Box Sheet(int depth) =>
+        new Box(Palette.Cream.Darker(0.05f * depth), 56) { Lip = 4, LipColor = Palette.Tan }
+            .Sized(CollectionMapView.Width, CollectionMapView.Height)
+            .At(12 + 8 * depth, -10 * depth);
+
+    private static Image Ring(int index) =>
+        Kit.Picture("album_ring", 110, 48).At(0, (index - RingCount / 2) * RingSpacing);
+
+    private void StartTurn(string trigger, CollectionGroupModel? turningPage, Action after)
+    {
+        UIStaticFunction.PlaySfx(Constants.GALLERY_SWITHPAGE_SFX);
+        _animator.SetTrigger(trigger);
+        _fakePage.Init(null, turningPage, OnSharePage);
+        _fakePage.Activate();
+        _afterTurn = after;
+        StartRoutine(AwaitTurn());
+    }
+
+    private IEnumerable<Wait> AwaitTurn()
+    {
+        yield return Wait.Seconds(WaitTime);
+        FinishTurn();
+    }
+
+    /// <param name="lift">0 lies flat; 1 stands on edge.</param>
+    private void LiftPage(float lift)
+    {
+        _fakePage.Node.Scale = new(1 - lift, 1 + 0.07f * lift);
+        _fakeShade.Faded(0.22f * lift);
+        _mainShade.Faded(0.35f * (1 - lift));
+    }
+}
