@@ -12,7 +12,11 @@ public static class ShareSteps
     {
         /// <summary>Every analytics event of this installation, oldest first: "name" and "parameters".</summary>
         public List<JObject> SentEvents() =>
-            [.. File.ReadLines(EngineAnalytics.Journal.FilePath).Select(JObject.Parse).Where(entry => (string?)entry["kind"] == "event")];
+            [
+                .. File.ReadLines(EngineAnalytics.Journal.FilePath)
+                    .Select(JObject.Parse)
+                    .Where(entry => (string?)entry["kind"] == "event"),
+            ];
 
         public List<string> SentEventNames() => [.. game.SentEvents().Select(entry => $"{entry["name"]}")];
 
@@ -30,11 +34,14 @@ public static class ShareSteps
         public void ShotOfShare(string name)
         {
             var picture = new Image(game.WaitForSharedPicture()).Stretched();
-            var viewer = game.Show(new Box(Color.Black).Stretched().Having(new Canvas(CanvasOrder.System)).With(picture));
+            var viewer = game.Show(
+                new Box(Color.Black).Stretched().Having(new Canvas(CanvasOrder.System)).With(picture)
+            );
             game.Shot(name, after: 0.4f);
             viewer.Node.Destroy();
         }
     }
 
-    private static string[] SharedPictures() => Directory.Exists(Outbox.Folder) ? Directory.GetFiles(Outbox.Folder, "*.png") : [];
+    private static string[] SharedPictures() =>
+        Directory.Exists(Outbox.Folder) ? Directory.GetFiles(Outbox.Folder, "*.png") : [];
 }

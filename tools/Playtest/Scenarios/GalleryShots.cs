@@ -10,7 +10,9 @@ public sealed class GalleryShots : Scenario
     {
         playthrough.PrepareSave(progress =>
         {
-            foreach (var id in "kebunraya kawahputih gedungsate pangandaran tangkuban jabar lawangsewu dieng borobudur".Split())
+            foreach (
+                var id in "kebunraya kawahputih gedungsate pangandaran tangkuban jabar lawangsewu dieng borobudur".Split()
+            )
                 progress.Collection.CollectSticker(id);
             foreach (var id in "kawahputih gedungsate pangandaran lawangsewu".Split())
                 progress.Collection.SeeSticker(id);

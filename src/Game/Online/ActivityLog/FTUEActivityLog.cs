@@ -30,7 +30,11 @@ public sealed class FTUEActivityLog(OnGameEvent onPublishEvent) : ActivityLogImp
         var solved = Global.UserProgress.World.GetOrAddLevel(level.MapID, level.AreaID, levelID).GetCompletedWords();
         PublishEvent(
             EventName.FTUE_TUTORIAL_COMPLETE_WORD,
-            new Dictionary<string, object?> { [Keys.FTUE_LEVEL] = NumberOf(levelID), [Keys.FTUE_WORD] = solved.Length + 1 }
+            new Dictionary<string, object?>
+            {
+                [Keys.FTUE_LEVEL] = NumberOf(levelID),
+                [Keys.FTUE_WORD] = solved.Length + 1,
+            }
         );
     }
 

@@ -19,7 +19,8 @@ public sealed class GameplayActivityLog(OnGameEvent onPublishEvent) : ActivityLo
         GameplayController.OnLevelLoaded += ProcessPlayLevel;
         GameplayController.OnLevelCompleted += ProcessCompleteLevel;
         GameplayController.OnQuestEventLevelComplete += ProcessCompleteEventLevel;
-        GameplayController.OnInputDataCorrectEvent += (id, answer) => PublishAnswer(EventName.ANSWER_CORRECT, id, answer);
+        GameplayController.OnInputDataCorrectEvent += (id, answer) =>
+            PublishAnswer(EventName.ANSWER_CORRECT, id, answer);
         GameplayController.OnInputDataWrongEvent += (id, answer) => PublishAnswer(EventName.ANSWER_WRONG, id, answer);
         GameplayController.OnRequestChangeWordByBoard += () => PublishEvent(EventName.UI_ANSWER_CHOOSE_WITH_BOARD);
         GameplayController.OnRequestChangeWordByButton += () => PublishEvent(EventName.UI_ANSWER_CHOOSE_WITH_BUTTON);
@@ -110,7 +111,10 @@ public sealed class GameplayActivityLog(OnGameEvent onPublishEvent) : ActivityLo
         switch (LevelUtil.GetLevelMode(levelID))
         {
             case LevelMode.Map when FindMapLevel(levelID) is { } level:
-                PublishEvent(EventName.LEVEL_COMPLETE, [level, World.GetOrAddLevel(level.MapID, level.AreaID, levelID)]);
+                PublishEvent(
+                    EventName.LEVEL_COMPLETE,
+                    [level, World.GetOrAddLevel(level.MapID, level.AreaID, levelID)]
+                );
                 PublishEvent(EventName.PROGRESS_LEVEL_COMPLETED);
                 break;
             case LevelMode.Daily:

@@ -19,5 +19,6 @@ public sealed class FTUEAnalytic(Action<string, EventPayload?> track) : SceneAna
             [EventName.FTUE_TUTORIAL_COMPLETE] = Send(FORMAT_FTUE + "completeTutorial"),
         };
 
-    private void TrackStep(string step, string numberKey) => TrackAnalytic($"{FORMAT_FTUE}tutorial{GetData(Keys.FTUE_LEVEL)}.{step}{GetData(numberKey)}");
+    private void TrackStep(string step, string numberKey) =>
+        TrackAnalytic($"{FORMAT_FTUE}tutorial{GetData(Keys.FTUE_LEVEL)}.{step}{GetData(numberKey)}");
 }

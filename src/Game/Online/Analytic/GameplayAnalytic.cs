@@ -9,7 +9,14 @@ public sealed class GameplayAnalytic(Action<string, EventPayload?> track) : Scen
     private const string FORMAT_LEVEL = "game.level.";
     private const string FORMAT_DAILY = "game.daily.";
 
-    private static readonly AnalyticParameter[] Play = [.. AnalyticParameter.Level, new("playTimeSecond", Keys.PLAY_TIME_SECOND), new("usedHint", Keys.USED_HINT), new("usedRocket", Keys.USED_ROCKET), new("usedAskFriend", Keys.USED_ASKFRIEND)];
+    private static readonly AnalyticParameter[] Play =
+    [
+        .. AnalyticParameter.Level,
+        new("playTimeSecond", Keys.PLAY_TIME_SECOND),
+        new("usedHint", Keys.USED_HINT),
+        new("usedRocket", Keys.USED_ROCKET),
+        new("usedAskFriend", Keys.USED_ASKFRIEND),
+    ];
 
     protected override Dictionary<EventName, Action> DefineEventMapping() =>
         new()

@@ -15,6 +15,10 @@ public sealed class LevelSelectionAnalytic(Action<string, EventPayload?> track) 
             [EventName.MAP_UNLOCK] = Send(FORMAT_MAP + "unlockMap", AnalyticParameter.Map),
             [EventName.MAP_COMPLETE] = Send(FORMAT_MAP + "completeMap", AnalyticParameter.Map),
             [EventName.AREA_UNLOCK] = Send(FORMAT_AREA + "unlockArea", AnalyticParameter.Map, AnalyticParameter.Area),
-            [EventName.AREA_COMPLETE] = Send(FORMAT_AREA + "completeArea", AnalyticParameter.Map, AnalyticParameter.Area),
+            [EventName.AREA_COMPLETE] = Send(
+                FORMAT_AREA + "completeArea",
+                AnalyticParameter.Map,
+                AnalyticParameter.Area
+            ),
         };
 }

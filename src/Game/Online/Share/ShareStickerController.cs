@@ -10,7 +10,11 @@ public sealed class ShareStickerController(IElement parent)
     /// <param name="groupID">The map whose bundle holds the stickers, or "event".</param>
     public void InitData(string groupID, IEnumerable<string> listStickerIDs, Action? afterInit)
     {
-        var model = new ShareStickerModel(screenShotDesc, Constants.SHARE_LINK, listStickerIDs.Select(StickerArt.Obtained));
+        var model = new ShareStickerModel(
+            screenShotDesc,
+            Constants.SHARE_LINK,
+            listStickerIDs.Select(StickerArt.Obtained)
+        );
         Global.Asset.LoadStickerBundledAsset(
             groupID,
             () =>

@@ -15,7 +15,11 @@ public sealed class ShareStickerLayoutView : BaseUIView
         this.Hidden().With(_stickerAssets);
 
         AssetChanger Slot(Vector2 place, int index) =>
-            new Image().Sized(stickerSize).At(place.X, place.Y).Rotated(index % 2 == 0 ? Tilt : -Tilt).FromCatalogue(AssetTypes.Sticker);
+            new Image()
+                .Sized(stickerSize)
+                .At(place.X, place.Y)
+                .Rotated(index % 2 == 0 ? Tilt : -Tilt)
+                .FromCatalogue(AssetTypes.Sticker);
     }
 
     /// <summary>Too few sprites change nothing; those beyond the slots are not shown.</summary>

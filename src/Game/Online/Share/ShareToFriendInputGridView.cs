@@ -9,7 +9,16 @@ public sealed class ShareToFriendInputGridView : BaseUIView
     private readonly Label _letterText = Kit.Text("", TextStyles.Title with { Size = FontSize });
 
     public ShareToFriendInputGridView() =>
-        this.Sized(120, 128).With(new Box(Palette.Coral, Box.Round) { Lip = 8, Gloss = 0.17f, OutlineWidth = 6 }.Stretched(), _letterText.At(0, 5));
+        this.Sized(120, 128)
+            .With(
+                new Box(Palette.Coral, Box.Round)
+                {
+                    Lip = 8,
+                    Gloss = 0.17f,
+                    OutlineWidth = 6,
+                }.Stretched(),
+                _letterText.At(0, 5)
+            );
 
     public void Setup(char letter)
     {

@@ -15,7 +15,11 @@ public sealed class ShareToFriendView : ShareView
     private readonly Box _gridContainer = Kit.Glass().Having(new Row(8) { Padding = 22 });
     private readonly Row[] _inputRows = [new(22), new(22)];
     private readonly List<ShareToFriendAnswerGridView> _allAnswerGrid = [];
-    private readonly List<ShareToFriendInputGridView>[] _allInputGrid = [[], []];
+    private readonly List<ShareToFriendInputGridView>[] _allInputGrid =
+    [
+        [],
+        [],
+    ];
 
     public ShareToFriendView() =>
         Card.With(

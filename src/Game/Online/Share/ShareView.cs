@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX.MainMenu;
 using Halvyn.Casual.KWX.Util;
+using Halvyn.Framework.Asset;
 
 namespace Halvyn.Casual.KWX.Share.View;
 

@@ -18,7 +18,17 @@ public sealed class AnalyticController : GlobalController<AnalyticController>
         QDX.Analytic.AddEventPayloadProvider(new BasicPayload());
         Global.ActivityLog.OnActivityEvent += NotifyEvent;
         Global.ActivityLog.OnUserPropertiesUpdated += TrackUserProperties;
-        _analyticImplementations.AddRange(new LevelSelectionAnalytic(TrackAnalytic), new GameplayAnalytic(TrackAnalytic), new ProgressAnalytic(TrackAnalytic), new AnswerAnalytic(TrackAnalytic), new UIAnalytic(TrackAnalytic), new StickerAnalytic(TrackAnalytic), new ShopAnalytic(TrackAnalytic), new FTUEAnalytic(TrackAnalytic), new SpecialEventAnalytic(TrackAnalytic));
+        _analyticImplementations.AddRange(
+            new LevelSelectionAnalytic(TrackAnalytic),
+            new GameplayAnalytic(TrackAnalytic),
+            new ProgressAnalytic(TrackAnalytic),
+            new AnswerAnalytic(TrackAnalytic),
+            new UIAnalytic(TrackAnalytic),
+            new StickerAnalytic(TrackAnalytic),
+            new ShopAnalytic(TrackAnalytic),
+            new FTUEAnalytic(TrackAnalytic),
+            new SpecialEventAnalytic(TrackAnalytic)
+        );
         Global.ActivityLog.PublishStartUpActivities();
     }
 

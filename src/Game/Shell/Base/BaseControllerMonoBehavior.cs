@@ -15,5 +15,6 @@ public abstract class BaseControllerMonoBehavior : Component
         PublishEvent(eventName, new Dictionary<string, object?> { [key] = value });
 
     /// <summary>Reports a player activity to the activity log.</summary>
-    protected static void PublishEvent(EventName eventName, Dictionary<string, object?>? data = null) => Global.ActivityLog.PublishEvent(eventName, data);
+    protected static void PublishEvent(EventName eventName, Dictionary<string, object?>? data = null) =>
+        Global.ActivityLog.PublishEvent(eventName, data);
 }

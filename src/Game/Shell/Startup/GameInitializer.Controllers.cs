@@ -11,7 +11,6 @@ public sealed partial class GameInitializer
     [
         () => Global.UserProgress.Init(),
         () => Global.ActivityLog.Init(),
-
         () => Global.Analytic.Init(),
         () => Global.Ad.Init(),
         // PENDING: EmailController (Init)

@@ -6,7 +6,10 @@ namespace Halvyn.Casual.KWX.Collection.Controller;
 
 /// <summary>Opens and closes the large view of one sticker.</summary>
 /// <param name="share">Shares stickers of a group.</param>
-public sealed class CollectionFocusController(CollectionFocusView view, Action<string, IReadOnlyList<CollectionItemModel>> share) : BaseController
+public sealed class CollectionFocusController(
+    CollectionFocusView view,
+    Action<string, IReadOnlyList<CollectionItemModel>> share
+) : BaseController
 {
     /// <summary>The sticker was tapped, which turns it over.</summary>
     public event Action<string>? OnStickerClickEvent;

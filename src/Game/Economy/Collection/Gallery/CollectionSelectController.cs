@@ -17,7 +17,11 @@ public sealed class CollectionSelectController : BaseController
     private Action<CollectionTabType>? _changeTabAction;
     private int _currentIndex;
 
-    public CollectionSelectController(CollectionBookView mapBook, CollectionBookView eventBook, CollectionTabView tabView)
+    public CollectionSelectController(
+        CollectionBookView mapBook,
+        CollectionBookView eventBook,
+        CollectionTabView tabView
+    )
     {
         (_mapBook, _eventBook, _tabView, _currentBook) = (mapBook, eventBook, tabView, mapBook);
         tabView.SwipeDetector.OnSwipe += OnSwipe;
@@ -76,7 +80,11 @@ public sealed class CollectionSelectController : BaseController
     private void OnSwipe(SwipeData swipe)
     {
         var gallery = _tabView.Node.GetInParents<CollectionView>();
-        if (!Global.State.IsMoving && gallery != null && Input.NodeAt(swipe.EndPosition)?.IsWithin(gallery.Node) == true)
+        if (
+            !Global.State.IsMoving
+            && gallery != null
+            && Stage.Current.Input.HitTest(swipe.EndPosition)?.IsWithin(gallery.Node) == true
+        )
             ChangePage(swipe.Direction);
     }
 
@@ -87,11 +95,16 @@ public sealed class CollectionSelectController : BaseController
     }
 
     private Action[] GenerateStickerClickEvent(CollectionGroupModel group) =>
-        [.. group.CollectionItemModels.Select(item => new Action(() => OnCollectionSelectedEvent?.Invoke(group, item)))];
+        [
+            .. group.CollectionItemModels.Select(item => new Action(() =>
+                OnCollectionSelectedEvent?.Invoke(group, item)
+            )),
+        ];
 
     private void SelectTab(CollectionTabType type)
     {
-        (_currentBook, _currentTab) = type == CollectionTabType.SpecialEvent ? (_eventBook, _eventTab) : (_mapBook, _mapTab);
+        (_currentBook, _currentTab) =
+            type == CollectionTabType.SpecialEvent ? (_eventBook, _eventTab) : (_mapBook, _mapTab);
         _mapBook.SetActive(_currentBook == _mapBook);
         _eventBook.SetActive(_currentBook == _eventBook);
         _currentIndex = _currentTab?.CurrentPage ?? 0;

@@ -8,7 +8,8 @@ public sealed class CollectionItemModel : ChangeableBaseUIModel
 {
     public CollectionItemModel(string id, CollectionItemType type, CollectionProgress collection)
     {
-        var record = type == CollectionItemType.SpecialEvent ? collection.GetEventSticker(id) : collection.GetSticker(id);
+        var record =
+            type == CollectionItemType.SpecialEvent ? collection.GetEventSticker(id) : collection.GetSticker(id);
         (ID, CollectionType) = (id, type);
         (Obtained, Seen) = (record != null, record is { Seen: true });
     }

@@ -6,7 +6,13 @@ namespace Halvyn.Casual.KWX.Collection.Model;
 /// <summary>The gallery for one visit: its two tabs, and the page that is shown.</summary>
 public sealed class CollectionModel : ChangeableBaseUIModel
 {
-    public CollectionModel(MapModel[] maps, AreaModel[] areas, IEnumerable<string> eventIDs, CollectionProgress collection, CurrencyProgress currency)
+    public CollectionModel(
+        MapModel[] maps,
+        AreaModel[] areas,
+        IEnumerable<string> eventIDs,
+        CollectionProgress collection,
+        CurrencyProgress currency
+    )
     {
         (Gold, Gem) = (currency.Gold, currency.Gem);
         CurrentTabModel = MapTab = new CollectionMapTabModel(maps, areas, collection);

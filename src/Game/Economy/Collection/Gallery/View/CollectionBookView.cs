@@ -24,17 +24,24 @@ public sealed class CollectionBookView : BaseUIView
     {
         MainPage = newPage().Named("MainPage").With(_mainShade.Stretched().Faded(0));
         _fakePage = newPage().Named("FakePage").With(_fakeShade.Stretched()).Hidden();
-        this.Hidden().Having(_animator).SlidesIn(0, -40).With(
-            new Box(cover, 64) { BottomColor = cover.Darker(0.2f), Lip = 16 }.Sized(1020, 1450).At(0, -14),
-            Sheet(2),
-            Sheet(1),
-            MainPage.Pivoted(Anchor.Left).At(Spine, 0),
-            _fakePage.Pivoted(Anchor.Left).At(Spine, 0),
-            new Node("Rings").At(Spine - 8, 0).With(Enumerable.Range(0, RingCount).Select(Ring))
-        );
+        this.Hidden()
+            .Having(_animator)
+            .SlidesIn(0, -40)
+            .With(
+                new Box(cover, 64) { BottomColor = cover.Darker(0.2f), Lip = 16 }
+                    .Sized(1020, 1450)
+                    .At(0, -14),
+                Sheet(2),
+                Sheet(1),
+                MainPage.Pivoted(Anchor.Left).At(Spine, 0),
+                _fakePage.Pivoted(Anchor.Left).At(Spine, 0),
+                new Node("Rings").At(Spine - 8, 0).With(Enumerable.Range(0, RingCount).Select(Ring))
+            );
 
         _animator.State("idle");
-        _animator.State("forward", () => this.TweenValue(0, 1, TurnTime, LiftPage).Eased(Ease.InQuad)).EnteredBy("Forward");
+        _animator
+            .State("forward", () => this.TweenValue(0, 1, TurnTime, LiftPage).Eased(Ease.InQuad))
+            .EnteredBy("Forward");
         _animator.State("back", () => this.TweenValue(1, 0, TurnTime, LiftPage)).EnteredBy("Back");
     }
 

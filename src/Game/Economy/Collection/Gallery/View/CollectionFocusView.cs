@@ -16,7 +16,8 @@ public sealed class CollectionFocusView : BaseUIView
 
     private readonly Animator _animator = new();
     private readonly Button _panelButton = Kit.Dimmer(opacity: 0.9f);
-    private readonly Button _closeButton = Kit.RoundButton(Constants.CLOSE_ICON, Palette.Coral, size: 104).Named("Close");
+    private readonly Button _closeButton = Kit.RoundButton(Constants.CLOSE_ICON, Palette.Coral, size: 104)
+        .Named("Close");
     private readonly LocalizationObject _nameText = Kit.Ribbon("", 780).Localized(StickerTexts.Names);
     private readonly LocalizationObject _descriptionText = Kit.Text().Localized("UI_Collection_Focus");
     private readonly Label _backCaption = Kit.Text("", TextStyles.Strong).Sized(420, 110);
@@ -34,17 +35,36 @@ public sealed class CollectionFocusView : BaseUIView
         _backSprite.Node.Scale = new(-1, 1);
         _frontButton = Side("Front", _frontSprite);
         _backButton = Side("Back", _backSprite, Kit.Icon("album_sticker_back", StickerSize), _backCaption.At(0, -220));
-        _shareButton = Kit.Button(Palette.Leaf, null, Kit.Icon("share_icon", 64), Kit.Text("", TextStyles.Button).Localized("UI_Collection", "share"));
-
-        this.Stretched().Hidden().Having(_animator).With(
-            _panelButton,
-            new Node("Prize").At(0, 300).PopsIn().With(Kit.Rays(1300, Palette.Sun.WithAlpha(0.55f)),
-                // Catches a tap beside a sticker that is edge-on, which would otherwise close the view.
-                new Box(Color.Clear).Sized(StickerSize).Blocking(), _sides.Bobbing().With(_frontButton, _backButton)),
-            Kit.Panel(900, 330).At(0, -380).SlidesIn(0, -120).With(_descriptionText.Stretched(56, 100, 56, 44), _nameText.Anchored(Anchor.Top, 0, 10)),
-            _shareButton.Named("ShareSticker").Sized(500, Kit.ButtonHeight).At(0, -680).PopsIn(0.2f),
-            _closeButton.Anchored(Anchor.TopRight, -110, -240).PopsIn(0.2f)
+        _shareButton = Kit.Button(
+            Palette.Leaf,
+            null,
+            Kit.Icon("share_icon", 64),
+            Kit.Text("", TextStyles.Button).Localized("UI_Collection", "share")
         );
+
+        this.Stretched()
+            .Hidden()
+            .Having(_animator)
+            .With(
+                _panelButton,
+                new Node("Prize")
+                    .At(0, 300)
+                    .PopsIn()
+                    .With(
+                        Kit.Rays(1300, Palette.Sun.WithAlpha(0.55f)),
+                        // Catches a tap beside a sticker that is edge-on, which would otherwise close the view.
+                        new Box(Color.Clear)
+                            .Sized(StickerSize)
+                            .Blocking(),
+                        _sides.Bobbing().With(_frontButton, _backButton)
+                    ),
+                Kit.Panel(900, 330)
+                    .At(0, -380)
+                    .SlidesIn(0, -120)
+                    .With(_descriptionText.Stretched(56, 100, 56, 44), _nameText.Anchored(Anchor.Top, 0, 10)),
+                _shareButton.Named("ShareSticker").Sized(500, Kit.ButtonHeight).At(0, -680).PopsIn(0.2f),
+                _closeButton.Anchored(Anchor.TopRight, -110, -240).PopsIn(0.2f)
+            );
 
         _animator.State("front").OnEnter(() => TurnTo(0)).On(FlipTrigger, "to_back");
         _animator.State("to_back", () => this.TweenValue(0, 180, FlipTime, TurnTo)).Then("back");

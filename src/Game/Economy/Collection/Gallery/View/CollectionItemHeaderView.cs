@@ -11,7 +11,10 @@ public sealed class CollectionItemHeaderView : CollectionItemView
         : base(size, tilt: -5, cardWidth)
     {
         NameText.StringType = "Map_Name";
-        _lockedSticker = Kit.Icon("album_slot", size).Named("Locked").With(Kit.Icon("lock", size * 0.56f)).Under(StickerPlace);
+        _lockedSticker = Kit.Icon("album_slot", size)
+            .Named("Locked")
+            .With(Kit.Icon("lock", size * 0.56f))
+            .Under(StickerPlace);
     }
 
     protected override void Show(CollectionItemModel item)

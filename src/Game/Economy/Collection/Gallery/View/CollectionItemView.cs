@@ -13,12 +13,20 @@ public class CollectionItemView : BaseUIView
     /// <param name="cardWidth">The width of the card; none for a bare sticker.</param>
     public CollectionItemView(float size, float tilt, float? cardWidth = null)
     {
-        _newMarker = Kit.Tag("").Named("New").Anchored(Anchor.TopRight, -36, -30).Pulsing(0.08f).Localized("UI_Collection", "new").Node;
-        Artwork = new Node("Artwork").Sized(size).Rotated(tilt).With(
-            Shadow.Stretched().At(0, -10),
-            Sticker.Stretched(),
-            Kit.Picture("album_tape", 124, 50).Anchored(Anchor.TopLeft, size * 0.17f, -size * 0.16f).Rotated(42)
-        );
+        _newMarker = Kit.Tag("")
+            .Named("New")
+            .Anchored(Anchor.TopRight, -36, -30)
+            .Pulsing(0.08f)
+            .Localized("UI_Collection", "new")
+            .Node;
+        Artwork = new Node("Artwork")
+            .Sized(size)
+            .Rotated(tilt)
+            .With(
+                Shadow.Stretched().At(0, -10),
+                Sticker.Stretched(),
+                Kit.Picture("album_tape", 124, 50).Anchored(Anchor.TopLeft, size * 0.17f, -size * 0.16f).Rotated(42)
+            );
         _button = Kit.Pressable(new Node().Sized(size).With(Artwork, _newMarker)).Named("Sticker");
         this.Hidden().With(cardWidth is { } width ? Card(size, width) : Caption(size), _button);
     }
@@ -28,9 +36,11 @@ public class CollectionItemView : BaseUIView
     protected Node Artwork { get; }
     protected Node StickerPlace => _button.Node;
     protected AssetChanger Sticker { get; } = new Image().FromCatalogue(AssetTypes.Sticker);
-    protected AssetChanger Shadow { get; } = new Image().Tinted(Color.Black.WithAlpha(0.2f)).FromCatalogue(AssetTypes.Sticker);
+    protected AssetChanger Shadow { get; } =
+        new Image().Tinted(Color.Black.WithAlpha(0.2f)).FromCatalogue(AssetTypes.Sticker);
     protected LocalizationObject NameText { get; } = Kit.Text().Localized(StickerTexts.Names);
-    protected LocalizationObject DescriptionText { get; } = Kit.Text("", TextStyles.Note).Localized("UI_Collection_Description");
+    protected LocalizationObject DescriptionText { get; } =
+        Kit.Text("", TextStyles.Note).Localized("UI_Collection_Description");
 
     public void Init(Action? onTap, CollectionItemModel model)
     {
@@ -62,7 +72,9 @@ public class CollectionItemView : BaseUIView
     private Node Caption(float size)
     {
         NameText.Caption.Style = TextStyles.Strong with { Size = 32 };
-        return new Node("Caption").At(0, -size / 2 - 36).With(NameText.Caption.SingleLine().Sized(270, 48), DescriptionText.Hidden());
+        return new Node("Caption")
+            .At(0, -size / 2 - 36)
+            .With(NameText.Caption.SingleLine().Sized(270, 48), DescriptionText.Hidden());
     }
 
     private Box Card(float size, float width)
@@ -70,9 +82,17 @@ public class CollectionItemView : BaseUIView
         var textLeft = size + 56;
         _button.At((size - width) / 2 + 24, 4);
         NameText.Caption.Style = TextStyles.Heading with { Size = 46 };
-        return Kit.Card(width, size + 56).With(
-            NameText.Caption.Aligned(Anchor.Left).SingleLine().Sized(width - textLeft - 28, 64).Docked(Anchor.Left, textLeft, 78),
-            DescriptionText.Caption.Aligned(Anchor.TopLeft).Sized(width - textLeft - 28, 150).Docked(Anchor.Left, textLeft, -36)
-        );
+        return Kit.Card(width, size + 56)
+            .With(
+                NameText
+                    .Caption.Aligned(Anchor.Left)
+                    .SingleLine()
+                    .Sized(width - textLeft - 28, 64)
+                    .Docked(Anchor.Left, textLeft, 78),
+                DescriptionText
+                    .Caption.Aligned(Anchor.TopLeft)
+                    .Sized(width - textLeft - 28, 150)
+                    .Docked(Anchor.Left, textLeft, -36)
+            );
     }
 }

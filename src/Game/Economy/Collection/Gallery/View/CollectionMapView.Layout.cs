@@ -14,21 +14,40 @@ public sealed partial class CollectionMapView
     /// <summary>How far the content stands off centre, to clear the rings.</summary>
     private const float Gutter = 22;
 
-    private static readonly Vector2[] AreaPlaces = [new(-275, 345), new(0, 305), new(275, 345), new(-150, -25), new(150, -25)];
+    private static readonly Vector2[] AreaPlaces =
+    [
+        new(-275, 345),
+        new(0, 305),
+        new(275, 345),
+        new(-150, -25),
+        new(150, -25),
+    ];
     private static readonly float[] EventRows = [330, -10, -350];
 
-    private CollectionMapView(string nameTable, Color color, IEnumerable<IElement> print, CollectionItemView[] itemViews)
+    private CollectionMapView(
+        string nameTable,
+        Color color,
+        IEnumerable<IElement> print,
+        CollectionItemView[] itemViews
+    )
     {
         _itemViews = itemViews;
-        this.Sized(Width, Height).With(
-            Kit.Panel().Stretched(),
-            Kit.Picture("album_paper", Width, Height),
-            new Node("Content").At(Gutter, 0).With(print).With(itemViews).With(
-                _pageName = Kit.Banner("", 500, color).At(0, 580).Localized(nameTable),
-                _count = Kit.Tag("", Palette.Slate).At(-336, 584),
-                _shareButton = Kit.RoundButton("share_icon", Palette.Leaf, size: 112).Named("SharePage").At(342, 580)
-            )
-        );
+        this.Sized(Width, Height)
+            .With(
+                Kit.Panel().Stretched(),
+                Kit.Picture("album_paper", Width, Height),
+                new Node("Content")
+                    .At(Gutter, 0)
+                    .With(print)
+                    .With(itemViews)
+                    .With(
+                        _pageName = Kit.Banner("", 500, color).At(0, 580).Localized(nameTable),
+                        _count = Kit.Tag("", Palette.Slate).At(-336, 584),
+                        _shareButton = Kit.RoundButton("share_icon", Palette.Leaf, size: 112)
+                            .Named("SharePage")
+                            .At(342, 580)
+                    )
+            );
     }
 
     /// <summary>Five areas, and below them the map's own sticker.</summary>
@@ -49,7 +68,10 @@ public sealed partial class CollectionMapView
             Palette.Violet,
             [
                 .. EventRows.Select(y => EmptyEventRow().At(0, y)),
-                Kit.Text("", TextStyles.Note).Sized(CardWidth, 100).At(0, -585).Localized("UI_Collection", "event_hint"),
+                Kit.Text("", TextStyles.Note)
+                    .Sized(CardWidth, 100)
+                    .At(0, -585)
+                    .Localized("UI_Collection", "event_hint"),
             ],
             [.. EventRows.Select((y, i) => new CollectionItemView(StickerSize, TiltOf(i), CardWidth).At(0, y))]
         );
@@ -59,9 +81,10 @@ public sealed partial class CollectionMapView
     private static Image Slot() => Kit.Icon("album_slot", StickerSize - 24);
 
     private static Box EmptyEventRow() =>
-        Kit.Well(CardWidth - 8, StickerSize + 48).With(
-            Slot().At(-250, 0),
-            Kit.Divider(440).Tinted(Palette.Tan).At(130, 40),
-            Kit.Divider(440).Tinted(Palette.Tan).At(130, -40)
-        );
+        Kit.Well(CardWidth - 8, StickerSize + 48)
+            .With(
+                Slot().At(-250, 0),
+                Kit.Divider(440).Tinted(Palette.Tan).At(130, 40),
+                Kit.Divider(440).Tinted(Palette.Tan).At(130, -40)
+            );
 }

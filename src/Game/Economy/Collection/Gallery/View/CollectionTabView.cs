@@ -36,7 +36,13 @@ public sealed class CollectionTabView : BaseUIView
     }
 
     private static Button Tab(string icon, string textId) =>
-        Kit.Button(UnselectedColor, null, Kit.Icon(icon, 56), Kit.Text("", TextStyles.Button with { Size = 44 }).Localized("UI_Collection", textId)).Sized(370, 104);
+        Kit.Button(
+                UnselectedColor,
+                null,
+                Kit.Icon(icon, 56),
+                Kit.Text("", TextStyles.Button with { Size = 44 }).Localized("UI_Collection", textId)
+            )
+            .Sized(370, 104);
 
     private static void Highlight(Button tab, bool isSelected)
     {

@@ -21,15 +21,24 @@ public sealed class CollectionView : BaseUIView
     private Action? _backAction;
 
     public CollectionView() =>
-        this.Stretched().Hidden().Having(MainCanvas).With(
-            new Box(Palette.Sea).Stretched().Blocking(),
-            _background,
-            new Box(Palette.Navy.WithAlpha(0.25f)).Stretched(),
-            BookParent,
-            new Node("Navigation").Anchored(Anchor.Bottom, 0, 88).With(_leftArrow.At(-ArrowOffset, 0).PopsIn(), _pageNumber, _rightArrow.At(ArrowOffset, 0).PopsIn()),
-            _topParent,
-            FocusParent
-        );
+        this.Stretched()
+            .Hidden()
+            .Having(MainCanvas)
+            .With(
+                new Box(Palette.Sea).Stretched().Blocking(),
+                _background,
+                new Box(Palette.Navy.WithAlpha(0.25f)).Stretched(),
+                BookParent,
+                new Node("Navigation")
+                    .Anchored(Anchor.Bottom, 0, 88)
+                    .With(
+                        _leftArrow.At(-ArrowOffset, 0).PopsIn(),
+                        _pageNumber,
+                        _rightArrow.At(ArrowOffset, 0).PopsIn()
+                    ),
+                _topParent,
+                FocusParent
+            );
 
     public Canvas MainCanvas { get; } = new();
     public Node BookParent { get; } = new Node("Books").At(0, -42);
@@ -54,7 +63,14 @@ public sealed class CollectionView : BaseUIView
         base.Activate();
         _background.SetValue(BackgroundValue);
         var title = Global.Localization.GetLocalizedString("UI_HUD_Title", "sticker_collection");
-        Header.Instance.OpenHud(_topParent, 0, [title], HudState.StickerCol, Back, () => Header.Instance.OpenShop("stickerCollection"));
+        Header.Instance.OpenHud(
+            _topParent,
+            0,
+            [title],
+            HudState.StickerCol,
+            Back,
+            () => Header.Instance.OpenShop("stickerCollection")
+        );
     }
 
     public override void Invalidate()

@@ -5,11 +5,23 @@ namespace Halvyn.Casual.KWX.Collection.View;
 
 /// <summary>Where one kind of sticker finds its name and description.</summary>
 /// <param name="Id">The kind's id in the gallery's own tables, whose texts quote the two tables named here.</param>
-internal sealed record StickerTexts(string Id, string NameTable, string DescriptionTable, string ObtainedId, string LockedId)
+internal sealed record StickerTexts(
+    string Id,
+    string NameTable,
+    string DescriptionTable,
+    string ObtainedId,
+    string LockedId
+)
 {
     public const string Names = "UI_Collection_Name";
 
-    private static readonly StickerTexts Area = new("area", "Area_Name", "Area_Description", "obtained_area", "Locked_area");
+    private static readonly StickerTexts Area = new(
+        "area",
+        "Area_Name",
+        "Area_Description",
+        "obtained_area",
+        "Locked_area"
+    );
     private static readonly StickerTexts Map = new("map", "Map_Name", "Map_Description", "obtained_map", "Locked_Map");
     private static readonly StickerTexts Event = new("event", "Event_Name", "Event_Description", "event", "event");
 
