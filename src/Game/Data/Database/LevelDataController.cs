@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.Event.Model;
+
 namespace Halvyn.Casual.KWX.Database;
 
 /// <summary>Maps, areas and levels. An unknown id gives null, and is left out of a list.</summary>
@@ -14,8 +16,7 @@ public sealed class LevelDataController
         _level = new DatabaseLevel(databaseController, _map, _area);
     }
 
-    // PENDING: EventController (the Id and LevelCounter of Global.Event.GetActiveEvent())
-    private static (string Id, int LevelCounter)? ActiveEvent => null;
+    private static EventModel? ActiveEvent => Global.Event.GetActiveEvent();
 
     public MapModel[] GetAllMapModel() => _map.GetAllMapModel();
 

@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX.Base;
 using Halvyn.Casual.KWX.LevelCompletion.Controller;
+using Halvyn.Casual.KWX.Quest.Controller;
 
 namespace Halvyn.Casual.KWX.Collection;
 
@@ -10,7 +11,7 @@ public sealed class CollectionController : GlobalController<CollectionController
     {
         LevelCompletionController.OnAreaCompleted += OnAreaCompleted;
         LevelCompletionController.OnMapCompleted += OnMapCompleted;
-        // PENDING: QuestController (OnStickerRewarded += OnSpecialEventFinished)
+        QuestController.OnStickerRewarded += OnSpecialEventFinished;
     }
 
     public void OnAreaCompleted(string areaId) => Global.UserProgress.Collection.CollectSticker(areaId);

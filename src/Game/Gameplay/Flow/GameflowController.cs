@@ -91,8 +91,7 @@ public sealed partial class GameflowController : GlobalController<GameflowContro
 
     public void PlayDailyLevel()
     {
-        // PENDING: DailyLevelController (SelectedLevel = Global.DailyLevel.GetLevelData())
-        SelectedLevel = null;
+        SelectedLevel = Global.DailyMission.GetLevelData();
         PlaySelection();
     }
 
@@ -128,11 +127,12 @@ public sealed partial class GameflowController : GlobalController<GameflowContro
     {
         if (IsDailyLevel)
         {
-            // PENDING: DailyLevelController (Global.DailyLevel.MarkDailyComplete())
+            Global.DailyMission.MarkDailyComplete();
         }
         else if (IsEventLevel)
         {
-            // PENDING: QuestController (if Global.Quest.IsNeedAssigned: AssignDefaultLevelQuestPack())
+            if (Global.Quest.IsNeedAssigned)
+                Global.Quest.AssignDefaultLevelQuestPack();
         }
         else if (SelectedLevel != null)
         {

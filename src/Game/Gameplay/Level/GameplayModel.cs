@@ -49,7 +49,7 @@ public sealed class GameplayModel : BaseUIModel
     private static (LevelModel, int) LoadDailyLevel(LevelDataModel data)
     {
         var level = new LevelModel(data.MapID, data.AreaID, data.LevelID);
-        // PENDING: DailyLevelController (level.AddWords(the current daily level's WordModels))
+        level.AddWords(Global.DailyMission.GetDailyLevelData().WordModels);
         LevelCalibrator.Calibrate(level, calibrateWordNumber: false, calibrateWordID: false);
         return (level, -1);
     }
@@ -58,8 +58,7 @@ public sealed class GameplayModel : BaseUIModel
     {
         var level = Global.Database.LevelData.GetCurrentLevelEventModel() ?? throw Missing(data);
         LevelCalibrator.Calibrate(level);
-        // PENDING: EventController (the number is Global.Event.GetActiveEvent().LevelCounter + 1)
-        return (level, 1);
+        return (level, (Global.Event.GetActiveEvent()?.LevelCounter ?? 0) + 1);
     }
 
     private static (LevelModel, int) LoadMapLevel(LevelDataModel data)

@@ -8,9 +8,8 @@ public sealed class LevelDataModel(string mapId, string areaId, string levelId, 
     private const string EventMapID = "event";
 
     /// <summary>A level of the running event.</summary>
-    // PENDING: EventController (the area is Global.Event.GetActiveEvent().Id)
     public LevelDataModel(string levelId)
-        : this(EventMapID, levelId.Split('_')[0], levelId, LevelType.EVENT) { }
+        : this(EventMapID, Global.Event.GetActiveEvent()?.Id ?? "", levelId, LevelType.EVENT) { }
 
     public string MapID { get; } = mapId;
     public string AreaID { get; } = areaId;

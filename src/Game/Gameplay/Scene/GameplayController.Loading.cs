@@ -47,7 +47,9 @@ public sealed partial class GameplayController
             _isInitialized = true;
         }
 
-        // PENDING: DailyLevelController (if level.IsDailyLevel: Global.DailyLevel.SetCompleteResultParent(View.PopUpCompleteParent))
+        if (level.IsDailyLevel)
+            Global.DailyMission.SetCompleteResultParent(View.PopUpCompleteParent);
+
         _levelCompleteController?.Close();
         Wheel.Restart();
         _powerUpController.RefreshData();

@@ -24,7 +24,7 @@ public sealed class MainMenuController : SceneController
     {
         _isActive = true;
         // PENDING: NewsController (subscribe MarkNewsShow to OnNewsDataReceivedEvent, once: Open may come twice in a row)
-        // PENDING: DailyLevelController (CheckMission)
+        Global.DailyMission.CheckMission();
         _mainMenuView?.Activate();
         DelayedShowNews();
     }

@@ -101,8 +101,7 @@ public sealed partial class MainMenuView : BaseUIView
     private static void OpenQuitConfirmation() =>
         Header.Instance.ShowChoicePopup("exit", "exit", [ButtonData.Plain(), ButtonData.Plain(Stage.Current.Quit)]);
 
-    // PENDING: DailyLevelController (CanStartDaily in place of false)
-    private void CheckDaily() => ShowDaily(false);
+    private void CheckDaily() => ShowDaily(Global.DailyMission.CanStartDaily);
 
     private void ToggleView() => _bgStickerContainer.SetActive(!_bgStickerContainer.Node.IsActive);
 }

@@ -24,16 +24,13 @@ public sealed partial class GameInitializer
         // PENDING: TutorialController (Init)
         () => Global.VFX.Init(),
         () => Global.State.Init(),
-        // PENDING: DailyLevelController (Init)
-
+        () => Global.DailyMission.Init(),
         // PENDING: NotificationController (Init)
 
         // PENDING: AccountController (Init)
 
-        // PENDING: EventController (Init)
-
-        // PENDING: QuestController (Init)
-
+        () => Global.Event.Init(),
+        () => Global.Quest.Init(),
         // PENDING: CheatController (Init)
         () => Global.Buff.Init(),
         () => Global.TimeSync.Init(),

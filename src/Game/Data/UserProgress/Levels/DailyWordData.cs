@@ -18,8 +18,7 @@ public sealed class DailyWordData
     /// <summary>The word's id in the level it comes from.</summary>
     public int WordID { get; private set; }
 
-    /// <summary>Never set, but part of the stored form.</summary>
-    public int WordLength { get; private set; }
+    public int WordLength { get; init; }
     public string? WordValue { get; private set; }
 
     /// <summary>The word's first cell.</summary>
