@@ -7,11 +7,14 @@ namespace Halvyn.Casual.KWX;
 public sealed partial class Header
 {
     private readonly PopUpGenericView _eventNotifView;
+    private readonly PopUpEventSkipView _eventSkipView;
+    private readonly PopUpEventTutorialView _eventTutorialView;
 
     /// <summary>Announces the active event, if there is one.</summary>
     public void ShowEventNotifPopup()
     {
-        // PENDING: EventController (when IsEventAvailable: AnnounceEvent with the Id of GetActiveEvent())
+        if (Global.Event.GetActiveEvent() is { } active)
+ AnnounceEvent(active.Id);
     }
 
     public void AnnounceEvent(string eventId)
@@ -25,13 +28,16 @@ public sealed partial class Header
         Global.UserProgress.Event.MarkNotify();
     }
 
+    /// <summary>The pop-up sells no skip, so it neither shows the cost nor runs <paramref name="confirm"/>.</summary>
     public void OpenSkipEventPopup(Action? cancel, Action? confirm, int cost = 15)
     {
-        // PENDING: PopUpEventSkipView (Init with an action that runs cancel and then deactivates it, and the active event's LevelCounter + 1; Activate)
+        _eventSkipView.Init(cancel + _eventSkipView.Deactivate, (Global.Event.GetActiveEvent()?.LevelCounter ?? 0) + 1);
+_eventSkipView.Activate();
     }
 
     public void OpenTutorialEventPopup()
     {
-        // PENDING: PopUpEventTutorialView (Init, then Activate)
+        _eventTutorialView.Init();
+_eventTutorialView.Activate();
     }
 }

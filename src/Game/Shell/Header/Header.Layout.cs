@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.BackButton;
+using Halvyn.Casual.KWX.Event.View;
 using Halvyn.Casual.KWX.Hud;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Setting;
@@ -47,8 +48,8 @@ public sealed partial class Header
         _insuffPopUpView = ClonePopUp<PopUpInsufficientGoldView>("Prefab_PopUp_Insufficient_Gold");
         _insuffGemPopUpView = ClonePopUp<PopUpInsufficientGemView>("Prefab_PopUp_Insufficient_Gem");
         _insuffRocketPopupView = ClonePopUp<PopUpInsufficientRocketView>("Prefab_PopUp_Insufficient_Rocket");
-        // PENDING: PopUpEventSkipView (_eventSkipView: ClonePopUp "Prefab_PopUp_Event_Skip", folder "Prefabs/Event/")
-        // PENDING: PopUpEventTutorialView (_eventTutorialView: ClonePopUp "Prefab_PopUp_Event_Tutorial", folder "Prefabs/Event/")
+        _eventSkipView = ClonePopUp<PopUpEventSkipView>(PopUpEventSkipView.TemplateName, EventSceneView.TemplateFolder);
+        _eventTutorialView = ClonePopUp<PopUpEventTutorialView>(PopUpEventTutorialView.TemplateName, EventSceneView.TemplateFolder);
         _eventNotifView = ClonePopUp<PopUpGenericView>("Prefab_PopUp_EventNotif");
         _halvynAnnivNotifView = ClonePopUp<PopUpGenericView>("Prefab_PopUp_HalvynAnniv");
 

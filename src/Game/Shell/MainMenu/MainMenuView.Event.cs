@@ -35,8 +35,7 @@ public sealed partial class MainMenuView
         ShowEventButton(eventId, isUsable: record.IsNotified);
     }
 
-    // PENDING: EventController (the active event's id in place of null, when IsEventActive)
-    private void CheckEvent() => ShowEvent(null);
+    private void CheckEvent() => ShowEvent(Global.Event.IsEventActive() ? Global.Event.GetActiveEvent()?.Id : null);
 
     private void LoadEventBg(string eventId)
     {

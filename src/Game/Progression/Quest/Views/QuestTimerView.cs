@@ -1,0 +1,82 @@
+using Halvyn.Casual.KWX.Event.Model;
+using Halvyn.Casual.KWX.Quest.Model;
+using Halvyn.Casual.KWX.Util;
+using Halvyn.Framework.Localization;
+
+namespace Halvyn.Casual.KWX.Quest.View;
+
+/// <summary>The wait until an event's next level, or a word on why there is none.</summary>
+public sealed class QuestTimerView : Component
+{
+    public const string Texts = "UI_Event_Timer";
+
+    private const float BarWidth = 760;
+
+    private readonly Slider _timerSlider = Kit.ProgressBar(BarWidth, 56, Palette.Sea.Lighter(0.45f));
+    private readonly LocalizationObject _timerDescText;
+    private Routine? _timer;
+
+    public QuestTimerView()
+    {
+        var description = Kit.Text("", TextStyles.Strong with { Size = 34, Color = Palette.Slate }).SingleLine().Sized(BarWidth, 48);
+        _timerDescText = description.Localized(Texts);
+        this.Sized(900, 112)
+            .With(
+                new Box(Palette.Sea, Box.Round).Sized(108).With(Kit.Icon("clock_icon", 72)).Docked(Anchor.Left),
+                description.Aligned(Anchor.Left).Docked(Anchor.TopRight),
+                _timerSlider.Docked(Anchor.BottomRight)
+            );
+    }
+
+    public void Show(QuestPackModel pack, EventModel eventModel, Action onComplete)
+    {
+        Stop();
+        if (eventModel.IsQuestEventPackComplete())
+        {
+            ShowNote("level_finished", "wait_next_event");
+        }
+        else if (eventModel.LevelCounter + 1 >= eventModel.TotalLevel)
+        {
+            ShowNote("last_level", "sticker_ahead");
+        }
+        else
+        {
+            _timerDescText.SetStringID("time_left");
+            _timerDescText.SetTagValue("[level]", $"{eventModel.LevelCounter + 2}");
+            _timer = StartRoutine(CountDown(pack, onComplete));
+        }
+    }
+
+    public void Stop() => _timer?.Stop();
+
+    private void ShowNote(string descriptionId, string noteId)
+    {
+        _timerDescText.SetStringID(descriptionId);
+        ShowInBar(noteId);
+    }
+
+    private void ShowInBar(string textId)
+    {
+        _timerSlider.Caption.Text = Global.Localization.GetLocalizedString(Texts, textId);
+        _timerSlider.Value = 0;
+    }
+
+    /// <summary>Follows the pack's clock rather than the frames, which stand still while the window is away.</summary>
+    private IEnumerable<Wait> CountDown(QuestPackModel pack, Action onComplete)
+    {
+        var shown = 0f;
+        while (pack.GetTimeRemaining() is > 0 and var left)
+        {
+            if (left != shown)
+            {
+                shown = left;
+                _timerSlider.Caption.Text = GeneralUtil.GetTimeStr((long)MathF.Ceiling(left));
+                _timerSlider.Value = left / pack.TimeLimitInSecond;
+            }
+            yield return Wait.Frame;
+        }
+
+        ShowInBar("ready");
+        onComplete();
+    }
+}
