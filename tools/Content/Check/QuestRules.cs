@@ -31,7 +31,9 @@ internal sealed class QuestRules : IContentRules
 
     private static void CheckReward(QuestData quest, Report report) =>
         report.Require(
-            !quest.Reward.Contains(',') && QuestController.GetRewards(quest.Reward) is [{ Currency: CurrencyType.Gold or CurrencyType.Sticker, Amount: > 0 }],
+            !quest.Reward.Contains(',')
+                && QuestController.GetRewards(quest.Reward)
+                    is [{ Currency: CurrencyType.Gold or CurrencyType.Sticker, Amount: > 0 }],
             QuestTable,
             "quest-reward",
             $"{quest.QuestId} needs exactly one reward, gold or a sticker"
@@ -48,11 +50,22 @@ internal sealed class QuestRules : IContentRules
         report.Require(waitsForLevel, PackTable, "pack-level", $"{pack.QuestPackId} has no quest to finish the level");
     }
 
-    private static void CheckEvent(Edition edition, SpecialEventConfig specialEvent, QuestPackData[] packs, QuestData[] quests, Report report)
+    private static void CheckEvent(
+        Edition edition,
+        SpecialEventConfig specialEvent,
+        QuestPackData[] packs,
+        QuestData[] quests,
+        Report report
+    )
     {
         var packId = string.IsNullOrEmpty(specialEvent.Quests) ? DatabaseQuest.DefaultPackId : specialEvent.Quests;
         var pack = Array.Find(packs, row => row.QuestPackId == packId);
-        report.Require(pack != null, PackTable, "event-pack", $"{specialEvent.EventId} uses {packId}, which has no row");
+        report.Require(
+            pack != null,
+            PackTable,
+            "event-pack",
+            $"{specialEvent.EventId} uses {packId}, which has no row"
+        );
         if (pack == null)
             return;
 
@@ -60,10 +73,17 @@ internal sealed class QuestRules : IContentRules
         foreach (var quest in QuestsOf(pack, quests, ReffType.WORDCOMPLETE))
         {
             var isReachable = levels.All(level => level.Words.Count(word => !word.IsReveal) >= quest.ReqAmount);
-            report.Require(isReachable, QuestTable, "word-target", $"{quest.QuestId} asks for more words than a level of {specialEvent.EventId} has");
+            report.Require(
+                isReachable,
+                QuestTable,
+                "word-target",
+                $"{quest.QuestId} asks for more words than a level of {specialEvent.EventId} has"
+            );
         }
     }
 
     private static IEnumerable<QuestData> QuestsOf(QuestPackData pack, QuestData[] quests, ReffType reff) =>
-        quests.Where(quest => pack.GetQuestList().Contains(quest.QuestId) && QuestController.GetReffType(quest.Reff) == reff);
+        quests.Where(quest =>
+            pack.GetQuestList().Contains(quest.QuestId) && QuestController.GetReffType(quest.Reff) == reff
+        );
 }

@@ -12,7 +12,8 @@ public static class EventSteps
     extension(Driver game)
     {
         /// <summary>What the event screen's large button says; null while it is hidden.</summary>
-        public string? EventButtonText => game.Sees(Confirm) ? game.WaitFor(Confirm).GetInChildren<Label>()?.Text : null;
+        public string? EventButtonText =>
+            game.Sees(Confirm) ? game.WaitFor(Confirm).GetInChildren<Label>()?.Text : null;
 
         public void OpenEvent()
         {

@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.Quest.Controller;
+
 namespace Halvyn.Casual.KWX.ActivityLog.Controller;
 
 /// <summary>Rewards and speed-ups of special events. Dormant: the log doesn't create it.</summary>
@@ -5,10 +7,7 @@ public sealed class EventActivityLog(OnGameEvent onPublishEvent) : ActivityLogIm
 {
     public override void Init() { }
 
-    public void InitEvent()
-    {
-        // PENDING: QuestController (OnStickerRewarded += ProcessClaimSticker)
-    }
+    public void InitEvent() => QuestController.OnStickerRewarded += ProcessClaimSticker;
 
     public void ProcessClaimSticker(string eventID) =>
         PublishEvent(EventName.EVENT_CLAIM_STICKER, Keys.STICKER_ID, eventID);

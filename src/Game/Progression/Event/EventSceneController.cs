@@ -103,7 +103,11 @@ public sealed class EventSceneController : SceneController
 
     private EventSceneView BuildView()
     {
-        var view = PrefabFactory.GetRequiredClone<EventSceneView>(EventSceneView.TemplateFolder, EventSceneView.TemplateName, this);
+        var view = PrefabFactory.GetRequiredClone<EventSceneView>(
+            EventSceneView.TemplateFolder,
+            EventSceneView.TemplateName,
+            this
+        );
         view.SetAction(BackToMenu, OpenShop, OpenStickerGallery, GenerateNextLevel, BuyNextLevelTicket);
 
         // Also while the screen is closed: the clock may come back in sync elsewhere.

@@ -58,7 +58,13 @@ public sealed class EventSceneView : BaseUIView
 
     private static string EventId => Global.Event.GetActiveEvent()?.Id ?? "";
 
-    public void SetAction(Action backMenu, Action shopOpen, Action galleryOpen, Action showNextLevelAction, Action showBypassAction)
+    public void SetAction(
+        Action backMenu,
+        Action shopOpen,
+        Action galleryOpen,
+        Action showNextLevelAction,
+        Action showBypassAction
+    )
     {
         (_backToMenu, _shopOpen, _galleryOpen) = (backMenu, shopOpen, galleryOpen);
         (_showNextLevel, _showBypassPopup) = (showNextLevelAction, showBypassAction);
@@ -99,7 +105,11 @@ public sealed class EventSceneView : BaseUIView
 
     private QuestPackEventView ClonePackView()
     {
-        var view = PrefabFactory.GetRequiredClone<QuestPackEventView>(QuestPackBaseView.TemplateFolder, QuestPackEventView.TemplateName, _questParent);
+        var view = PrefabFactory.GetRequiredClone<QuestPackEventView>(
+            QuestPackBaseView.TemplateFolder,
+            QuestPackEventView.TemplateName,
+            _questParent
+        );
         view.OnButtonAction = ConfirmAction;
         view.OnTimerComplete = OnTimerComplete;
         view.OnClaimStickerAction = ShowRewardedSticker;

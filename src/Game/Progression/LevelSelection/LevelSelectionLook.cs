@@ -15,8 +15,5 @@ internal sealed record LevelSelectionLook(string Background, Color Caption, Colo
     private static readonly LevelSelectionLook Day = new("default", Color.Hex(0x444444), Palette.Cream, Palette.Sun);
     private static readonly LevelSelectionLook Night = new(NightEvent, Color.White, Palette.Navy, Palette.Leaf);
 
-    public static LevelSelectionLook Current => ActiveEventId == NightEvent ? Night : Day;
-
-    // PENDING: EventController (the Id of GetActiveEvent() when IsEventAvailable)
-    private static string? ActiveEventId => null;
+    public static LevelSelectionLook Current => Global.Event.GetActiveEvent()?.Id == NightEvent ? Night : Day;
 }

@@ -14,7 +14,7 @@ public sealed partial class Header
     public void ShowEventNotifPopup()
     {
         if (Global.Event.GetActiveEvent() is { } active)
- AnnounceEvent(active.Id);
+            AnnounceEvent(active.Id);
     }
 
     public void AnnounceEvent(string eventId)
@@ -32,12 +32,12 @@ public sealed partial class Header
     public void OpenSkipEventPopup(Action? cancel, Action? confirm, int cost = 15)
     {
         _eventSkipView.Init(cancel + _eventSkipView.Deactivate, (Global.Event.GetActiveEvent()?.LevelCounter ?? 0) + 1);
-_eventSkipView.Activate();
+        _eventSkipView.Activate();
     }
 
     public void OpenTutorialEventPopup()
     {
         _eventTutorialView.Init();
-_eventTutorialView.Activate();
+        _eventTutorialView.Activate();
     }
 }

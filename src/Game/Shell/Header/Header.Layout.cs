@@ -49,7 +49,10 @@ public sealed partial class Header
         _insuffGemPopUpView = ClonePopUp<PopUpInsufficientGemView>("Prefab_PopUp_Insufficient_Gem");
         _insuffRocketPopupView = ClonePopUp<PopUpInsufficientRocketView>("Prefab_PopUp_Insufficient_Rocket");
         _eventSkipView = ClonePopUp<PopUpEventSkipView>(PopUpEventSkipView.TemplateName, EventSceneView.TemplateFolder);
-        _eventTutorialView = ClonePopUp<PopUpEventTutorialView>(PopUpEventTutorialView.TemplateName, EventSceneView.TemplateFolder);
+        _eventTutorialView = ClonePopUp<PopUpEventTutorialView>(
+            PopUpEventTutorialView.TemplateName,
+            EventSceneView.TemplateFolder
+        );
         _eventNotifView = ClonePopUp<PopUpGenericView>("Prefab_PopUp_EventNotif");
         _halvynAnnivNotifView = ClonePopUp<PopUpGenericView>("Prefab_PopUp_HalvynAnniv");
 

@@ -12,7 +12,7 @@ public sealed partial class CollectionSceneController
         new(
             Global.Database.LevelData.GetAllMapModel(),
             Global.Database.LevelData.GetAllAreaModel(),
-            Global.Config.SpecialEventList.GetAllEventConfigs().Select(config => config.EventId),
+            Global.Event.GetAllEventModels().Select(each => each.Id),
             Global.UserProgress.Collection,
             Global.UserProgress.Currency
         );

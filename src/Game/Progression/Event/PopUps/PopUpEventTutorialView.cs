@@ -23,7 +23,10 @@ public sealed class PopUpEventTutorialView : BaseUIView
         var banner = new Image().Sized(780, 325).Rotated(2).Bobbing(8, 4);
         banner.FromCatalogue(AssetTypes.Event, "event_banner");
         var quests = Kit.Picture("quest_image", 500, 400)
-            .With(Kit.Icon("gold_triple", 200).At(200, -100).Bobbing(), Kit.Picture("clock_image", 250, 200).At(-210, -100));
+            .With(
+                Kit.Icon("gold_triple", 200).At(200, -100).Bobbing(),
+                Kit.Picture("clock_image", 250, 200).At(-210, -100)
+            );
         var sticker = new Image().Sized(370).Wiggling(6, 3);
         _sticker = sticker.FromCatalogue(AssetTypes.Sticker);
         var prize = new Node("Prize").With(Kit.Rays(600, Palette.Sun.WithAlpha(0.6f)), sticker);
@@ -35,7 +38,11 @@ public sealed class PopUpEventTutorialView : BaseUIView
             new("UI_Event_Sticker_Title", "UI_Event_Sticker_Content", prize, "play"),
         ];
         _pageDots = Array.ConvertAll(_eventTutorials, _ => new Box(Color.White, Box.Round).Sized(26));
-        this.Stretched().Hidden().With(Kit.Dimmer()).With(_eventTutorials).With(new Row(24).At(0, -610).With(_pageDots));
+        this.Stretched()
+            .Hidden()
+            .With(Kit.Dimmer())
+            .With(_eventTutorials)
+            .With(new Row(24).At(0, -610).With(_pageDots));
     }
 
     public void Init()
@@ -47,9 +54,19 @@ public sealed class PopUpEventTutorialView : BaseUIView
         var dates = active.GetDateRange();
         EventTutorialModel[] models =
         [
-            new() { ID = active.Id, DateInfo = dates, IsEvent = true },
+            new()
+            {
+                ID = active.Id,
+                DateInfo = dates,
+                IsEvent = true,
+            },
             new() { ID = TutorialID, DateInfo = dates },
-            new() { ID = TutorialID, DateInfo = dates, DescriptionDatas = { ["[level]"] = $"{active.TotalLevel}" } },
+            new()
+            {
+                ID = TutorialID,
+                DateInfo = dates,
+                DescriptionDatas = { ["[level]"] = $"{active.TotalLevel}" },
+            },
         ];
         foreach (var (page, model) in _eventTutorials.Zip(models))
         {

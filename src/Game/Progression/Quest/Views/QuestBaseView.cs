@@ -21,7 +21,10 @@ public abstract class QuestBaseView : BaseUIView
     /// <param name="claimY">The claim button's distance from the top.</param>
     protected QuestBaseView(float height, float claimY)
     {
-        _claimButton = Kit.Button(Palette.Leaf, Claim, _rewardIcon, _rewardAmount).Named("Claim").Sized(ClaimWidth, 96).With(_claimableMark);
+        _claimButton = Kit.Button(Palette.Leaf, Claim, _rewardIcon, _rewardAmount)
+            .Named("Claim")
+            .Sized(ClaimWidth, 96)
+            .With(_claimableMark);
         var reward = new Node("Reward")
             .Anchored(Anchor.TopRight, -Margin - ClaimWidth / 2, -claimY)
             .With(_claimButton, _claimedMark, new Node("CoinSource").Sized(96).Having(_sourceVFX));

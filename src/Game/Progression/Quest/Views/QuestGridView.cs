@@ -25,9 +25,14 @@ public sealed class QuestGridView : QuestBaseView
     public QuestGridView()
         : base(HeadHeight, claimY: 80)
     {
-        var prize = new Image().Sized(PrizeSize).Anchored(Anchor.TopLeft, Margin - 6 + PrizeSize / 2, -80).Wiggling(8, 4);
+        var prize = new Image()
+            .Sized(PrizeSize)
+            .Anchored(Anchor.TopLeft, Margin - 6 + PrizeSize / 2, -80)
+            .Wiggling(8, 4);
         _prize = prize.FromCatalogue(AssetTypes.Sticker);
-        DescText.Sized(Width - ClaimWidth - PrizeSize - 3 * Margin - 12, 112).Docked(Anchor.TopLeft, Margin + PrizeSize + 16, -24);
+        DescText
+            .Sized(Width - ClaimWidth - PrizeSize - 3 * Margin - 12, 112)
+            .Docked(Anchor.TopLeft, Margin + PrizeSize + 16, -24);
         this.With(prize, _gridLayout.Docked(Anchor.Top, 0, -HeadHeight));
     }
 

@@ -29,7 +29,9 @@ public sealed partial class QuestPackEventView
     {
         RewardModel[] rewards =
         [
-            .. pack.GetAllUnclaimedRewardQuest(claimSticker: true).Select(id => pack.GetQuestById(id)?.ClaimReward()).OfType<RewardModel>(),
+            .. pack.GetAllUnclaimedRewardQuest(claimSticker: true)
+                .Select(id => pack.GetQuestById(id)?.ClaimReward())
+                .OfType<RewardModel>(),
         ];
         Global.VFX.RegisterVFXObjectHandler(_sourceVFX, StaticVFXObject.UI_RESULT_GOLD);
         Celebrate(Grant(CurrencyType.Gold), Grant(CurrencyType.Sticker));

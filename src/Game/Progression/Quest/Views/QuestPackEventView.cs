@@ -22,7 +22,9 @@ public sealed partial class QuestPackEventView : QuestPackBaseView
 
     public QuestPackEventView()
     {
-        _confirmBtn = Kit.Button(Palette.Leaf, (Action)PackAction + UIStaticFunction.PlayConfirmSFX, _buttonText).Named("QuestConfirm").Sized(560, 160);
+        _confirmBtn = Kit.Button(Palette.Leaf, (Action)PackAction + UIStaticFunction.PlayConfirmSFX, _buttonText)
+            .Named("QuestConfirm")
+            .Sized(560, 160);
         _confirmBtn.Face.OutlineWidth = 6;
         _timeSynchronizedText.Localized(QuestTimerView.Texts, "not_synchronized");
 

@@ -18,7 +18,9 @@ public sealed class QuestTimerView : Component
 
     public QuestTimerView()
     {
-        var description = Kit.Text("", TextStyles.Strong with { Size = 34, Color = Palette.Slate }).SingleLine().Sized(BarWidth, 48);
+        var description = Kit.Text("", TextStyles.Strong with { Size = 34, Color = Palette.Slate })
+            .SingleLine()
+            .Sized(BarWidth, 48);
         _timerDescText = description.Localized(Texts);
         this.Sized(900, 112)
             .With(

@@ -44,8 +44,8 @@ public sealed class CollectionView : BaseUIView
     public Node BookParent { get; } = new Node("Books").At(0, -42);
     public Node FocusParent { get; } = new Node("Focus").Stretched();
 
-    // PENDING: EventController ("ramadan" when IsEventAvailable and GetActiveEvent().Id is "ramadan")
-    private static string BackgroundValue => "default";
+    /// <summary>One event brings a night sky of its own.</summary>
+    private static string BackgroundValue => Global.Event.GetActiveEvent()?.Id is "ramadan" ? "ramadan" : "default";
 
     /// <param name="navigate">Gets true for the right arrow.</param>
     public void Init(CollectionModel model, Action<bool> navigate, Action backAction)
