@@ -34,6 +34,7 @@ public static class ShareSteps
         public void ShotOfShare(string name)
         {
             var picture = new Image(game.WaitForSharedPicture()).Stretched();
+            game.WaitUntilGone<ToastView>();
             var viewer = game.Show(
                 new Box(Color.Black).Stretched().Having(new Canvas(CanvasOrder.System)).With(picture)
             );

@@ -1,4 +1,3 @@
-using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.Share.View;
 
 namespace Halvyn.Casual.KWX.Share.Controller;
@@ -11,7 +10,7 @@ public sealed class ShareToFriendController(IElement parent)
 
     public void InitData(string levelId, int questionId, IReadOnlyList<int> revealedIndex, Action? afterInit)
     {
-        if (FindLevel(levelId)?.GetWord(questionId) is not { } word)
+        if (Global.Database.LevelData.GetWordModel(levelId, questionId) is not { } word)
         {
             Logger.Error($"Level \"{levelId}\" has no word {questionId} to ask about.");
             return;
@@ -20,12 +19,6 @@ public sealed class ShareToFriendController(IElement parent)
         Bind(new ShareToFriendModel(description, Constants.ASK_LINK, word, revealedIndex));
         afterInit?.Invoke();
     }
-
-    /// <summary>The level on screen comes first, because the daily level is in no table.</summary>
-    private static LevelModel? FindLevel(string levelId) =>
-        Global.State.CurrentController is GameplayController { Model.Level: var level } && level.LevelID == levelId
-            ? level
-            : Global.Database.LevelData.GetLevelModel(levelId);
 
     private static string BuildWording(string answer, string question, IReadOnlyList<int> revealedIndex) =>
         Global.Localization.GetLocalizedString("Share_Ask_Friend_CTA", "share_ask_friend_cta")

@@ -18,7 +18,7 @@ public sealed class CollectionFocusView : BaseUIView
     private readonly Button _panelButton = Kit.Dimmer(opacity: 0.9f);
     private readonly Button _closeButton = Kit.RoundButton(Constants.CLOSE_ICON, Palette.Coral, size: 104)
         .Named("Close");
-    private readonly LocalizationObject _nameText = Kit.Ribbon("", 780).Localized(StickerTexts.Names);
+    private readonly LocalizationObject _nameText = Kit.Banner(Kit.Text("", TextStyles.Title), 760).Localized(StickerTexts.Names);
     private readonly LocalizationObject _descriptionText = Kit.Text().Localized("UI_Collection_Focus");
     private readonly Label _backCaption = Kit.Text("", TextStyles.Strong).Sized(420, 110);
     private readonly AssetChanger _frontSprite = new Image().Stretched().FromCatalogue(AssetTypes.Sticker);
@@ -61,7 +61,7 @@ public sealed class CollectionFocusView : BaseUIView
                 Kit.Panel(900, 330)
                     .At(0, -380)
                     .SlidesIn(0, -120)
-                    .With(_descriptionText.Stretched(56, 100, 56, 44), _nameText.Anchored(Anchor.Top, 0, 10)),
+                    .With(_descriptionText.Stretched(56, 72, 56, 44), _nameText.Anchored(Anchor.Top, 0, 10)),
                 _shareButton.Named("ShareSticker").Sized(500, Kit.ButtonHeight).At(0, -680).PopsIn(0.2f),
                 _closeButton.Anchored(Anchor.TopRight, -110, -240).PopsIn(0.2f)
             );
