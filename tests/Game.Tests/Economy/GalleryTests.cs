@@ -92,8 +92,14 @@ public sealed class GalleryTests
 
             Assert.Contains("ui.gallery.openGallery", game.SentEventNames());
             Assert.Equal(
-                ["game.sticker.share.multiple jabar", "game.sticker.viewStickerDetail kawahputih", "game.sticker.share.single kawahputih"],
-                game.SentEvents().Where(sent => sent["parameters"]?["stickerID"] != null).Select(sent => $"{sent["name"]} {sent["parameters"]?["stickerID"]}")
+                [
+                    "game.sticker.share.multiple jabar",
+                    "game.sticker.viewStickerDetail kawahputih",
+                    "game.sticker.share.single kawahputih",
+                ],
+                game.SentEvents()
+                    .Where(sent => sent["parameters"]?["stickerID"] != null)
+                    .Select(sent => $"{sent["name"]} {sent["parameters"]?["stickerID"]}")
             );
         });
 

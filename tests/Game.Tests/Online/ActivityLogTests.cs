@@ -20,7 +20,14 @@ public sealed class ActivityLogTests
         playthrough.PrepareSave(progress => progress.Currency.SetCurrency(CurrencyType.Gold, 1000));
         playthrough.PlayFromMenu(game =>
         {
-            Expect(game, () => game.StartLevel(Level), "game.progress.mapPlayed", "game.progress.areaPlayed", "game.level.startPlayLevel", "game.progress.levelPlayed");
+            Expect(
+                game,
+                () => game.StartLevel(Level),
+                "game.progress.mapPlayed",
+                "game.progress.areaPlayed",
+                "game.level.startPlayLevel",
+                "game.progress.levelPlayed"
+            );
             Assert.Equal(1, (int?)Last(game, "game.progress.levelPlayed")["levelPlayed"]);
 
             Expect(game, () => game.AnswerWrongly(), "game.answer.wrongAnswer");
@@ -73,15 +80,23 @@ public sealed class ActivityLogTests
             Dictionary<string, object?> properties = [];
             Global.ActivityLog.OnUserPropertiesUpdated += update => properties = update.GetData();
 
-            foreach (var level in Global.Database.LevelData.GetAllAreaModel("jabar").SelectMany(area => area.GetAllLevelID()))
+            foreach (
+                var level in Global.Database.LevelData.GetAllAreaModel("jabar").SelectMany(area => area.GetAllLevelID())
+            )
                 Global.LevelCompletion.CompleteLevel(level);
 
             Assert.Equal(5, game.SentEventNames().Count(name => name == "game.area.completeArea"));
             Assert.Equal("tangkuban", (string?)Last(game, "game.area.completeArea")["areaID"]);
             Assert.Equal("jabar", (string?)Last(game, "game.map.completeMap")["mapID"]);
             Assert.Equal("jateng", (string?)Last(game, "game.map.unlockMap")["mapID"]);
-            Assert.Contains(game.SentEvents(), sent => $"{sent["name"]} {sent["parameters"]?["areaID"]}" == "game.area.unlockArea kawahputih");
-            Assert.Equal((14, 50, 0), (properties.Count, (int?)properties["user.levelCompleted"], (int?)properties["user.shopVisit"]));
+            Assert.Contains(
+                game.SentEvents(),
+                sent => $"{sent["name"]} {sent["parameters"]?["areaID"]}" == "game.area.unlockArea kawahputih"
+            );
+            Assert.Equal(
+                (14, 50, 0),
+                (properties.Count, (int?)properties["user.levelCompleted"], (int?)properties["user.shopVisit"])
+            );
         });
     }
 
@@ -102,7 +117,10 @@ public sealed class ActivityLogTests
             Assert.EndsWith($"{game.FocusedWord.Hint}\n{Constants.ASK_LINK}", game.Clipboard);
             Assert.False(Global.UserProgress.Player.IsFirstUseAskFriend);
             Expect(game, () => game.FinishEventLevel());
-            Assert.Equal(["event.play.layangan_1", "event.complete.layangan_1"], game.SentEventNames().Where(name => name.StartsWith("event.")));
+            Assert.Equal(
+                ["event.play.layangan_1", "event.complete.layangan_1"],
+                game.SentEventNames().Where(name => name.StartsWith("event."))
+            );
 
             Header.Instance.OpenEventCollectionSticker();
             game.WaitForScene<CollectionSceneController>();
@@ -119,14 +137,27 @@ public sealed class ActivityLogTests
         {
             var before = game.SentEvents().Count;
             var keys = Constants.Events;
-            Dictionary<string, object?> data = new() { [keys.LEVEL_ID] = "E", [keys.FTUE_LEVEL] = 3, [keys.FTUE_WORD] = 2 };
+            Dictionary<string, object?> data = new()
+            {
+                [keys.LEVEL_ID] = "E",
+                [keys.FTUE_LEVEL] = 3,
+                [keys.FTUE_WORD] = 2,
+            };
             foreach (var activity in Enum.GetValues<EventName>())
                 Global.ActivityLog.PublishEvent(activity, data);
 
             var names = game.SentEventNames()[before..];
             Assert.Equal(Enum.GetValues<EventName>().Length - 2, names.Count);
             Assert.Distinct(names);
-            Assert.Empty(new[] { "event.play.E", "event.speedUp.", "ftue.tutorial3.completeWord2", "ftue.tutorial3.completeLevel3" }.Except(names));
+            Assert.Empty(
+                new[]
+                {
+                    "event.play.E",
+                    "event.speedUp.",
+                    "ftue.tutorial3.completeWord2",
+                    "ftue.tutorial3.completeLevel3",
+                }.Except(names)
+            );
         });
     }
 

@@ -23,18 +23,32 @@ public sealed class ShareCardTests
         playthrough.PlayFromMenu(game =>
         {
             var longer = Global.Database.LevelData.GetLevelModel("penida_10")!.Words.MaxBy(word => word.Answer.Length)!;
-            game.Show(new UnitTestAskAFriend { LevelID = "penida_10", QuestionID = longer.WordID, RevealedIndex = [1, 4] });
+            game.Show(
+                new UnitTestAskAFriend
+                {
+                    LevelID = "penida_10",
+                    QuestionID = longer.WordID,
+                    RevealedIndex = [1, 4],
+                }
+            );
             var card = game.WaitFor<ShareToFriendView>();
 
             var word = Global.Database.LevelData.GetLevelModel("kebunraya_1")!.Words[0];
             Header.Instance.ShareQuestion("kebunraya_1", word.WordID, [0]);
             game.Wait(0.3f);
-            var letters = game.All<Label>().Where(label => label.Node.IsWithin(card.Node) && label.Text is [>= 'A' and <= 'Z']);
-            Assert.Equal((word.Answer[0] + word.Answer + word.Input).Order(), letters.Select(label => label.Text[0]).Order());
+            var letters = game.All<Label>()
+                .Where(label => label.Node.IsWithin(card.Node) && label.Text is [>= 'A' and <= 'Z']);
+            Assert.Equal(
+                (word.Answer[0] + word.Answer + word.Input).Order(),
+                letters.Select(label => label.Text[0]).Order()
+            );
 
             game.WaitForSharedPicture();
             var blanks = string.Concat(Enumerable.Repeat("_ ", word.Answer.Length - 1));
-            Assert.EndsWith($"{word.Answer.Length} letters: {word.Answer[0]} {blanks}\nClue: {word.Hint}\n{Constants.ASK_LINK}", game.Clipboard);
+            Assert.EndsWith(
+                $"{word.Answer.Length} letters: {word.Answer[0]} {blanks}\nClue: {word.Hint}\n{Constants.ASK_LINK}",
+                game.Clipboard
+            );
         });
     }
 
@@ -67,7 +81,9 @@ public sealed class ShareCardTests
                 var layout = Assert.Single(game.All<ShareStickerView>()).Node;
                 Assert.Equal(
                     ids.Take(Math.Min(count, 6)).Select(id => $"sticker_{id}"),
-                    game.All<AssetChanger>().Where(slot => slot.AssetType == AssetTypes.Sticker && slot.Node.IsWithin(layout)).Select(slot => slot.AssetValue)
+                    game.All<AssetChanger>()
+                        .Where(slot => slot.AssetType == AssetTypes.Sticker && slot.Node.IsWithin(layout))
+                        .Select(slot => slot.AssetValue)
                 );
             }
         });

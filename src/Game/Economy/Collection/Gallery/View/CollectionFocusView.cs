@@ -18,7 +18,8 @@ public sealed class CollectionFocusView : BaseUIView
     private readonly Button _panelButton = Kit.Dimmer(opacity: 0.9f);
     private readonly Button _closeButton = Kit.RoundButton(Constants.CLOSE_ICON, Palette.Coral, size: 104)
         .Named("Close");
-    private readonly LocalizationObject _nameText = Kit.Banner(Kit.Text("", TextStyles.Title), 760).Localized(StickerTexts.Names);
+    private readonly LocalizationObject _nameText = Kit.Banner(Kit.Text("", TextStyles.Title), 760)
+        .Localized(StickerTexts.Names);
     private readonly LocalizationObject _descriptionText = Kit.Text().Localized("UI_Collection_Focus");
     private readonly Label _backCaption = Kit.Text("", TextStyles.Strong).Sized(420, 110);
     private readonly AssetChanger _frontSprite = new Image().Stretched().FromCatalogue(AssetTypes.Sticker);

@@ -55,7 +55,10 @@ public sealed partial class CollectionMapView
         new(
             "Map_Name",
             Palette.Coral,
-            [Kit.Picture("album_doodles", Width, Height).At(-Gutter, 0), .. AreaPlaces.Select(place => Slot().At(place.X, place.Y))],
+            [
+                Kit.Picture("album_doodles", Width, Height).At(-Gutter, 0),
+                .. AreaPlaces.Select(place => Slot().At(place.X, place.Y)),
+            ],
             [
                 .. AreaPlaces.Select((place, i) => new CollectionItemView(StickerSize, TiltOf(i)).At(place.X, place.Y)),
                 new CollectionItemHeaderView(310, CardWidth).At(0, -440),
