@@ -58,6 +58,15 @@ public sealed class Sprite
     /// <summary>Reads vector art now. Any thread may call this, to spare the frame that first draws it.</summary>
     public void Preload() => _ = Picture;
 
+    /// <summary>A bitmap of the picture, stretched to that many pixels.</summary>
+    public Sprite Resampled(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using var pixels = bitmap.PeekPixels();
+        ImageFor(new(width, height), exact: true).ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        return FromImage(SKImage.FromBitmap(bitmap), Name);
+    }
+
     public byte[] EncodePng()
     {
         using var data = ImageFor(Size, exact: true).Encode(SKEncodedImageFormat.Png, 100);

@@ -17,7 +17,8 @@ public abstract class BaseProgress : ICloudSaveDataProvider
     public virtual void Init()
     {
         Load();
-        // PENDING: CloudSaveManager (if (SyncWithCloudSave) QDX.CloudSave.RegisterProvider(this))
+        if (SyncWithCloudSave)
+            QDX.CloudSave.RegisterProvider(this);
     }
 
     /// <summary>Returns false, leaving the fields as they are, when nothing readable is stored.</summary>

@@ -28,7 +28,8 @@ public sealed class UserDataManager : BaseManager<UserDataManager>
             return false;
 
         Prefs.SetString(_keyword, _data.Serialize());
-        // PENDING: CloudSaveManager (if (alsoSaveToCloudSave && QDX.CloudSave.IsInitialized) QDX.CloudSave.AutoSave())
+        if (alsoSaveToCloudSave && QDX.CloudSave.IsInitialized)
+            QDX.CloudSave.AutoSave();
         return true;
     }
 

@@ -1,0 +1,6 @@
+namespace Halvyn.Framework.Account.Config;
+
+public sealed class GooglePlayAccountConfig : BaseAccountConfig
+{
+    public override void Refresh() { }
+}

@@ -1,0 +1,53 @@
+namespace Halvyn.Framework.CloudSave.Integrator;
+
+public sealed partial class CloudSaveIntegrator
+{
+    /// <summary>Starts a load from the first target that needs one, and says whether it did.</summary>
+    public bool AutoLoad()
+    {
+        if (State != CloudSaveState.Ready)
+            return Refuse("Cannot Load because state is not ready");
+
+        Log("Checking AutoLoad");
+        if (_binderList.Values.FirstOrDefault(NeedsLoad) is not { } binder)
+            return Refuse("Cannot Load because there are no valid Load Target");
+
+        StartLoad(binder);
+        return true;
+    }
+
+    private bool NeedsLoad(CloudSaveBinder binder)
+    {
+        var (isOpen, isAvailable) = (progress.IsAllowOverwrite(binder.BindMode), binder.IsBindAvailable());
+        Log($"Is allow overwrite:{isOpen}-{isAvailable}");
+        return !isOpen && isAvailable;
+    }
+
+    private void StartLoad(CloudSaveBinder binder)
+    {
+        var filePath = binder.GetFilePath();
+        storage.Download(filePath, manager.CanRead, result => FinishLoad(binder, filePath, result), FailedToLoad);
+        SetState(CloudSaveState.Loading);
+    }
+
+    private void FinishLoad(CloudSaveBinder binder, string filePath, CloudSaveData? result)
+    {
+        if (!Expect(CloudSaveState.Loading))
+            return;
+
+        Log("Finish Load Data From Server");
+        if (IsStillAt(binder, filePath))
+            Guard.Run(() => manager.ReceiveCloudData(result, binder.BindMode));
+        SetState(CloudSaveState.LoadSuccess);
+        SetStateReadyNextFrame();
+    }
+
+    private void FailedToLoad()
+    {
+        if (!Expect(CloudSaveState.Loading))
+            return;
+
+        Log("Failed To Load From Server");
+        Fail(CloudSaveState.FailedToLoad, _config.loadRetryInterval, AutoLoad);
+    }
+}
