@@ -9,6 +9,8 @@ namespace Halvyn.Game.Tests.Content;
 public sealed class ContentCheckTests
 {
     private const string FirstLevel = "local/Resources/Database/Level/jabar/kebunraya/kebunraya_1.json";
+    private const string Quests = "local/Resources/Database/Quest.json";
+    private const string QuestPacks = "common/Resources/Database/QuestPack.json";
 
     [Theory]
     [InlineData("local")]
@@ -54,6 +56,11 @@ public sealed class ContentCheckTests
             (FirstLevel, "tutorial", Level(level => level.Words.ForEach(word => word.Answer += "AA"))),
             (FirstLevel, "clue-holds-answer", Level(level => level.Words[0].Hint += $" {level.Words[0].Answer}")),
             ("common/Resources/Database/Map.json", "index", text => text.Replace("\"Index\": 1", "\"Index\": 5")),
+            (Quests, "quest-reward", text => text.Replace("Gold=5", "Gem=5")),
+            (Quests, "word-target", text => text.Replace("\"ReqAmount\": 4", "\"ReqAmount\": 6")),
+            (QuestPacks, "pack-level", text => text.Replace("KWXQ-03,", "")),
+            (QuestPacks, "pack-quest", text => text.Replace("KWXQ-01", "KWXQ-99")),
+            (QuestPacks, "default-pack", text => text.Replace("KWXQP-01", "KWXQP-02")),
             ("common/Resources/Database/MapPoint.json", "map-points", text => text.Replace("true", "maybe")),
             (
                 "common/Resources/Localization/en/trivia.json",

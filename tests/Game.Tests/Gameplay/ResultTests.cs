@@ -81,6 +81,7 @@ public sealed class ResultTests
             record.AddNewEvent("layangan");
             record.SetStamp(3);
             record.SetFinishCount(4);
+            Global.Event.EventLoad();
             var sounds = game.Listen();
 
             new GameplayResultController(game.Show(new Node("Screen").Stretched())).LoadLevelEventCompleteData();

@@ -69,20 +69,20 @@ public sealed class GameplayResultController : BaseController
         _replayView.Activate();
     }
 
-    /// <summary>Reads the saved counters, which are still there if the event ran out while the level was played.</summary>
     public void LoadLevelEventCompleteData()
     {
-        var record = Global.UserProgress.Event;
-        if (
-            record.CurrentEventId is not { Length: > 0 } id
-            || Global.Database.LevelData.GetAllLevelEventModels(id) is not { } levels
-        )
+        if (Global.Event.GetActiveEvent() is not { } active)
         {
             GotoLevelSelect();
             return;
         }
 
-        var model = GameplayResultModel.ForEvent(id, record.ActiveDayStamp, record.FinishLevelCount, levels.Length);
+        var model = GameplayResultModel.ForEvent(
+            active.Id,
+            active.LevelCounter,
+            active.FinishLevelCounter,
+            active.TotalLevel
+        );
         OpenResult(model, null, hasNextLevel: false);
     }
 

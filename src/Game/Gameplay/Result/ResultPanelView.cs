@@ -110,7 +110,7 @@ public abstract partial class ResultPanelView : BaseUIView
     private static string GetTitle(string id) =>
         Global.Localization.GetLocalizedString("Area_Name", id) is { Length: > 0 } areaName
             ? areaName
-            : Global.Localization.GetLocalizedString("Event_Name", id);
+            : Global.Event.GetHeaderInfo();
 
     private static void Leave(Action? action)
     {

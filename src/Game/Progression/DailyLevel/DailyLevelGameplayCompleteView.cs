@@ -20,6 +20,8 @@ public sealed class DailyLevelGameplayCompleteView : BaseUIView
     private const int CoinCount = 5;
 
     private readonly Label _rewardAmount = Kit.Text("", TextStyles.Number).Named("Reward");
+    private readonly Row _reward = new(20);
+    private readonly Box _collected = Kit.Tag(Kit.Text("", TextStyles.Button with { Size = 44 }), Palette.Sea);
     private readonly LocalizationObject _caption;
     private readonly LocalizationObject _description;
     private readonly Button _homeButton;
@@ -41,7 +43,8 @@ public sealed class DailyLevelGameplayCompleteView : BaseUIView
                 Kit.Rays(620, Palette.Sun.WithAlpha(0.5f)).At(0, 130),
                 Kit.Picture("daily_image", 525, 420).At(0, 130).PopsIn(0.2f).Bobbing(),
                 _description,
-                new Row(20).At(0, -320).With(coins, _rewardAmount),
+                _reward.At(0, -320).With(coins, _rewardAmount),
+                _collected.At(0, -320).PopsIn().Localized(Texts, "collected"),
                 Kit.Ribbon("").Anchored(Anchor.Top, 0, 10).Localized("UI_HUD_Title", "daily_level"),
                 new Node("Caption").Anchored(Anchor.Top, 0, 190).Rotated(3).With(caption.Pulsing(0.025f))
             );
@@ -70,7 +73,7 @@ public sealed class DailyLevelGameplayCompleteView : BaseUIView
         BaseModel = model;
         _homeButton.SetListener((Action)GoToHome + UIStaticFunction.PlayConfirmSFX);
         _description.SetStringID("daily_level_finished");
-        _homeButton.SetActive(false);
+        SetLanded(false);
     }
 
     public override void Activate()
@@ -120,7 +123,14 @@ public sealed class DailyLevelGameplayCompleteView : BaseUIView
         );
         _rewardAmount.Text = "";
         yield return Wait.Until(() => hasLanded);
-        _homeButton.SetActive(true);
+        SetLanded(true);
+    }
+
+    private void SetLanded(bool hasLanded)
+    {
+        _reward.SetActive(!hasLanded);
+        _collected.SetActive(hasLanded);
+        _homeButton.SetActive(hasLanded);
     }
 
     private void GoToHome()

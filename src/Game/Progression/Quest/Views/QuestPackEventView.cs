@@ -19,13 +19,21 @@ public sealed partial class QuestPackEventView : QuestPackBaseView
     private readonly Box _timeSynchronizedText = Kit.Tag("").Hidden();
     private readonly VFXObjectHandler _sourceVFX = new();
     private readonly Button _confirmBtn;
+    private readonly Box _confirmFace;
 
     public QuestPackEventView()
     {
         _confirmBtn = Kit.Button(Palette.Leaf, (Action)PackAction + UIStaticFunction.PlayConfirmSFX, _buttonText)
             .Named("QuestConfirm")
             .Sized(560, 160);
-        _confirmBtn.Face.OutlineWidth = 6;
+        _confirmFace = _confirmBtn.Face;
+        _confirmFace.OutlineWidth = 6;
+
+        // While the face is see-through, this keeps the scenery from showing in it.
+        new Box(Palette.Navy, Box.Round)
+            .Stretched(6)
+            .Under(_confirmBtn)
+            .Node.SiblingIndex = 0;
         _timeSynchronizedText.Localized(QuestTimerView.Texts, "not_synchronized");
 
         var panel = Kit.Panel(1000, 1060)
@@ -93,7 +101,7 @@ public sealed partial class QuestPackEventView : QuestPackBaseView
     {
         var isDone = pack.IsComplete() && pack.IsRewardClaimed();
         _confirmBtn.SetActive(HasRewardsDue(pack) || !eventModel.IsQuestEventPackComplete());
-        _confirmBtn.Face.Color = Palette.Leaf.WithAlpha(isDone && !pack.IsTimerEnd() ? WaitingAlpha : 1);
+        _confirmFace.Color = Palette.Leaf.WithAlpha(isDone && !pack.IsTimerEnd() ? WaitingAlpha : 1);
         _buttonText.Text = HasRewardsDue(pack)
             ? Global.Localization.GetLocalizedString("UI_Button_Label", "claim_all")
             : $"Level {eventModel.LevelCounter + (isDone ? 2 : 1)}";
