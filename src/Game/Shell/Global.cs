@@ -13,10 +13,12 @@ using Halvyn.Casual.KWX.LevelCompletion.Controller;
 using Halvyn.Casual.KWX.LevelUnlock.Controller;
 using Halvyn.Casual.KWX.Localization.Controller;
 using Halvyn.Casual.KWX.Quest.Controller;
+using Halvyn.Casual.KWX.Shop.Controller;
 using Halvyn.Casual.KWX.TimeSync.Controller;
 using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.UserProgress.Controller;
 using Halvyn.Casual.KWX.VFX;
+using Halvyn.Casual.KWX.VideoAds;
 
 namespace Halvyn.Casual.KWX;
 
@@ -43,6 +45,8 @@ public static class Global
     public static LevelUnlockController LevelUnlock => LevelUnlockController.Instance;
     public static LocalizationController Localization => LocalizationController.Instance;
     public static QuestController Quest => QuestController.Instance;
+    public static ShopController Shop => ShopController.Instance;
+    public static ShopVideoAdController ShopVideoAd => ShopVideoAdController.Instance;
     public static StateController State => StateController.Instance;
     public static TimeSyncController TimeSync => TimeSyncController.Instance;
     public static TriggerQueueController TriggerQueue => TriggerQueueController.Instance;

@@ -1,6 +1,7 @@
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.PowerUp.Model;
 using Halvyn.Casual.KWX.Setting;
+using Halvyn.Casual.KWX.Shop.Controller;
 using Halvyn.Casual.KWX.UserProgress.Model;
 
 namespace Halvyn.Casual.KWX.Gameplay.Controllers;
@@ -32,7 +33,7 @@ public sealed partial class GameplayController
     private void ListenToPauses()
     {
         SettingController.OnAppearEvent += GamePaused;
-        // PENDING: ShopPopupController (OnAppearEvent += GamePaused)
+        ShopPopupController.OnAppearEvent += GamePaused;
     }
 
     private void InitActivityLog()

@@ -29,7 +29,7 @@ public sealed partial class GameplayController
         if (Header.Instance.SettingController.IsOpen)
             CloseSetting();
 
-        // PENDING: ShopPopupController (Header.Instance.CloseShop() if it is open)
+        Header.Instance.CloseShop();
         BlockPlayer(true);
         RecordLevel();
         SetCompleteCombo();

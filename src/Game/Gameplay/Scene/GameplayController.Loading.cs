@@ -1,6 +1,7 @@
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.PowerUp.Controller;
+using Halvyn.Casual.KWX.VideoAds;
 using Halvyn.Framework.Asset;
 using Halvyn.Framework.Core;
 
@@ -11,6 +12,7 @@ public sealed partial class GameplayController
     private readonly BoardController _boardController = new();
     private readonly PowerupController _powerUpController = new();
     private readonly ComboController _comboController = new();
+    private readonly VideoAdsController _videoAdsController = new();
     private GameplayView? _gameplayView;
     private InputController? _inputController;
     private GameplayResultController? _levelCompleteController;
@@ -97,7 +99,7 @@ public sealed partial class GameplayController
         _boardController.Init(View.BoardParent);
         _powerUpController.Init(View.PowerUpParent, View.PowerupObjParent);
         _comboController.Init(View.ComboParent, View.ConfettiParent);
-        // PENDING: VideoAdsController (_videoAdsController: create it, and Init it with View.VideoAdsParent)
+        _videoAdsController.Init(View.VideoAdsParent);
     }
 
     private void AddEvent()

@@ -3,6 +3,7 @@ using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.Product.Config;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
+using Halvyn.Casual.KWX.VideoAds;
 using Halvyn.Framework.Core;
 
 namespace Halvyn.Casual.KWX.Gameplay.Controllers;
@@ -73,7 +74,8 @@ public sealed partial class GameplayController : SceneController
 
     public void SetCompleteCombo() => _comboController.ShowComboComplete();
 
-    // PENDING: ShopVideoAdController (OnGameplayAdsCoinRewardSuccess(videoAdsModel) claims it through ClaimVideoAdRewardInGameplay)
+    public void OnGameplayAdsCoinRewardSuccess(VideoAdsModel videoAdsModel) => Global.ShopVideoAd.ClaimVideoAdRewardInGameplay(videoAdsModel);
+
     public void OnGameplayAdsCoinRewardFailed() => Header.Instance.ShowGenericPopup("coin_bonus", "coin_bonus", null);
 
     public void ReduceGold(int amount, CurrencySpendPurpose purpose)
@@ -138,7 +140,7 @@ public sealed partial class GameplayController : SceneController
         if (Global.Currency.GetCurrency(CurrencyType.Gem) > 0)
         {
             Header.Instance.ShowGemConversionPopup();
-            // PENDING: GemConversionController (return here, leaving the lock to its pop-ups)
+            return;
         }
 
         Global.TriggerQueue.Unlock(TriggerLock.OnPopup);

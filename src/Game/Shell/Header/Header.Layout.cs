@@ -1,8 +1,10 @@
 using Halvyn.Casual.KWX.BackButton;
 using Halvyn.Casual.KWX.Event.View;
+using Halvyn.Casual.KWX.GemConversion;
 using Halvyn.Casual.KWX.Hud;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Setting;
+using Halvyn.Casual.KWX.Shop.View;
 
 namespace Halvyn.Casual.KWX;
 
@@ -61,9 +63,10 @@ public sealed partial class Header
 
         // PENDING: RateUsController (_rateUsController, constructed with _questionareParent)
 
-        // PENDING: ShopPurchaseResultView (_shopResultView: Clone "Prefab_Shop_Result_Popup_Bag", _shopResultParent, "Prefabs/Shop/")
+        _shopResultView = Clone<ShopPurchaseResultView>(ShopPurchaseResultView.TemplateName, _shopResultParent, ShopPanels.Folder);
         _genericLoadingCover = Clone<LoadingCover>("prefab_UI_General_Loading", _loadingParent);
-        // PENDING: ShopLimitedNotifView (_shopLimitedNotifView: Clone "Prefab_Shop_LimitedOffer_Notif", _floatingIconParent, "Prefabs/Shop/"; set its mainParent)
+        _shopLimitedNotifView = Clone<ShopLimitedNotifView>(ShopLimitedNotifView.TemplateName, _floatingIconParent, ShopPanels.Folder);
+        _shopLimitedNotifView.Init(_floatingIconParent);
 
         // PENDING: CloudSaveController (_cloudSaveController, constructed)
 
@@ -75,7 +78,7 @@ public sealed partial class Header
         // PENDING: QuestionnareController (_questionnareController, constructed with _questionareParent)
         // PENDING: PopUpQuestionnareInfo (_popupQuestionnareInfo: ClonePopUp "Prefab_PopUp_Questionnaire_Choices"; _popupQuestionnareReward: "Prefab_PopUp_Questionnaire_Reward")
 
-        // PENDING: GemConversionController (_gemConversionController, constructed with _popUpParent)
+        _gemConversionController = new GemConversionController(_popUpParent);
 
         _timeSyncPopup = ClonePopUp<PopUpGenericView>("Prefab_PopUp_TimeSync");
     }

@@ -1,34 +1,38 @@
+using Halvyn.Casual.KWX.GemConversion;
+using Halvyn.Casual.KWX.Shop.Controller;
+using Halvyn.Casual.KWX.Shop.Model;
+using Halvyn.Casual.KWX.Shop.View;
+
 namespace Halvyn.Casual.KWX;
 
 // The shop, its limited offer and the gem conversion.
 public sealed partial class Header
 {
+    private readonly ShopPurchaseResultView _shopResultView;
+    private readonly ShopLimitedNotifView _shopLimitedNotifView;
+    private readonly GemConversionController _gemConversionController;
+
     public Node LimitedOfferParent => _floatingIconParent;
 
-    public void OpenShop(string openFrom)
-    {
-        // PENDING: ShopPopupController (Open(openFrom) on its instance)
-    }
+    public void OpenShop(string openFrom) => ShopPopupController.Instance?.Open(openFrom);
 
-    public void CloseShop()
-    {
-        // PENDING: ShopPopupController (Close on its instance)
-    }
+    /// <summary>Does nothing while the shop is closed.</summary>
+    public void CloseShop() => ShopPopupController.Instance?.Close();
 
-    // PENDING: ShopPurchaseResultView (ShowShopResultPopup(ShopRewardModel model): Init(model), then Activate)
+    /// <summary>Shows a bundle that has already been paid into the balances.</summary>
+    public void ShowShopResultPopup(ShopRewardModel model)
+    {
+        _shopResultView.Init(model);
+        _shopResultView.Activate();
+    }
 
     public void ShowLimitedOffer()
     {
-        // PENDING: ShopLimitedNotifView (Activate when ShopLimitedOfferController.IsLimitedTimerRun)
+        if (ShopLimitedOfferController.Instance.IsLimitedTimerRun)
+            _shopLimitedNotifView.Activate();
     }
 
-    public void HideLimitedOffer()
-    {
-        // PENDING: ShopLimitedNotifView (Deactivate)
-    }
+    public void HideLimitedOffer() => _shopLimitedNotifView.Deactivate();
 
-    public void ShowGemConversionPopup()
-    {
-        // PENDING: GemConversionController (ShowGemConversionPopup)
-    }
+    public void ShowGemConversionPopup() => _gemConversionController.ShowGemConversionPopup();
 }

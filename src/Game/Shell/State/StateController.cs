@@ -35,7 +35,7 @@ public sealed class StateController : Singleton<StateController>
     /// <summary>Loads the scenes that stay for the whole run.</summary>
     public void Init()
     {
-        // PENDING: ShopPopupController (Scenes.Load(Constants.SHOP_SCENE))
+        Scenes.Load(Constants.SHOP_SCENE);
         Scenes.Load(Constants.HEADER_SCENE);
     }
 

@@ -18,6 +18,10 @@ public sealed class CurrencyProgress : BaseProgress, ISerialize
     [JsonProperty]
     private readonly Dictionary<CurrencyType, int> currencySpent = [];
 
+    /// <summary>Of the gems spent, those that have been paid for in gold.</summary>
+    [JsonProperty]
+    private int gemConverted;
+
     public int Gold { get; private set; }
     public int Gem { get; private set; }
 
@@ -82,6 +86,15 @@ public sealed class CurrencyProgress : BaseProgress, ISerialize
     public int GetCurrenyGained(CurrencyType currency) => currencyGained.GetValueOrDefault(currency);
 
     public int GetCurrenySpent(CurrencyType currency) => currencySpent.GetValueOrDefault(currency);
+
+    /// <summary>The gems held, and those spent that no conversion has paid back.</summary>
+    public int GetUnconvertedGems() => Gem + Math.Max(0, GetCurrenySpent(CurrencyType.Gem) - gemConverted);
+
+    public void AddConvertedGems(int count)
+    {
+        gemConverted += count;
+        Save();
+    }
 
     public int GetCachedCurrency(CurrencyType currency) => currencyCache.GetValueOrDefault(currency);
 

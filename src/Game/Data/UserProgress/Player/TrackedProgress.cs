@@ -1,6 +1,7 @@
 using Halvyn.Casual.KWX.Collection.Controller;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.PowerUp.Model;
+using Halvyn.Casual.KWX.Shop.Controller;
 using Newtonsoft.Json;
 
 namespace Halvyn.Casual.KWX.UserProgress.Model;
@@ -55,7 +56,7 @@ public sealed class TrackedProgress : BaseProgress
         LevelProgress.OnPowerUpUsed += TrackPowerUp;
         DailyLevelProgress.OnPowerUpUsed += TrackPowerUp;
         CollectionSceneController.OnAppearEvent += isOpen => TrackVisit(TrackedEnum.stickerGalleryVisit, isOpen);
-        // PENDING: ShopPopupController (OnAppearEvent += isOpen => TrackVisit(TrackedEnum.shopVisit, isOpen))
+        ShopPopupController.OnAppearEvent += isOpen => TrackVisit(TrackedEnum.shopVisit, isOpen);
     }
 
     /// <summary>Takes over the world's counters, without asking for a save.</summary>

@@ -1,0 +1,89 @@
+namespace Halvyn.Casual.KWX.Shop.View;
+
+/// <summary>The badge that floats over the screens while an offer runs, and leads to the shop.</summary>
+[Template(TemplateName)]
+public sealed class ShopLimitedNotifView : BaseUIView
+{
+    public const string TemplateName = "Prefab_Shop_LimitedOffer_Notif";
+
+    private const float PopInDelay = 0.2f;
+    private const float PopInTime = 1;
+    private const float TeaseDelay = 2;
+    private const float TeaseTime = 0.2f;
+    private const float TeaseScale = 1.2f;
+
+    private readonly Node _limitedNotifView;
+    private readonly Label _timerText;
+    private IElement? _mainParent;
+
+    public ShopLimitedNotifView()
+    {
+        var countdown = Kit.Tag("", Palette.Navy).Anchored(Anchor.Bottom, 0, -8);
+        countdown.OutlineWidth = 4;
+        _timerText = countdown.Caption;
+        var shopShortcut = Kit.RoundButton(Kit.Icon("pack_chest", 136), Palette.Coral, OpenShop, size: 148)
+            .Named("LimitedOffer")
+            .With(countdown);
+        _limitedNotifView = new Node("Badge").Anchored(Anchor.TopLeft, 116, -780).Scaled(0).With(Kit.Rays(250), shopShortcut);
+        this.Stretched().Hidden().With(_limitedNotifView);
+    }
+
+    public delegate void OnShopLimitedViewActiveEvent(bool isActive);
+
+    public static event OnShopLimitedViewActiveEvent? OnShopLimitedActive;
+
+    /// <summary>Follows the countdown from now on, also while hidden, so that it never comes up with a stale time.</summary>
+    public void Init(IElement mainParent)
+    {
+        _mainParent = mainParent;
+        ShopSpecialPackLimitedView.OnTimerTickingEvent += SetTime;
+        // PENDING: StickerObtainedPopupView (OnStickerRewardActiveOfferEvent += SetParent)
+        // PENDING: LevelSelectionSceneAreaCompleteView (OnStickerRewardActiveLimitedOffer += SetParent)
+    }
+
+    public override void Activate()
+    {
+        var wasActive = Node.IsActive;
+        base.Activate();
+        Shrink();
+        _limitedNotifView
+            .Sequence()
+            .AppendInterval(PopInDelay)
+            .Append(_limitedNotifView.ScaleTo(1, PopInTime).Eased(Ease.InOutQuad))
+            .AppendInterval(TeaseDelay)
+            .Append(_limitedNotifView.ScaleTo(TeaseScale, TeaseTime).Eased(Ease.InOutBounce))
+            .Append(_limitedNotifView.ScaleTo(1, TeaseTime));
+        if (!wasActive)
+            OnShopLimitedActive?.Invoke(true);
+    }
+
+    public override void Deactivate()
+    {
+        Shrink();
+        OnShopLimitedActive?.Invoke(false);
+        base.Deactivate();
+    }
+
+    public void SetTime(float timer)
+    {
+        if (timer > 0)
+            _timerText.Text = ShopSpecialPackLimitedView.FormatTime(timer);
+        else
+            Deactivate();
+    }
+
+    /// <summary>Moves under a pop-up's own parent while that pop-up is up, and home again afterwards.</summary>
+    public void SetParent(bool isActive, Node? parent) => Node.SetParent(isActive ? parent ?? _mainParent : _mainParent);
+
+    private static void OpenShop()
+    {
+        UIStaticFunction.PlayConfirmSFX();
+        Header.Instance.OpenShop("limitedOffer");
+    }
+
+    private void Shrink()
+    {
+        _limitedNotifView.KillTweens();
+        _limitedNotifView.Scaled(0);
+    }
+}

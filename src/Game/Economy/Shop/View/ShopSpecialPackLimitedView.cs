@@ -1,0 +1,75 @@
+using Halvyn.Casual.KWX.Shop.Controller;
+using Halvyn.Casual.KWX.Shop.Model;
+
+namespace Halvyn.Casual.KWX.Shop.View;
+
+/// <summary>The limited offer's card. It also counts the offer down, shown or not.</summary>
+[Template(TemplateName)]
+public sealed class ShopSpecialPackLimitedView : ShopSpecialPackView
+{
+    public new const string TemplateName = "Prefab_Shop_LimitedOffer";
+
+    private const float Tick = 1;
+
+    private readonly Label _timerText;
+    private float _timer;
+
+    public ShopSpecialPackLimitedView()
+        : base(Palette.Coral)
+    {
+        var countdown = Kit.PriceTag(icon: "clock_icon").Named("Countdown").Anchored(Anchor.TopRight, -172, -4);
+        (countdown.Color, countdown.OutlineWidth) = (Palette.Coral.Darker(0.12f), 4);
+        _timerText = countdown.Caption;
+        this.With(countdown);
+    }
+
+    public delegate void OnTimeTicking(float secondsLeft);
+
+    public delegate void OnLimitedCountEvent(string itemID);
+
+    public static event OnTimeTicking? OnTimerTickingEvent;
+
+    public static event OnLimitedCountEvent? OnLimitedCountEnd;
+
+    /// <summary>Hours, minutes and seconds, each of at least two digits.</summary>
+    public static string FormatTime(float seconds)
+    {
+        var whole = (long)seconds;
+        return $"{whole / 3600:00}:{whole / 60 % 60:00}:{whole % 60:00}";
+    }
+
+    public string GetItemId() => Item?.ItemID ?? "";
+
+    public void StartTimer(ShopItemModel itemModel)
+    {
+        BaseModel = itemModel;
+        _timer = (float)itemModel.LimitTimeInSecond;
+        ShopPopupController.Instance?.StartLimitedTimer(RunTimer(itemModel.ItemID));
+    }
+
+    public void StopTimer()
+    {
+        ShopPopupController.Instance?.StopLimitedTimer();
+        Header.Instance.HideLimitedOffer();
+        Deactivate();
+    }
+
+    protected override void Draw(ShopItemModel item)
+    {
+        base.Draw(item);
+        _timerText.Text = FormatTime(_timer > 0 ? _timer : (float)item.LimitTimeInSecond);
+    }
+
+    private IEnumerable<Wait> RunTimer(string itemID)
+    {
+        for (; _timer > 0; _timer -= Tick)
+        {
+            _timerText.Text = FormatTime(_timer);
+            OnTimerTickingEvent?.Invoke(_timer);
+            yield return Wait.RealSeconds(Tick);
+        }
+
+        OnLimitedCountEnd?.Invoke(itemID);
+        StopTimer();
+    }
+}
