@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX.ActivityLog;
 using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.MainMenu;
 using Halvyn.Casual.KWX.Shop.Model;
 using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
@@ -112,12 +113,12 @@ public sealed class ShopPopupController : BaseControllerMonoBehavior
         Global.ShopVideoAd.OnShopVideoAdWatched += _ => _itemBought.Add(VideoReward);
         _view.SetUp(Close);
         RefreshShopData();
-        QDX.Scheduler.WaitForSeconds(
-            FirstOfferCheckDelay,
-            () => _limitOfferController.CheckOffer(immediateShow: false),
-            isRealtime: true
-        );
+        QDX.Scheduler.WaitForSeconds(FirstOfferCheckDelay, CheckFirstOffer, isRealtime: true);
     }
+
+    /// <summary>After a quick start-up the menu has already asked for the notice, before there was an offer to show.</summary>
+    private void CheckFirstOffer() =>
+        _limitOfferController.CheckOffer(Global.State.CurrentController is MainMenuController && !IsOpen);
 
     private void ShopOnConnectivityChange(ConnectivityState state)
     {

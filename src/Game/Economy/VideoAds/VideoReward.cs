@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.ActivityLog;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Shop.Model;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
@@ -14,7 +15,7 @@ internal static class VideoReward
     /// <summary>A video that isn't ready or isn't finished pays nothing, and says nothing.</summary>
     public static void Watch(Action onFinished)
     {
-        // PENDING: ActivityLogController (Global.ActivityLog.PublishEvent(EventName.UI_VIDEO_AD_FROM_STORE))
+        Global.ActivityLog.PublishEvent(EventName.UI_VIDEO_AD_FROM_STORE);
         Global.Ad.ShowRewardedVideoAd(onFinished, onFailed: null);
     }
 

@@ -108,7 +108,7 @@ public sealed partial class LevelSelectionSceneController : SceneController
     {
         Global.TriggerQueue.Lock(TriggerLock.OnPopup);
         Global.Gameflow.PopUpRateUs();
-        // PENDING: ShopController (CheckOffer(true))
+        Global.Shop.CheckOffer(isImmediateShow: true);
     }
 
     private static void OfferGemConversion()

@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.VFX;
 
 namespace Halvyn.Casual.KWX.MainMenu;
 
@@ -16,6 +17,7 @@ public sealed class MainMenuTopView : BaseView
         var pins = Kit.Counter("0", "pin", 190).Named("Pins").Docked(Anchor.Right, -460);
         var gold = Kit.Counter("0").Named("Gold").Docked(Anchor.Right, -166);
         (Progress, MireluneCoin) = (pins.Caption, gold.Caption);
+        gold.Glyph.Having(new VFXObjectHandler(StaticVFXObject.HUD_GOLD));
 
         var bar = new Node("Bar")
             .Docked(Anchor.Top)

@@ -1,3 +1,6 @@
+using Halvyn.Casual.KWX.LevelSelection.View;
+using Halvyn.Casual.KWX.Sticker;
+
 namespace Halvyn.Casual.KWX.Shop.View;
 
 /// <summary>The badge that floats over the screens while an offer runs, and leads to the shop.</summary>
@@ -37,8 +40,8 @@ public sealed class ShopLimitedNotifView : BaseUIView
     {
         _mainParent = mainParent;
         ShopSpecialPackLimitedView.OnTimerTickingEvent += SetTime;
-        // PENDING: StickerObtainedPopupView (OnStickerRewardActiveOfferEvent += SetParent)
-        // PENDING: LevelSelectionSceneAreaCompleteView (OnStickerRewardActiveLimitedOffer += SetParent)
+        StickerObtainedPopupView.OnStickerRewardActiveOfferEvent += SetParent;
+        LevelSelectionSceneAreaCompleteView.OnStickerRewardActiveLimitedOffer += SetParent;
     }
 
     public override void Activate()
@@ -73,7 +76,7 @@ public sealed class ShopLimitedNotifView : BaseUIView
     }
 
     /// <summary>Moves under a pop-up's own parent while that pop-up is up, and home again afterwards.</summary>
-    public void SetParent(bool isActive, Node? parent) => Node.SetParent(isActive ? parent ?? _mainParent : _mainParent);
+    public void SetParent(bool isActive, Node parent) => Node.SetParent(isActive ? parent : _mainParent);
 
     private static void OpenShop()
     {

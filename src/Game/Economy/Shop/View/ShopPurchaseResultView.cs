@@ -160,7 +160,7 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
                 yield return Fly(entry.Currency);
         }
 
-        yield return Wait.Until(() => !closing.IsRunning);
+        yield return Wait.For(closing);
         Header.Instance.BlockBackButton(false);
         Deactivate();
     }
