@@ -8,6 +8,7 @@ namespace Halvyn.Game.Tests.Content;
 
 public sealed class ContentCheckTests
 {
+    private const string ShopTable = "common/Resources/Database/ShopConfig.json";
     private const string FirstLevel = "local/Resources/Database/Level/jabar/kebunraya/kebunraya_1.json";
     private const string Quests = "local/Resources/Database/Quest.json";
     private const string QuestPacks = "common/Resources/Database/QuestPack.json";
@@ -55,6 +56,10 @@ public sealed class ContentCheckTests
             (FirstLevel, "bonus", Level(level => level.Bonus.Add(new() { Position = new(9, 9), Amount = 1 }))),
             (FirstLevel, "tutorial", Level(level => level.Words.ForEach(word => word.Answer += "AA"))),
             (FirstLevel, "clue-holds-answer", Level(level => level.Words[0].Hint += $" {level.Words[0].Answer}")),
+            (ShopTable, "store-id", text => text.Replace("kwx.coin2.sale", "kwx.coin1")),
+            (ShopTable, "shop-buff", text => text.Replace("\"coin1\"", "\"buffet\"")),
+            (ShopTable, "shop-offer", text => text.Replace("h:24", "24")),
+            ("common/Resources/Config/BuffConfig.json", "buff-enabled", text => text.Replace("true", "false")),
             ("common/Resources/Database/Map.json", "index", text => text.Replace("\"Index\": 1", "\"Index\": 5")),
             (Quests, "quest-reward", text => text.Replace("Gold=5", "Gem=5")),
             (Quests, "word-target", text => text.Replace("\"ReqAmount\": 4", "\"ReqAmount\": 6")),

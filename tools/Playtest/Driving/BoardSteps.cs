@@ -97,6 +97,7 @@ public static class BoardSteps
             {
                 if (game.IsBoardFinished || game.CanSwipe)
                     return true;
+                game.ConvertGemsIfAsked();
                 whenStuck?.Invoke();
                 game.LeaveSolvedWord();
                 return false;

@@ -19,8 +19,10 @@ public static class ShopSteps
         public void TapPack(string itemID)
         {
             game.Wait(0.5f);
-            game.ScrollTo(game.WaitFor<ShopPopupView>().Node.GetAllInChildren<ShopBaseUIView>().Single(pack => pack.IsEqual(itemID)));
-            game.Tap($"{itemID}/Buy");
+            var pack = game.WaitFor<ShopPopupView>().Node.GetAllInChildren<ShopBaseUIView>().Single(each => each.IsEqual(itemID));
+            var price = pack.Node.GetAllInChildren<Button>().Single();
+            game.ScrollTo(price);
+            game.Tap(price);
         }
 
         public void BuyPack(string itemID)

@@ -20,7 +20,7 @@ public sealed class GemConversionView : BaseUIView
         var frame = Kit.Popup(
             "",
             new Row(28).With(
-                Side("gem_quarduple", _gemText).PopsIn(0.1f),
+                Side("gem_triple", _gemText).PopsIn(0.1f),
                 Kit.Icon("next_icon", 84).Tinted(Palette.Leaf).Pulsing(),
                 Side("pack_pile", _goldText).PopsIn(0.3f)
             ),

@@ -15,7 +15,7 @@ internal sealed class PriceButton : Component
 
     public PriceButton(float width)
     {
-        _normalDisPrice.With(new Box(Palette.Coral, Box.Round).Sized(0, 5).StretchedAcross(-6).Rotated(5));
+        _normalDisPrice.With(new Box(Palette.Coral, Box.Round).Sized(0, 3.5f).StretchedAcross(-6).Rotated(6));
         this.Sized(width, Height)
             .With(
                 _buyButton = Kit.Button(Palette.Leaf, null, _waiting, _price).Sized(width, Height).Named("Buy"),

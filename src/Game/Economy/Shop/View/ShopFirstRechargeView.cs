@@ -15,22 +15,22 @@ public sealed class ShopFirstRechargeView : BaseUIView
 
     public ShopFirstRechargeView()
     {
-        var container = new Row(44).Anchored(Anchor.Bottom, 110, 86);
+        var container = new Row(44).Anchored(Anchor.Bottom, 110, 84);
         _rewardViews = new(container, () => new(new Column(-4), 80, 164, TextStyles.Heading with { Size = 36 }));
 
         var card = new Box(Palette.Sun.Lighter(0.5f), 48) { BottomColor = Palette.Sun, Lip = 12, OutlineWidth = 5 };
         this.Sized(Screen.Width, Height)
             .With(
-                card.Sized(ShopPanels.Width, 232)
-                    .Docked(Anchor.Bottom, 0, 4)
+                card.Sized(ShopPanels.Width, 220)
+                    .Docked(Anchor.Bottom, 0, -2)
                     .With(
                         new Node("Gift")
                             .Anchored(Anchor.Left, 130, 6)
-                            .With(Kit.Rays(250, Color.White), Kit.Icon("gift", 164).Wiggling()),
+                            .With(Kit.Rays(210, Color.White), Kit.Icon("gift", 164).Wiggling()),
                         Kit.Text("", TextStyles.Heading with { Size = 40 })
                             .SingleLine()
                             .Sized(720, 56)
-                            .Docked(Anchor.Top, 110, -14)
+                            .Docked(Anchor.Top, 110, -10)
                             .Localized(ShopPanels.Texts, "first_topup"),
                         container
                     )

@@ -11,7 +11,7 @@ public sealed partial class ShopPopupView
 
     private readonly Node _hudParent = new Node("Hud").Stretched();
     private readonly Node _shopContentCanvas = new Node("Content").Stretched();
-    private readonly ScrollView _shopPackListParent = Kit.List(spacing: Spacing, padding: new(0, 48, 0, 56));
+    private readonly ScrollView _shopPackListParent = Kit.List(spacing: Spacing, padding: new(0, 72, 0, 56));
     private readonly Column _buffSection = new(Spacing);
     private readonly Column _specialSection = new(Spacing);
     private readonly Node _offlineNotifParent;
@@ -61,6 +61,7 @@ public sealed partial class ShopPopupView
                 Kit.Picture("shop_background", Screen.Width, Screen.Height).Blocking(),
                 _shopContentCanvas,
                 _offlineNotifParent,
+                Kit.Picture("shop_awning", Screen.Width, 204).Docked(Anchor.Top),
                 _hudParent
             );
     }

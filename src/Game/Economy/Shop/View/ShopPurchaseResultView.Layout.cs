@@ -26,7 +26,7 @@ public sealed partial class ShopPurchaseResultView
     private readonly Node _stage = new Node("Stage").Stretched();
     private readonly AssetChanger _bag = new Image().Sized(560).FromCatalogue(AssetTypes.UI);
     private readonly ParticleEmitter _burst = new(ParticleStyle.Confetti) { PlaysOnShow = false };
-    private readonly Grid _layoutGroup = new(MostCellsPerRow, 16) { Padding = new(48, 36, 48, 50), AlignsLastRow = true, Alignment = Anchor.Center };
+    private readonly Grid _layoutGroup = new(MostCellsPerRow, 16) { Padding = new(48, 36, 48, 50), MinSize = new(520, 0), AlignsLastRow = true, Alignment = Anchor.Center };
     private readonly Box _shopRewardContainer = Kit.Panel();
     private readonly Shelf<ShopRewardView> _rewardViews;
     private readonly Animator _resultAnimator = new() { UsesRealTime = true };

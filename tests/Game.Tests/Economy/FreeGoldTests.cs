@@ -1,0 +1,57 @@
+using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.GemConversion;
+using Halvyn.Casual.KWX.Shop.View;
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+using Halvyn.Playtest;
+
+namespace Halvyn.Game.Tests.Economy;
+
+public sealed class FreeGoldTests
+{
+    [Fact]
+    public void OnlyAVideoWatchedToItsEndPays() =>
+        PowerUpRun.Play(game =>
+        {
+            game.Tap("WatchVideo");
+            game.Tap("CloseAd");
+            game.Wait(2);
+            Assert.Equal(0, ShopRun.Gold);
+            Assert.False(game.Sees<ShopPurchaseResultView>());
+
+            game.Tap("WatchVideo");
+            game.Tap("CollectReward");
+            game.CollectBag();
+            Assert.Equal(50, ShopRun.ShownGold);
+            Assert.Equal((1, 1), (Global.UserProgress.VideoAd.VideoWatchedTotal, Global.UserProgress.VideoAd.VideoWatchedToday));
+        });
+
+    [Fact]
+    public void EachGemIsConvertedOnce()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PrepareSave(progress =>
+        {
+            progress.Currency.AddCurrency(CurrencyType.Gem, 15);
+            progress.Currency.SpendCurrency(CurrencyType.Gem, 5);
+        });
+        playthrough.PlayLevel(game =>
+        {
+            game.BackAndWait();
+            game.BackAndWait();
+            Assert.True(game.Sees<GemConversionView>());
+            Assert.False(Header.Instance.SettingController.IsOpen);
+
+            game.ConvertGemsIfAsked();
+            Assert.Equal((300, 0), (ShopRun.ShownGold, Global.Currency.GetCurrency(CurrencyType.Gem)));
+            Assert.False(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));
+            PowerUpRun.Give(CurrencyType.Gem, 2);
+            game.Step();
+        });
+        playthrough.PlayLevel(game =>
+        {
+            game.ConvertGemsIfAsked();
+            Assert.Equal(340, ShopRun.Gold);
+        });
+    }
+}
