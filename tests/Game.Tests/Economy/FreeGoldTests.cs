@@ -23,7 +23,10 @@ public sealed class FreeGoldTests
             game.Tap("CollectReward");
             game.CollectBag();
             Assert.Equal(50, ShopRun.ShownGold);
-            Assert.Equal((1, 1), (Global.UserProgress.VideoAd.VideoWatchedTotal, Global.UserProgress.VideoAd.VideoWatchedToday));
+            Assert.Equal(
+                (1, 1),
+                (Global.UserProgress.VideoAd.VideoWatchedTotal, Global.UserProgress.VideoAd.VideoWatchedToday)
+            );
         });
 
     [Fact]

@@ -46,11 +46,21 @@ public sealed class ShopCatalogueTests
     [Fact]
     public void ABundleListsItsAmountsInOrderAndAdRemovalLast()
     {
-        var row = new ShopConfig { RewardGem = 20, RewardRocket = 1, RewardHint = 3, IsConsumable = "TRUE", IsRemoveAds = "1" };
+        var row = new ShopConfig
+        {
+            RewardGem = 20,
+            RewardRocket = 1,
+            RewardHint = 3,
+            IsConsumable = "TRUE",
+            IsRemoveAds = "1",
+        };
         var reward = new ShopItemModel(row).Reward;
 
         Assert.Equal(20, reward.GetCurrencyRewardModel()?.Value);
-        Assert.Equal([CurrencyType.Hint, CurrencyType.Rocket], reward.GetBonusRewardModel().Select(entry => entry.Currency));
+        Assert.Equal(
+            [CurrencyType.Hint, CurrencyType.Rocket],
+            reward.GetBonusRewardModel().Select(entry => entry.Currency)
+        );
         Assert.Equal([20, 3, 1, 1], reward.GetRewardItemModels().Select(entry => entry.Value));
         Assert.Equal(BuffEnum.REMOVE_AD, reward.GetRewardItemModels()[^1].Buff);
     }
@@ -64,11 +74,21 @@ public sealed class ShopCatalogueTests
 
             shop.UpdateShopItemData([Product("a", "$2"), Product("a.sale", "$1"), Product("b", "$3")]);
 
-            Assert.Equal([(true, "$1"), (false, "")], shop.GetAllShopItems().Select(item => (item.IsReady, item.Price)));
+            Assert.Equal(
+                [(true, "$1"), (false, "")],
+                shop.GetAllShopItems().Select(item => (item.IsReady, item.Price))
+            );
         });
 
     private static ShopConfig Row(string id, string discountId) =>
-        new() { ShopItemID = id, IapNormal = id, IapDiscount = discountId, IsDiscount = "true", IsConsumable = "true" };
+        new()
+        {
+            ShopItemID = id,
+            IapNormal = id,
+            IapDiscount = discountId,
+            IsDiscount = "true",
+            IsConsumable = "true",
+        };
 
     private static PurchasingItem Product(string id, string price) =>
         new(id, PurchasingItemType.Consumable) { Metadata = new() { PriceString = price } };

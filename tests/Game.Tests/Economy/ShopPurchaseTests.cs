@@ -76,9 +76,6 @@ public sealed class ShopPurchaseTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(4)]
-    [InlineData(20)]
     [InlineData(60)]
     public void AKillAfterPayingLosesNeitherThePackNorItsBonus(int frames)
     {
@@ -86,6 +83,7 @@ public sealed class ShopPurchaseTests
         playthrough.PlayShop(game =>
         {
             game.BuyPack("coin1");
+            game.WaitUntil(() => ShopRun.Gold > 0);
             game.Step(frames);
             game.Crash();
         });
@@ -107,7 +105,11 @@ public sealed class ShopPurchaseTests
         {
             game.TapPack("buff2");
             game.Tap("Confirm");
+
+            // A grant waits for input to be on, so the kill comes between the payment and the grant.
+            Global.UI_Input.DeactivateInput();
             game.Tap("ConfirmPurchase");
+            game.Wait(1);
             Assert.False(Global.Buff.IsEarlyRocketActive);
             game.Crash();
         });

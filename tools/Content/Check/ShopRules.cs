@@ -21,7 +21,11 @@ internal sealed class ShopRules : IContentRules
         var rows = edition.ReadTable<ShopConfig>(Table);
         var items = rows.Select(row => new ShopItemModel(row)).ToList();
         report.RequireUnique(items.Select(item => item.ItemID), TablePath, "shop-id");
-        report.RequireUnique(items.SelectMany(item => new[] { item.IapNormal, item.IapDiscount }), TablePath, "store-id");
+        report.RequireUnique(
+            items.SelectMany(item => new[] { item.IapNormal, item.IapDiscount }),
+            TablePath,
+            "store-id"
+        );
         foreach (var (row, item) in rows.Zip(items))
             CheckRow(row, item, report);
 
@@ -50,7 +54,11 @@ internal sealed class ShopRules : IContentRules
         }
 
         if (item.ItemType == ShopItemType.Limited)
-            Require(item.LimitTimeInSecond > 0 && item.GetTriggerDay() >= 0, "shop-offer", "needs a duration and a day");
+            Require(
+                item.LimitTimeInSecond > 0 && item.GetTriggerDay() >= 0,
+                "shop-offer",
+                "needs a duration and a day"
+            );
 
         void Require(bool holds, string rule, string fault) =>
             report.Require(holds, TablePath, rule, $"{item.ItemID} {fault}");

@@ -13,13 +13,19 @@ public static class ShopSteps
     {
         /// <summary>The displayed entries of an open bag.</summary>
         public string[] BagContents =>
-            [.. game.WaitFor<ShopPurchaseResultView>().Node.GetAllInChildren<ShopRewardView>().Select(cell => cell.Caption.Text)];
+            [
+                .. game.WaitFor<ShopPurchaseResultView>()
+                    .Node.GetAllInChildren<ShopRewardView>()
+                    .Select(cell => cell.Caption.Text),
+            ];
 
         /// <summary>Scrolls the open shop to a pack and taps its price.</summary>
         public void TapPack(string itemID)
         {
             game.Wait(0.5f);
-            var pack = game.WaitFor<ShopPopupView>().Node.GetAllInChildren<ShopBaseUIView>().Single(each => each.IsEqual(itemID));
+            var pack = game.WaitFor<ShopPopupView>()
+                .Node.GetAllInChildren<ShopBaseUIView>()
+                .Single(each => each.IsEqual(itemID));
             var price = pack.Node.GetAllInChildren<Button>().Single();
             game.ScrollTo(price);
             game.Tap(price);

@@ -60,7 +60,12 @@ public sealed class ShopBuffController : GlobalController<ShopBuffController>
     public void OpenPopup(string assetVal, float size)
     {
         Global.TriggerQueue.Lock(TriggerLock.OnPopup);
-        Header.Instance.ShowConfirmMediumPopup(assetVal, $"{assetVal}_info", [ButtonData.Plain()], [new(assetVal, size)]);
+        Header.Instance.ShowConfirmMediumPopup(
+            assetVal,
+            $"{assetVal}_info",
+            [ButtonData.Plain()],
+            [new(assetVal, size)]
+        );
     }
 
     private static float PictureScale(BuffEnum buff) => buff == BuffEnum.EARLY_ROCKET ? RocketPictureScale : 1;

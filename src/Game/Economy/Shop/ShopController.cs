@@ -74,7 +74,12 @@ public sealed class ShopController : GlobalController<ShopController>, IPurchasi
     public void CheckFirstTopupBonus()
     {
         if (!Record.IsFirstTopupBonusClaimed)
-            Global.TriggerQueue.Add("First Recharge", AutoClaimFirstTopupBonus, TriggerPriority.High, TriggerLock.OnPopup);
+            Global.TriggerQueue.Add(
+                "First Recharge",
+                AutoClaimFirstTopupBonus,
+                TriggerPriority.High,
+                TriggerLock.OnPopup
+            );
     }
 
     public void AutoClaimFirstTopupBonus()
@@ -111,7 +116,11 @@ public sealed class ShopController : GlobalController<ShopController>, IPurchasi
         ShopLimitedOfferController.Instance.SetLimitedOfferData(model.GetAvailableLimitedItems());
         QDX.Purchasing.Init(
             this,
-            [.. table.GetAllPurchasingIDs().Select(id => new PurchasingItemDefinition(id, PurchasingItemType.Consumable))]
+            [
+                .. table
+                    .GetAllPurchasingIDs()
+                    .Select(id => new PurchasingItemDefinition(id, PurchasingItemType.Consumable)),
+            ]
         );
         // PENDING: CloudSaveController (OnCloudSaveChecked += Packs.CheckAvailability)
         ShopBuffController.Instance.Init();

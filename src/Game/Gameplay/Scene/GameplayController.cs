@@ -74,7 +74,8 @@ public sealed partial class GameplayController : SceneController
 
     public void SetCompleteCombo() => _comboController.ShowComboComplete();
 
-    public void OnGameplayAdsCoinRewardSuccess(VideoAdsModel videoAdsModel) => Global.ShopVideoAd.ClaimVideoAdRewardInGameplay(videoAdsModel);
+    public void OnGameplayAdsCoinRewardSuccess(VideoAdsModel videoAdsModel) =>
+        Global.ShopVideoAd.ClaimVideoAdRewardInGameplay(videoAdsModel);
 
     public void OnGameplayAdsCoinRewardFailed() => Header.Instance.ShowGenericPopup("coin_bonus", "coin_bonus", null);
 

@@ -63,9 +63,17 @@ public sealed partial class Header
 
         // PENDING: RateUsController (_rateUsController, constructed with _questionareParent)
 
-        _shopResultView = Clone<ShopPurchaseResultView>(ShopPurchaseResultView.TemplateName, _shopResultParent, ShopPanels.Folder);
+        _shopResultView = Clone<ShopPurchaseResultView>(
+            ShopPurchaseResultView.TemplateName,
+            _shopResultParent,
+            ShopPanels.Folder
+        );
         _genericLoadingCover = Clone<LoadingCover>("prefab_UI_General_Loading", _loadingParent);
-        _shopLimitedNotifView = Clone<ShopLimitedNotifView>(ShopLimitedNotifView.TemplateName, _floatingIconParent, ShopPanels.Folder);
+        _shopLimitedNotifView = Clone<ShopLimitedNotifView>(
+            ShopLimitedNotifView.TemplateName,
+            _floatingIconParent,
+            ShopPanels.Folder
+        );
         _shopLimitedNotifView.Init(_floatingIconParent);
 
         // PENDING: CloudSaveController (_cloudSaveController, constructed)

@@ -1,8 +1,8 @@
+using System.Globalization;
 using Halvyn.Casual.KWX.Base;
 using Halvyn.Casual.KWX.Buff.Model;
 using Halvyn.Casual.KWX.Config.Model;
 using Halvyn.Casual.KWX.Util;
-using System.Globalization;
 
 namespace Halvyn.Casual.KWX.Shop.Model;
 

@@ -13,7 +13,10 @@ public sealed class ShopBuffPackView : ShopBaseUIView
     private const float TextLeft = 330;
     private const float IconScale = 0.7f;
 
-    private readonly AssetChanger _rewardIcon = new Image().Sized(400, 320).Scaled(IconScale).FromCatalogue(AssetTypes.UI);
+    private readonly AssetChanger _rewardIcon = new Image()
+        .Sized(400, 320)
+        .Scaled(IconScale)
+        .FromCatalogue(AssetTypes.UI);
     private readonly LocalizationObject _currencyInfo = Kit.Text("", TextStyles.Note with { Size = 32 })
         .Aligned(Anchor.TopLeft)
         .Localized("Shop_Pack_Info");
@@ -26,7 +29,11 @@ public sealed class ShopBuffPackView : ShopBaseUIView
         this.Sized(ShopPanels.Width, 280)
             .With(
                 Kit.Panel().Stretched(),
-                Showcase(Palette.Violet, 44).Sized(292, 238).Docked(Anchor.TopLeft, 14, -14).With(Tickets).With(_rewardIcon),
+                Showcase(Palette.Violet, 44)
+                    .Sized(292, 238)
+                    .Docked(Anchor.TopLeft, 14, -14)
+                    .With(Tickets)
+                    .With(_rewardIcon),
                 PackNameText.Sized(640, 64).Docked(Anchor.TopLeft, TextLeft, -24),
                 _currencyInfo.Sized(336, 150).Docked(Anchor.TopLeft, TextLeft, -98),
                 Price.Docked(Anchor.BottomRight, -24, 36),

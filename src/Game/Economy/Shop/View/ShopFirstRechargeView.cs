@@ -18,7 +18,12 @@ public sealed class ShopFirstRechargeView : BaseUIView
         var container = new Row(44).Anchored(Anchor.Bottom, 110, 84);
         _rewardViews = new(container, () => new(new Column(-4), 80, 164, TextStyles.Heading with { Size = 36 }));
 
-        var card = new Box(Palette.Sun.Lighter(0.5f), 48) { BottomColor = Palette.Sun, Lip = 12, OutlineWidth = 5 };
+        var card = new Box(Palette.Sun.Lighter(0.5f), 48)
+        {
+            BottomColor = Palette.Sun,
+            Lip = 12,
+            OutlineWidth = 5,
+        };
         this.Sized(Screen.Width, Height)
             .With(
                 card.Sized(ShopPanels.Width, 220)

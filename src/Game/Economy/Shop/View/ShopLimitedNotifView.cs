@@ -27,7 +27,10 @@ public sealed class ShopLimitedNotifView : BaseUIView
         var shopShortcut = Kit.RoundButton(Kit.Icon("pack_chest", 136), Palette.Coral, OpenShop, size: 148)
             .Named("LimitedOffer")
             .With(countdown);
-        _limitedNotifView = new Node("Badge").Anchored(Anchor.TopLeft, 116, -780).Scaled(0).With(Kit.Rays(250), shopShortcut);
+        _limitedNotifView = new Node("Badge")
+            .Anchored(Anchor.TopLeft, 116, -780)
+            .Scaled(0)
+            .With(Kit.Rays(250), shopShortcut);
         this.Stretched().Hidden().With(_limitedNotifView);
     }
 

@@ -24,7 +24,12 @@ public sealed partial class ShopPopupView
 
     public ShopPopupView()
     {
-        var normalSection = new Grid(3) { Spacing = new(20, Spacing), AlignsLastRow = true, Alignment = Anchor.Center };
+        var normalSection = new Grid(3)
+        {
+            Spacing = new(20, Spacing),
+            AlignsLastRow = true,
+            Alignment = Anchor.Center,
+        };
         _buffPacks = ShelfOf<ShopBuffPackView>(ShopBuffPackView.TemplateName, _buffSection);
         _specialPacks = ShelfOf<ShopSpecialPackView>(ShopSpecialPackView.TemplateName, _specialSection);
         _normalPacks = ShelfOf<ShopNormalPackView>(ShopNormalPackView.TemplateName, normalSection);

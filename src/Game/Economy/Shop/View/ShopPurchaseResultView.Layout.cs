@@ -26,7 +26,13 @@ public sealed partial class ShopPurchaseResultView
     private readonly Node _stage = new Node("Stage").Stretched();
     private readonly AssetChanger _bag = new Image().Sized(560).FromCatalogue(AssetTypes.UI);
     private readonly ParticleEmitter _burst = new(ParticleStyle.Confetti) { PlaysOnShow = false };
-    private readonly Grid _layoutGroup = new(MostCellsPerRow, 16) { Padding = new(48, 36, 48, 50), MinSize = new(520, 0), AlignsLastRow = true, Alignment = Anchor.Center };
+    private readonly Grid _layoutGroup = new(MostCellsPerRow, 16)
+    {
+        Padding = new(48, 36, 48, 50),
+        MinSize = new(520, 0),
+        AlignsLastRow = true,
+        Alignment = Anchor.Center,
+    };
     private readonly Box _shopRewardContainer = Kit.Panel();
     private readonly Shelf<ShopRewardView> _rewardViews;
     private readonly Animator _resultAnimator = new() { UsesRealTime = true };
@@ -34,7 +40,10 @@ public sealed partial class ShopPurchaseResultView
 
     public ShopPurchaseResultView()
     {
-        _rewardViews = new(_shopRewardContainer, () => new(new Column(0), 130, 140, TextStyles.Heading with { Size = 50 }));
+        _rewardViews = new(
+            _shopRewardContainer,
+            () => new(new Column(0), 130, 140, TextStyles.Heading with { Size = 50 })
+        );
         _shopRewardContainer.Having(_layoutGroup).Having(_rewardAnimator).Pivoted(Anchor.Top).At(0, -340).Scaled(0);
         _okButton = new Button((Action)UIStaticFunction.PlayConfirmSFX + ShowVFXReward).Named("Bag").Stretched();
 
@@ -51,7 +60,12 @@ public sealed partial class ShopPurchaseResultView
         this.Stretched()
             .Hidden()
             .Having(_resultAnimator)
-            .With(_stage, FlightStart(StaticVFXObject.UI_RESULT_GOLD), FlightStart(StaticVFXObject.UI_RESULT_GEM), _okButton);
+            .With(
+                _stage,
+                FlightStart(StaticVFXObject.UI_RESULT_GOLD),
+                FlightStart(StaticVFXObject.UI_RESULT_GEM),
+                _okButton
+            );
         DeclareAnimations();
     }
 

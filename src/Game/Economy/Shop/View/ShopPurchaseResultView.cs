@@ -110,7 +110,14 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
         var effects = Global.VFX.Currency;
         UIStaticFunction.PlaySfx(Constants.GET_COIN_SFX);
         if (currency == CurrencyType.Gold)
-            effects.SetGold(StaticVFXObject.UI_RESULT_GOLD, StaticVFXObject.HUD_GOLD, PiecesPerFlight, null, null, Land);
+            effects.SetGold(
+                StaticVFXObject.UI_RESULT_GOLD,
+                StaticVFXObject.HUD_GOLD,
+                PiecesPerFlight,
+                null,
+                null,
+                Land
+            );
         else
             effects.SetGem(StaticVFXObject.UI_RESULT_GEM, GemCounter(), PiecesPerFlight, null, null, Land);
         return Wait.Until(() => hasLanded);
@@ -129,7 +136,8 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
             : StaticVFXObject.HUD_GOLD;
 
     /// <summary>A back action sinks to the bottom of the stack when it runs, so each press puts it on top again.</summary>
-    private void HoldBackKey() => RegisterBackButtonAction(ViewType.POPUP, "shop_purchased", (Action)HoldBackKey + ShowVFXReward);
+    private void HoldBackKey() =>
+        RegisterBackButtonAction(ViewType.POPUP, "shop_purchased", (Action)HoldBackKey + ShowVFXReward);
 
     private IEnumerable<Wait> OpenBag()
     {
