@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.ActivityLog.Controller;
 using Halvyn.Casual.KWX.Asset.Controller;
 using Halvyn.Casual.KWX.Buff.Controller;
@@ -50,6 +51,7 @@ public static class Global
     public static StateController State => StateController.Instance;
     public static TimeSyncController TimeSync => TimeSyncController.Instance;
     public static TriggerQueueController TriggerQueue => TriggerQueueController.Instance;
+    public static TutorialController Tutorial => TutorialController.Instance;
     public static UIInputController UI_Input => UIInputController.Instance;
     public static UserProgressController UserProgress => UserProgressController.Instance;
     public static VFXController VFX => VFXController.Instance;

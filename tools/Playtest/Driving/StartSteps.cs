@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.MainMenu;
 using Halvyn.Casual.KWX.Splash;
 using Halvyn.Casual.KWX.UserProgress.Controller;
@@ -88,7 +89,7 @@ public static class StartSteps
             playthrough.PrepareSave(progress =>
             {
                 progress.Player.MarkFirstPlay();
-                // PENDING: TutorialController (complete every lesson, so that none starts)
+foreach (var lesson in Enum.GetValues<TutorialType>()) progress.Tutorial.CompleteTutorial((int)lesson);
                 progress.Tutorial.MarkTutorialLevelProgressionEnd();
                 progress.Tutorial.EndTutorial();
             });

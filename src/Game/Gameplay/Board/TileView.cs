@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Util;
 using Halvyn.Casual.KWX.Tile.Model;
@@ -24,6 +25,7 @@ public sealed partial class TileView : Component
     private readonly AssetChanger _bonusIcon;
     private readonly Animator _coinAnimator;
     private readonly ParticleEmitter _effect;
+    private readonly TutorialObjectHandler _tutorialHandler = new("", TutorialObjectType.Spotlight);
     private readonly HashSet<Direction> _checkDirs = [];
 
     private TileModel _model = new(Point.ZERO, "", 0);
@@ -37,7 +39,7 @@ public sealed partial class TileView : Component
         var bonus = new Image().Named("Bonus").Stretched().At(0, TileLook.LetterLift).Scaled(BonusIconScale);
         _bonusIcon = bonus.Hidden().FromCatalogue(AssetTypes.UI);
         _coinAnimator = BuildCoin();
-        this.Having(_button = new Button(TileClick))
+        this.Having(_button = new Button(TileClick)).Having(_tutorialHandler)
             .With(
                 _effect = new ParticleEmitter(RevealSparkles).Hidden(),
                 _face = new Node("Face")
@@ -69,7 +71,7 @@ public sealed partial class TileView : Component
         {
             var focus = CurrentState == TileState.ONFOCUS ? "focus" : "nofoc";
             var reveal = CurrentState == TileState.ONCOMPLETE ? "reveal" : "norev";
-            return $"button_board_tile_{_model.Letter}_{focus}_{Cell.X}_{Cell.Y}_{reveal}";
+            return $"{TutorialIds.Tile}_{_model.Letter}_{focus}_{Cell.X}_{Cell.Y}_{reveal}";
         }
     }
 
@@ -125,7 +127,7 @@ public sealed partial class TileView : Component
         _background.Sprite = TileLook.SpriteOf(state);
         _background.Scaled(isComplete ? CompleteBackgroundScale : 1);
         UpdateBonusIcon();
-        // PENDING: TutorialObjectHandler (one on this node; SetValue(TutorialId): "button_board_tile_{0}_{1}_{2}_{3}_{4}")
+        _tutorialHandler.SetValue(TutorialId);
     }
 
     public void SetNumber(int number)

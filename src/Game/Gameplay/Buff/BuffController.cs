@@ -63,8 +63,7 @@ public sealed partial class BuffController : GlobalController<BuffController>
     }
 
     /// <summary>Whether the level has yet to get its one free firework.</summary>
-    // PENDING: TutorialController (false while the gameplay tutorial runs)
-    public bool IsEarlyRocketReady(string levelId) => IsEarlyRocketActive && !Record.IsEarlyRocketAlreadySet(levelId);
+    public bool IsEarlyRocketReady(string levelId) => !Global.Tutorial.IsGameplayTutorial && IsEarlyRocketActive && !Record.IsEarlyRocketAlreadySet(levelId);
 
     public void CheckForStartEarlyRocket(string levelId)
     {

@@ -11,8 +11,7 @@ public sealed partial class GameflowController
     /// <summary>The settings are open over the gameplay tutorial, which ignores taps meanwhile.</summary>
     public bool IsTutorialGameplayPaused { get; private set; }
 
-    // PENDING: TutorialController (Global.Tutorial.IsGameplayTutorial)
-    private static bool IsGameplayTutorial => Global.UserProgress.Player.IsFirstPlay;
+    private static bool IsGameplayTutorial => Global.Tutorial.IsGameplayTutorial;
 
     /// <summary>Shows the splash screen, and starts the game when that has finished.</summary>
     public void StartGameflow()

@@ -85,7 +85,7 @@ public sealed class LevelCompletionController : GlobalController<LevelCompletion
             return;
 
         area.CompleteArea();
-        // PENDING: TutorialController (end it only while Global.Tutorial.IsGameplayTutorial)
+if (Global.Tutorial.IsGameplayTutorial)
         Global.UserProgress.Tutorial.EndTutorial();
         OnAreaCompleted?.Invoke(areaID);
         CheckIsMapComplete(map.MapID);

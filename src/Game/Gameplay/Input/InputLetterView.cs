@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.Tutorial;
+
 namespace Halvyn.Casual.KWX.Gameplay.View;
 
 /// <summary>One letter on the wheel's ring.</summary>
@@ -18,13 +20,14 @@ public sealed class InputLetterView : Component
     private readonly Node _face;
     private readonly Box _focusObject;
     private readonly Label _letterText;
+    private readonly TutorialObjectHandler _tutorialHandler = new("", TutorialObjectType.Point);
 
     private int _count = 1;
     private float _hitBoxScale = 1;
     private Tween? _movement;
 
     public InputLetterView() =>
-        this.With(
+        this.Having(_tutorialHandler).With(
             _face = new Node("Face").With(
                 _focusObject = new Box(Palette.Coral, Box.Round) { Lip = 8, Gloss = 0.22f }
                     .Sized(SmallSide)
@@ -48,7 +51,7 @@ public sealed class InputLetterView : Component
 
         _face.KillTweens();
         _face.ScaleTo(side / SmallSide, AppearDuration).From(0).Eased(Ease.OutBack).Delayed(index * AppearInterval);
-        // PENDING: TutorialObjectHandler (one on this node; SetValue($"button_input_letter_{letter}_{index}"))
+        _tutorialHandler.SetValue($"{TutorialIds.Letter}_{letter}_{index}");
     }
 
     /// <summary>Joins or leaves the chain, with its sound.</summary>

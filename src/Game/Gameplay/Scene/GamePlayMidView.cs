@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Framework.Localization;
 
 namespace Halvyn.Casual.KWX.Gameplay.View;
@@ -30,15 +31,15 @@ public sealed class GamePlayMidView : Component
 
         LeftTouchEffect = Flash(-StepButtonX);
         RightTouchEffect = Flash(StepButtonX);
-        PreviousQuestionButton = StepButton("previous_icon", -StepButtonX).Named("PreviousClue");
-        NextQuestionButton = StepButton("next_icon", StepButtonX).Named("NextClue");
+        PreviousQuestionButton = StepButton("previous_icon", TutorialIds.PreviousWord, -StepButtonX).Named("PreviousClue");
+        NextQuestionButton = StepButton("next_icon", TutorialIds.NextWord, StepButtonX).Named("NextClue");
         ReportButton = Kit.RoundButton("flag_icon", Palette.Slate, size: 60).Named("ReportWord").At(334, 86);
 
         QuestionParent = new Node("Question")
             .Sized(PanelWidth, PanelHeight)
             .Having(QuestionAnimator)
             .With(
-                Kit.Panel(PanelWidth, PanelHeight).With(QuestionText, _heading),
+                Kit.Panel(PanelWidth, PanelHeight).Having(new TutorialObjectHandler(TutorialIds.Clue, TutorialObjectType.Spotlight, TutorialObjectType.ScaleEffect)).With(QuestionText, _heading),
                 LeftTouchEffect,
                 RightTouchEffect,
                 PreviousQuestionButton,
@@ -65,7 +66,7 @@ public sealed class GamePlayMidView : Component
 
     protected override void OnLayout() => _heading.Node.Alpha = OrientationLabel.Text == "" ? 0 : 1;
 
-    private static Button StepButton(string icon, float x) => Kit.RoundButton(icon, size: StepButtonSize).At(x, 4);
+    private static Button StepButton(string icon, string tutorialId, float x) => Kit.RoundButton(icon, size: StepButtonSize).At(x, 4).Having(new TutorialObjectHandler(tutorialId, TutorialObjectType.Spotlight, TutorialObjectType.Button));
 
     private static Image Flash(float x) => Kit.Icon("glow", 2.2f * StepButtonSize).At(x, 4);
 

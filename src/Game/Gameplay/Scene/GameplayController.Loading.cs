@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Tutorial.Gameplay.Controller;
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.PowerUp.Controller;
@@ -110,7 +111,7 @@ public sealed partial class GameplayController
         ListenToCompletion();
         ListenToPowerUps();
         InitActivityLog();
-        // PENDING: TutorialController (the gameplay tutorial's tutorial-complete event += ShowEventPopup)
+GameplayTutorialController.OnGameplayTutorialComplete += ShowEventPopup;
     }
 
     private void LoadLevel(LevelDataModel levelDataModel)

@@ -159,9 +159,8 @@ public sealed partial class GameplayController : SceneController
     /// <summary>Tells a player who has settled in about the running event, once.</summary>
     private void ShowEventPopup()
     {
-        // PENDING: TutorialController (also only once the gameplay tutorial course is complete)
         if (
-            !_isGameplayReady
+            !_isGameplayReady || !Global.Tutorial.IsGameplayTutorialComplete
             || Model.IsDailyLevel
             || Model.LevelIdx < FirstLevelWithEventNotice
             || Global.UserProgress.Event.IsNotified

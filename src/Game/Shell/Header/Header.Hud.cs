@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.TutorialSetting.Controller;
 using Halvyn.Casual.KWX.Hud;
 using Halvyn.Casual.KWX.Setting;
 
@@ -6,6 +7,8 @@ namespace Halvyn.Casual.KWX;
 // The top banner and the settings.
 public sealed partial class Header
 {
+    private TutorialSettingController? _tutorialSetting;
+
     public HudController HudController { get; }
 
     public SettingController SettingController { get; }
@@ -60,8 +63,5 @@ public sealed partial class Header
 
     public void CloseSetting() => SettingController.Close();
 
-    public void OpenSettingTutorial()
-    {
-        // PENDING: TutorialSettingController (create _tutorialSetting under this node on first use, then Open)
-    }
+    public void OpenSettingTutorial() => (_tutorialSetting ??= new TutorialSettingController(this)).Open();
 }

@@ -72,7 +72,6 @@ public sealed class SettingController : BaseControllerMonoBehavior
         if (Global.Gameflow.IsEventLevel)
             return Constants.EVENT_SCENE;
 
-        // PENDING: TutorialController (also the main menu while IsGameplayTutorial)
-        return Global.Gameflow.IsDailyLevel ? Constants.MAIN_MENU_SCENE : Constants.LEVEL_SELECTION_SCENE;
+        return Global.Gameflow.IsDailyLevel || Global.Tutorial.IsGameplayTutorial ? Constants.MAIN_MENU_SCENE : Constants.LEVEL_SELECTION_SCENE;
     }
 }

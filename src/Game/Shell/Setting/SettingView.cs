@@ -63,7 +63,7 @@ public sealed partial class SettingView : BaseUIView
 
     private void CloseByBgClick()
     {
-        // PENDING: TutorialController (nothing happens while IsGameplayTutorial)
+if (!Global.Tutorial.IsGameplayTutorial)
         _closeAction?.Invoke();
     }
 }

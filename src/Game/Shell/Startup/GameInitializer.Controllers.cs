@@ -21,7 +21,7 @@ public sealed partial class GameInitializer
         () => Global.LevelCompletion.Init(),
         () => Global.Collection.Init(),
         () => Global.Currency.Init(),
-        // PENDING: TutorialController (Init)
+        () => Global.Tutorial.Init(),
         () => Global.VFX.Init(),
         () => Global.State.Init(),
         () => Global.DailyMission.Init(),

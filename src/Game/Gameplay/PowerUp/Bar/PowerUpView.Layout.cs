@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.Tutorial;
+
 namespace Halvyn.Casual.KWX.PowerUp.View;
 
 public sealed partial class PowerUpView
@@ -32,10 +34,10 @@ public sealed partial class PowerUpView
         this.Stretched()
             .Hidden()
             .With(
-                Slot("button_powerup_shuffle", LeftColumn, UpperRow, _shuffleButton.Having(_shuffleBtnAnimator)),
-                Slot("button_ask_friends", LeftColumn, LowerRow, AskFriend),
-                Slot("button_powerup_fireworks", RightColumn, UpperRow, FireWork),
-                Slot("button_powerup_hint", RightColumn, LowerRow, Hint)
+                Slot(TutorialIds.Shuffle, LeftColumn, UpperRow, _shuffleButton.Having(_shuffleBtnAnimator)),
+                Slot(TutorialIds.AskFriend, LeftColumn, LowerRow, AskFriend),
+                Slot(TutorialIds.Firework, RightColumn, UpperRow, FireWork),
+                Slot(TutorialIds.Hint, RightColumn, LowerRow, Hint)
             )
             .With([_hintStartPath, .. _startFireWorkPaths, .. _fireWorkPaths]);
     }
@@ -45,9 +47,8 @@ public sealed partial class PowerUpView
     public AskFriendPowerUpView AskFriend { get; } = new();
 
     /// <summary>A wrapper that only the tutorial shows and hides, so that the bar's entrance can't undo that.</summary>
-    // PENDING: TutorialObjectHandler (register the wrapper under tutorialId; its button is the one Button below it: "button_powerup_shuffle", "button_ask_friends", "button_powerup_fireworks", "button_powerup_hint")
     private static Node Slot(string tutorialId, float x, float y, IElement button) =>
-        Mark(x, y).Named(tutorialId).Sized(ButtonSize).With(button);
+        Mark(x, y).Named(tutorialId).Sized(ButtonSize).With(button).Having(new TutorialObjectHandler(tutorialId, TutorialObjectType.ShowHide, TutorialObjectType.Spotlight, TutorialObjectType.Button));
 
     private static Node Mark(float x, float y) => new Node().Anchored(Anchor.BottomLeft, x, y);
 }

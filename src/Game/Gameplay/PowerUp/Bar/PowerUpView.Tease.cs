@@ -59,7 +59,8 @@ public sealed partial class PowerUpView
 
     private IEnumerable<Wait> CountIdleTime()
     {
-        // PENDING: TutorialController (yield break while IsGameplayTutorial)
+if (Global.Tutorial.IsGameplayTutorial) yield break;
+
         for (var idle = 0f; idle < IdleBeforeTease; idle += _isGamePaused ? 0 : Clock.Delta)
             yield return Wait.Frame;
 

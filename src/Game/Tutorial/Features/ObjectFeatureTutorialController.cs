@@ -1,0 +1,23 @@
+using Halvyn.Casual.KWX.Base;
+
+namespace Halvyn.Casual.KWX.Tutorial;
+
+/// <summary>The objects that one feature works on, by id. An entry stays until its id is registered again.</summary>
+public abstract class ObjectFeatureTutorialController<T> : BaseController, IObjectFeatureTutorialController
+    where T : class
+{
+    private readonly Dictionary<string, T?> _objects = [];
+
+    public void RegisterTutorialObjectHandler(string value, object? obj, string oldValue)
+    {
+        if (oldValue != "" && oldValue != value)
+            _objects.Remove(oldValue);
+        _objects[value] = obj as T;
+    }
+
+    public T? GetObject(string key) => _objects.GetValueOrDefault(key);
+
+    public string[] GetValues(Func<string, bool> predicate) => [.. _objects.Keys.Where(predicate)];
+
+    public T[] GetObjects(Func<string, bool> predicate) => [.. GetValues(predicate).Select(GetObject).OfType<T>()];
+}

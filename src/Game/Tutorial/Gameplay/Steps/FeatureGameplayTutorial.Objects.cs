@@ -1,0 +1,58 @@
+namespace Halvyn.Casual.KWX.Tutorial.Gameplay;
+
+// Finding tiles and letters, whose ids change with their state.
+public abstract partial class FeatureGameplayTutorial
+{
+    private static readonly Func<string, bool> IsFocusTile = GetPredicateThatContains(TutorialIds.Tile, "focus");
+
+    /// <summary>Accepts an id that holds every fragment, not counting what an earlier fragment has matched.</summary>
+    protected static Func<string, bool> GetPredicateThatContains(params string[] fragments) =>
+        id =>
+        {
+            foreach (var fragment in fragments)
+            {
+                if (!id.Contains(fragment, StringComparison.Ordinal))
+                    return false;
+                id = id.Replace(fragment, "");
+            }
+            return true;
+        };
+
+    protected static SpotlightTutorialPayload GetFocusTilePayload()
+    {
+        var payload = new SpotlightTutorialPayload();
+        foreach (var id in Overlay.Spotlight.GetValues(IsFocusTile))
+            payload.AddSpotlight(id);
+        return payload;
+    }
+
+    protected static IEnumerable<Rect> GetObjectFocusTiles() =>
+        Overlay.Spotlight.GetObjects(IsFocusTile).SelectMany(payload => payload.Objects).Select(tile => tile.WorldRect);
+
+    /// <summary>The upper left corner of the focused word, as a fraction of the screen.</summary>
+    protected static Vector2 GetHighestFocusTile()
+    {
+        var highest = Vector2.Zero;
+        foreach (var tile in GetObjectFocusTiles())
+        {
+            if (tile.Max.Y > highest.Y || tile.X < highest.X)
+                highest = new(tile.X, tile.Max.Y);
+        }
+        return highest / Screen.Size;
+    }
+
+    /// <summary>The ids of the wheel's letters that spell the text, each used once.</summary>
+    protected static string[] GetInputLetter(string letters)
+    {
+        List<string> path = [];
+        foreach (var letter in letters)
+        {
+            var ids = Overlay.Point.GetValues(GetPredicateThatContains(TutorialIds.Letter, $"{letter}"));
+            path.AddRange(ids.Except(path).Where(IsOnWheel).Take(1).ToList());
+        }
+        return [.. path];
+
+        // A letter left over from a longer word is hidden, but keeps its id.
+        static bool IsOnWheel(string id) => Overlay.Point.GetObject(id) is { IsActive: true };
+    }
+}

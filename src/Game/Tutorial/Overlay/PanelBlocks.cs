@@ -1,0 +1,21 @@
+namespace Halvyn.Casual.KWX.Tutorial;
+
+/// <summary>The dim layer. It swallows every touch but those over the graphics that it is given.</summary>
+public sealed class PanelBlocks : Graphic
+{
+    private Graphic[] _passThrough = [];
+
+    public void Init(IEnumerable<Graphic> graphics) => _passThrough = [.. graphics];
+
+    public override bool IsHit(Vector2 screenPoint)
+    {
+        foreach (var graphic in _passThrough)
+        {
+            if (graphic.Node.Contains(screenPoint))
+                return false;
+        }
+        return true;
+    }
+
+    protected override void Draw(Painter painter) => painter.Canvas.DrawRect(painter.Bounds, painter.Fill(Color));
+}
