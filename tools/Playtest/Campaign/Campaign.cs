@@ -45,7 +45,7 @@ public static class Campaign
         // The first that applies acts, so whatever covers a screen comes before that screen.
         IHabit[] habits =
         [
-            // PENDING: TutorialController (a habit that follows the lessons)
+new LessonHabit(),
             new PopUpHabit(),
             new LevelHabit(),
             map,

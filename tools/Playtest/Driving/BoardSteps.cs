@@ -81,7 +81,7 @@ public static class BoardSteps
             return answer;
         }
 
-        /// <summary>Solves word after word, and returns as the level's completion starts.</summary>
+        /// <summary>Solves word after word, following any lesson, and returns as the level's completion starts.</summary>
         /// <param name="whenStuck">Runs each frame that the wheel is out of reach: the place to close a pop-up.</param>
         public void SolveWords(Action? whenStuck = null)
         {
@@ -98,6 +98,8 @@ public static class BoardSteps
                 if (game.IsBoardFinished || game.CanSwipe)
                     return true;
                 game.ConvertGemsIfAsked();
+                if (game.FollowLesson())
+ return false;
                 whenStuck?.Invoke();
                 game.LeaveSolvedWord();
                 return false;

@@ -95,8 +95,7 @@ public sealed class GameplayResultController : BaseController
     public void GotoLevelSelect()
     {
         Close();
-        // PENDING: TutorialController (|| Global.Tutorial.IsTutorial)
-        var isNewcomer = Global.UserProgress.Player.IsFirstPlay;
+        var isNewcomer = Global.UserProgress.Player.IsFirstPlay || Global.Tutorial.IsTutorial;
         Global.State.MoveSceneAdditive(
             Global.Gameflow.IsEventLevel ? Constants.EVENT_SCENE
             : isNewcomer ? Constants.MAIN_MENU_SCENE

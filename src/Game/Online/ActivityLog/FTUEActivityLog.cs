@@ -14,11 +14,9 @@ public sealed class FTUEActivityLog(OnGameEvent onPublishEvent) : ActivityLogImp
         LevelCompletionController.OnLevelCompleted += ProcessCompleteLevel;
     }
 
-    // PENDING: TutorialController (Global.Tutorial.IsFTUELevelToTrack(levelID))
-    private static bool IsTracked(string levelID) => false;
+    private static bool IsTracked(string levelID) => Global.Tutorial.IsFTUELevelToTrack(levelID);
 
-    // PENDING: TutorialController (Global.Tutorial.IsLastFTUELevelToTrack(levelID))
-    private static bool IsLastTracked(string levelID) => false;
+    private static bool IsLastTracked(string levelID) => Global.Tutorial.IsLastFTUELevelToTrack(levelID);
 
     private static int? NumberOf(string levelID) =>
         Global.Database.LevelData.GetAreaModelFromLevel(levelID)?.GetIndexLevel(levelID) + 1;

@@ -62,7 +62,7 @@ public sealed partial class GameplayTutorialController
         yield return TutorialWaits.Frames(SettleFrames);
         if (!Record.IsTutorialComplete((int)TutorialType.First_Time_Open_Tutorial_Gameplay))
         {
-            // PENDING: ActivityLogController (Global.ActivityLog.PublishEvent(EventName.FTUE_OPEN_TUTORIAL))
+            Global.ActivityLog.PublishEvent(EventName.FTUE_OPEN_TUTORIAL);
             Record.CompleteTutorial((int)TutorialType.First_Time_Open_Tutorial_Gameplay);
         }
 

@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Casual.KWX.Base;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 
@@ -17,13 +18,14 @@ public sealed class LevelSelectTutorial : BaseController
         if (IsDone)
             return;
 
-        // PENDING: LevelSelectionSceneController (OnAreaSelectedTutEvent += OnAreaSelected; OnLevelSelectReady += OnLevelSelectLoaded)
+        LevelSelectionSceneController.OnAreaSelectedTutEvent += OnAreaSelected;
+LevelSelectionSceneController.OnLevelSelectReady += OnLevelSelectLoaded;
     }
 
-    public void OnLevelSelectLoaded() =>
+    private void OnLevelSelectLoaded() =>
         Global.TriggerQueue.Add("level_prog_init", LevelSelectTutorialInit, TriggerPriority.VeryHigh, TriggerLock.All);
 
-    public void OnAreaSelected(string areaId, int levelCount, int index) => _areaLesson.Init(areaId, index);
+    private void OnAreaSelected(string areaId, int levelCount, int index) => _areaLesson.Init(areaId, index);
 
     private static void OnTutorialStart()
     {
@@ -43,6 +45,10 @@ public sealed class LevelSelectTutorial : BaseController
 
     private void LevelSelectTutorialInit()
     {
+        // The turn may have waited in the queue until the player left. The next visit asks again.
+        if (Global.State is not { CurrentController: LevelSelectionSceneController, IsMoving: false })
+            return;
+
         OnTutorialStart();
         if (IsDone)
             OnTutorialFinish();

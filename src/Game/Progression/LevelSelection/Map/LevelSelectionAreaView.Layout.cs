@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.VFX;
 using Halvyn.Framework.Asset;
 using Halvyn.Framework.Localization;
@@ -23,11 +24,13 @@ public sealed partial class LevelSelectionAreaView
     private readonly Image _completeUI = Kit.Icon("check", 76).At(72, 70);
     private readonly Box _newMarker = Kit.Tag("").At(-74, 78).Rotated(14).Pulsing(0.06f);
     private readonly Box _progressTag = Kit.Tag("", Palette.Navy).At(0, -104);
-    private readonly Node _pinObj = new Node("Pin").At(0, 126).With(Kit.Icon("pin", 92).Bobbing(8, 1.2f));
+    private readonly Node _pinObj = new Node("Pin").Sized(92).At(0, 126).With(Kit.Icon("pin", 92).Bobbing(8, 1.2f));
     private readonly ParticleEmitter _premiumSparkles = new ParticleEmitter(ParticleStyle.Trail)
     {
         PlaysOnShow = true,
     }.Sized(Diameter);
+    private readonly TutorialObjectHandler _areaInfoTutorial;
+    private readonly TutorialObjectHandler _areaReqTutorial = new("", TutorialObjectType.Spotlight);
     private readonly VFXObjectHandler _vfxObjectHandler = new();
     private readonly Animator _areaAnimator = new();
     private readonly Animator _areaButtonAnimator = new();
@@ -57,6 +60,8 @@ public sealed partial class LevelSelectionAreaView
                     _pinObj
                 )
         );
+        _areaInfoTutorial = _areaButton.Node.Add(new TutorialObjectHandler("", TutorialObjectType.Spotlight) { SpotlightObjects = [_areaButton] });
+        _progressTag.Having(_areaReqTutorial);
         this.Sized(Diameter)
             .Hidden()
             .Having(_areaAnimator)

@@ -50,8 +50,7 @@ public sealed partial class LevelSelectionAreaView : BaseUIView
             _areaButtonAnimator.SetBool(SelectedFlag, area.IsSelected);
             Node.Position = area.AreaPoint;
             _vfxObjectHandler.SetValue(area.AreaID);
-
-            // PENDING: TutorialObjectHandler (_areaInfoTutorial on _areaButton: "info_{0}_{1}", with _newMarker (when new) and _pinObj (when selected) as runtime spotlights; _areaReqTutorial on _progressTag: "req_{0}_{1}"; both of area.AreaID and "complete", "unlock" or "lock")
+OfferToTutorial(area);
         }
         base.Invalidate();
     }
@@ -85,6 +84,18 @@ public sealed partial class LevelSelectionAreaView : BaseUIView
         _gleamWait?.Stop();
         if (area.IsCompleted() && IsRunning)
             _gleamWait = StartRoutine(GleamLater());
+    }
+
+    private void OfferToTutorial(LevelSelectionAreaModel area)
+    {
+        if (_newMarker.Node.IsActive)
+            _areaInfoTutorial.RegisterSpotlightRuntime(_newMarker);
+        if (area.IsSelected)
+            _areaInfoTutorial.RegisterSpotlightRuntime(_pinObj);
+
+        var state = area.IsCompleted() ? "complete" : area.IsUnlocked ? "unlock" : "lock";
+        _areaInfoTutorial.SetValue($"info_{area.AreaID}_{state}");
+        _areaReqTutorial.SetValue($"req_{area.AreaID}_{state}");
     }
 
     private IEnumerable<Wait> GleamLater()

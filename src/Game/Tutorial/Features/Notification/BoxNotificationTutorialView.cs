@@ -11,7 +11,7 @@ public sealed class BoxNotificationTutorialView : BaseUIView
     private const float ScreenMargin = 16;
 
     /// <summary>Leaves room for tags that hang over the edge of the box or of what is lit.</summary>
-    private const float Clearance = 48;
+    private const float Clearance = 72;
 
     private readonly Label _label = Kit.Paragraph("", TextWidth, TextStyles.Strong);
     private readonly Button _button = Kit.Button(ButtonNotificationTutorialModel.DefaultText).Sized(300, 112);
@@ -22,9 +22,13 @@ public sealed class BoxNotificationTutorialView : BaseUIView
     {
         _text = _label.Localized(TextType);
         _tapPrompt.Localized(TextType, "tap_to_continue");
+
+        // Edged, so that it isn't taken for the clue.
+        var panel = Kit.Panel();
+        (panel.OutlineWidth, panel.OutlineColor) = (8, Palette.Sun);
         this.Having(new Column())
             .With(
-                Kit.Panel()
+                panel
                     .Having(new Column(20) { Padding = new(40, 28, 40, 44) })
                     .ZoomsIn()
                     .With(_label, _button, _tapPrompt.Anchored(Anchor.Bottom).OutOfLayout().Pulsing())
@@ -41,8 +45,10 @@ public sealed class BoxNotificationTutorialView : BaseUIView
     {
         if (BaseModel is BoxNotificationTutorialModel model)
         {
-            _label.Aligned(PointOf(model.TextAnchor)).Text = model.Text;
             _text.SetStringID(model.IsSetTextById ? model.Text : "");
+            if (!model.IsSetTextById)
+                _label.Text = model.Text;
+            _label.Alignment = PointOf(model.TextAnchor);
 
             var position = model.NormalizedScreenPosition * Screen.Size;
             this.Anchored(Anchor.BottomLeft, position.X, position.Y).Pivoted(PointOf(model.BoxAnchor));

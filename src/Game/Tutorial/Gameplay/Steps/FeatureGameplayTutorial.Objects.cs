@@ -32,13 +32,8 @@ public abstract partial class FeatureGameplayTutorial
     /// <summary>The upper left corner of the focused word, as a fraction of the screen.</summary>
     protected static Vector2 GetHighestFocusTile()
     {
-        var highest = Vector2.Zero;
-        foreach (var tile in GetObjectFocusTiles())
-        {
-            if (tile.Max.Y > highest.Y || tile.X < highest.X)
-                highest = new(tile.X, tile.Max.Y);
-        }
-        return highest / Screen.Size;
+        var tiles = GetObjectFocusTiles().DefaultIfEmpty().ToList();
+        return new Vector2(tiles.Min(tile => tile.X), tiles.Max(tile => tile.Max.Y)) / Screen.Size;
     }
 
     /// <summary>The ids of the wheel's letters that spell the text, each used once.</summary>

@@ -68,7 +68,8 @@ public sealed class InputWordFeatureGameplayTutorial(string levelID) : FeatureGa
         if (!Global.UserProgress.Player.IsFirstAnswer)
             return;
 
-        // PENDING: ActivityLogController (publish FTUE_TUTORIAL_START_ANSWER with Constants.Events.FTUE_LEVEL = TutorialController.FirstArea?.GetIndexLevel(_levelID) + 1)
+        var levelNumber = TutorialController.FirstArea?.GetIndexLevel(_levelID) + 1;
+Global.ActivityLog.PublishEvent(EventName.FTUE_TUTORIAL_START_ANSWER, Constants.Events.FTUE_LEVEL, levelNumber);
         Global.UserProgress.Player.MarkFirstAnswering();
     }
 }
