@@ -1,4 +1,3 @@
-using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.ActivityLog.Controller;
 using Halvyn.Casual.KWX.Asset.Controller;
 using Halvyn.Casual.KWX.Buff.Controller;
@@ -17,6 +16,7 @@ using Halvyn.Casual.KWX.Quest.Controller;
 using Halvyn.Casual.KWX.Shop.Controller;
 using Halvyn.Casual.KWX.TimeSync.Controller;
 using Halvyn.Casual.KWX.TriggerQueue.Controller;
+using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.UserProgress.Controller;
 using Halvyn.Casual.KWX.VFX;
 using Halvyn.Casual.KWX.VideoAds;

@@ -43,13 +43,7 @@ public static class Campaign
         var map = new MapHabit();
 
         // The first that applies acts, so whatever covers a screen comes before that screen.
-        IHabit[] habits =
-        [
-new LessonHabit(),
-            new PopUpHabit(),
-            new LevelHabit(),
-            map,
-        ];
+        IHabit[] habits = [new LessonHabit(), new PopUpHabit(), new LevelHabit(), map];
 
         var (count, lastAdvance) = (0, game.Now);
         while (completed.Count < mostLevels && !map.HasSeenTheEnd)

@@ -99,7 +99,7 @@ public static class BoardSteps
                     return true;
                 game.ConvertGemsIfAsked();
                 if (game.FollowLesson())
- return false;
+                    return false;
                 whenStuck?.Invoke();
                 game.LeaveSolvedWord();
                 return false;

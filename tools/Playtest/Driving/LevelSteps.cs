@@ -36,6 +36,9 @@ public static class LevelSteps
             return game.WaitForLevel();
         }
 
+        /// <summary>Closes whatever pop-up is in reach, if any is.</summary>
+        public void DismissPopUp() => new PopUpHabit().TryAct(game, game.Tappable());
+
         /// <summary>Solves the words that are left, and waits until the result has been asked for.</summary>
         public void SolveLevel(Action? whenStuck = null)
         {

@@ -23,9 +23,10 @@ public static class MapSteps
     {
         /// <summary>Prepares a player past the tutorial who has finished the journey's first levels and seen them celebrated.</summary>
         /// <param name="owesCelebration">What the last of the levels earned has not been celebrated yet.</param>
-        public void TravelTo(int completedLevels, bool owesCelebration = false)
+        /// <param name="owesLesson">The map's lesson is still to come.</param>
+        public void TravelTo(int completedLevels, bool owesCelebration = false, bool owesLesson = false)
         {
-            playthrough.SkipTutorial();
+            playthrough.SkipTutorial(owesLesson);
             playthrough.PrepareSave(progress =>
             {
                 Global.LevelUnlock.Init();

@@ -1,6 +1,6 @@
-using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.MainMenu;
 using Halvyn.Casual.KWX.Splash;
+using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.UserProgress.Controller;
 using Newtonsoft.Json;
 
@@ -85,11 +85,15 @@ public static class StartSteps
             );
 
         /// <summary>Makes the save that of a player who is past the tutorial, so that a launch ends on the menu.</summary>
-        public void SkipTutorial() =>
+        public void SkipTutorial(bool owesMapLesson = false) =>
             playthrough.PrepareSave(progress =>
             {
                 progress.Player.MarkFirstPlay();
-foreach (var lesson in Enum.GetValues<TutorialType>()) progress.Tutorial.CompleteTutorial((int)lesson);
+                foreach (var lesson in Enum.GetValues<TutorialType>())
+                {
+                    if (!owesMapLesson || lesson != TutorialType.Level_Progression)
+                        progress.Tutorial.CompleteTutorial((int)lesson);
+                }
                 progress.Tutorial.MarkTutorialLevelProgressionEnd();
                 progress.Tutorial.EndTutorial();
             });

@@ -15,7 +15,9 @@ public static class TutorialSteps
 
         public bool SeesLesson(string textID) =>
             game.SeesText(
-                Global.Localization.GetLocalizedString(BoxNotificationTutorialView.TextType, textID).Replace("{0}", "10")
+                Global
+                    .Localization.GetLocalizedString(BoxNotificationTutorialView.TextType, textID)
+                    .Replace("{0}", "10")
             );
 
         /// <summary>Waits for the box with that text, and checks that no box covers another or anything lit.</summary>
@@ -29,7 +31,10 @@ public static class TutorialSteps
                 throw game.GaveUp($"The lesson \"{textID}\" lights nothing");
             foreach (var box in boxes)
             {
-                if (lit.Concat(boxes).FirstOrDefault(node => node != box && node.WorldRect.Overlaps(box.WorldRect)) is { } covered)
+                if (
+                    lit.Concat(boxes).FirstOrDefault(node => node != box && node.WorldRect.Overlaps(box.WorldRect)) is
+                    { } covered
+                )
                     throw game.GaveUp($"The lesson \"{textID}\" covers {covered}");
             }
         }
@@ -39,7 +44,8 @@ public static class TutorialSteps
         /// <summary>Turns the page or taps the lit button. False when no lesson asks for either.</summary>
         public bool FollowLesson()
         {
-            var button = game.LitObjects.Select(lit => lit.GetInChildren<Button>())
+            var button = game
+                .LitObjects.Select(lit => lit.GetInChildren<Button>())
                 .FirstOrDefault(lit => lit != null && Sight.Obstacle(lit.Node) == null);
             if (game.Sees("TapPrompt"))
                 game.TurnPage();

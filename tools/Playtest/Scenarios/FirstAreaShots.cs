@@ -25,7 +25,7 @@ public sealed class FirstAreaShots : Scenario
         if (number == 1)
             game.Shot("first-level");
 
-        game.SolveLevel();
+        game.SolveLevel(game.DismissPopUp);
         game.WaitForResult();
         Require(Global.UserProgress.World.LevelCompletedCount == number, $"{number} levels are completed");
         game.WaitUntil(

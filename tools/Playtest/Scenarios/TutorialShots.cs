@@ -59,7 +59,7 @@ public sealed class TutorialShots : Scenario
     {
         for (var level = 0; level < count; level++)
         {
-            game.SolveLevel(() => game.TryTap(game.Tappable(), "Close", "Cancel"));
+            game.SolveLevel(game.DismissPopUp);
             game.WaitForResult();
             if (!Global.Tutorial.IsTutorial)
             {

@@ -1,7 +1,7 @@
-using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Util;
 using Halvyn.Casual.KWX.Tile.Model;
+using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Framework.Asset;
 
 namespace Halvyn.Casual.KWX.Gameplay.Views;
@@ -39,7 +39,8 @@ public sealed partial class TileView : Component
         var bonus = new Image().Named("Bonus").Stretched().At(0, TileLook.LetterLift).Scaled(BonusIconScale);
         _bonusIcon = bonus.Hidden().FromCatalogue(AssetTypes.UI);
         _coinAnimator = BuildCoin();
-        this.Having(_button = new Button(TileClick)).Having(_tutorialHandler)
+        this.Having(_button = new Button(TileClick))
+            .Having(_tutorialHandler)
             .With(
                 _effect = new ParticleEmitter(RevealSparkles).Hidden(),
                 _face = new Node("Face")

@@ -63,7 +63,8 @@ public sealed partial class BuffController : GlobalController<BuffController>
     }
 
     /// <summary>Whether the level has yet to get its one free firework.</summary>
-    public bool IsEarlyRocketReady(string levelId) => !Global.Tutorial.IsGameplayTutorial && IsEarlyRocketActive && !Record.IsEarlyRocketAlreadySet(levelId);
+    public bool IsEarlyRocketReady(string levelId) =>
+        !Global.Tutorial.IsGameplayTutorial && IsEarlyRocketActive && !Record.IsEarlyRocketAlreadySet(levelId);
 
     public void CheckForStartEarlyRocket(string levelId)
     {

@@ -85,8 +85,8 @@ public sealed class LevelCompletionController : GlobalController<LevelCompletion
             return;
 
         area.CompleteArea();
-if (Global.Tutorial.IsGameplayTutorial)
-        Global.UserProgress.Tutorial.EndTutorial();
+        if (Global.Tutorial.IsGameplayTutorial)
+            Global.UserProgress.Tutorial.EndTutorial();
         OnAreaCompleted?.Invoke(areaID);
         CheckIsMapComplete(map.MapID);
     }

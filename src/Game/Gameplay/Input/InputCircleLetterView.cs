@@ -1,5 +1,5 @@
-using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
+using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.Util;
 
 namespace Halvyn.Casual.KWX.Gameplay.View;
@@ -38,7 +38,8 @@ public sealed partial class InputCircleLetterView : BaseUIView
         area.Released += EndTouch;
 
         this.Sized(Diameter)
-            .Having(area).Having(new TutorialObjectHandler(TutorialIds.Wheel, TutorialObjectType.Spotlight))
+            .Having(area)
+            .Having(new TutorialObjectHandler(TutorialIds.Wheel, TutorialObjectType.Spotlight))
             .With(
                 new Image(Art.Get("letter_wheel")).Sized(Diameter, Diameter + 12).At(0, -6),
                 _solvedMark = Kit.Icon("check", 200).Named("Solved").PopsIn().Hidden(),

@@ -27,14 +27,15 @@ public sealed class InputLetterView : Component
     private Tween? _movement;
 
     public InputLetterView() =>
-        this.Having(_tutorialHandler).With(
-            _face = new Node("Face").With(
-                _focusObject = new Box(Palette.Coral, Box.Round) { Lip = 8, Gloss = 0.22f }
-                    .Sized(SmallSide)
-                    .Hidden(),
-                _letterText = Kit.Text("", LetterStyle).At(0, 4)
-            )
-        );
+        this.Having(_tutorialHandler)
+            .With(
+                _face = new Node("Face").With(
+                    _focusObject = new Box(Palette.Coral, Box.Round) { Lip = 8, Gloss = 0.22f }
+                        .Sized(SmallSide)
+                        .Hidden(),
+                    _letterText = Kit.Text("", LetterStyle).At(0, 4)
+                )
+            );
 
     public string Letter => _letterText.Text;
 

@@ -83,7 +83,11 @@ public sealed partial class PowerupController : BaseController
     }
 
     /// <summary>Counts a wrong answer towards pointing the player at a power-up.</summary>
-    public void SetWrongTease() { if (!Global.Tutorial.IsGameplayTutorial) Bar.SetWrongState(); }
+    public void SetWrongTease()
+    {
+        if (!Global.Tutorial.IsGameplayTutorial)
+            Bar.SetWrongState();
+    }
 
     public PowerUpModel? GetPowerUpModel(PowerUpType type) => _powerUpModels.GetValueOrDefault(type);
 

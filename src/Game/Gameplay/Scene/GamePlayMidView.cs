@@ -31,7 +31,8 @@ public sealed class GamePlayMidView : Component
 
         LeftTouchEffect = Flash(-StepButtonX);
         RightTouchEffect = Flash(StepButtonX);
-        PreviousQuestionButton = StepButton("previous_icon", TutorialIds.PreviousWord, -StepButtonX).Named("PreviousClue");
+        PreviousQuestionButton = StepButton("previous_icon", TutorialIds.PreviousWord, -StepButtonX)
+            .Named("PreviousClue");
         NextQuestionButton = StepButton("next_icon", TutorialIds.NextWord, StepButtonX).Named("NextClue");
         ReportButton = Kit.RoundButton("flag_icon", Palette.Slate, size: 60).Named("ReportWord").At(334, 86);
 
@@ -39,7 +40,15 @@ public sealed class GamePlayMidView : Component
             .Sized(PanelWidth, PanelHeight)
             .Having(QuestionAnimator)
             .With(
-                Kit.Panel(PanelWidth, PanelHeight).Having(new TutorialObjectHandler(TutorialIds.Clue, TutorialObjectType.Spotlight, TutorialObjectType.ScaleEffect)).With(QuestionText, _heading),
+                Kit.Panel(PanelWidth, PanelHeight)
+                    .Having(
+                        new TutorialObjectHandler(
+                            TutorialIds.Clue,
+                            TutorialObjectType.Spotlight,
+                            TutorialObjectType.ScaleEffect
+                        )
+                    )
+                    .With(QuestionText, _heading),
                 LeftTouchEffect,
                 RightTouchEffect,
                 PreviousQuestionButton,
@@ -66,7 +75,10 @@ public sealed class GamePlayMidView : Component
 
     protected override void OnLayout() => _heading.Node.Alpha = OrientationLabel.Text == "" ? 0 : 1;
 
-    private static Button StepButton(string icon, string tutorialId, float x) => Kit.RoundButton(icon, size: StepButtonSize).At(x, 4).Having(new TutorialObjectHandler(tutorialId, TutorialObjectType.Spotlight, TutorialObjectType.Button));
+    private static Button StepButton(string icon, string tutorialId, float x) =>
+        Kit.RoundButton(icon, size: StepButtonSize)
+            .At(x, 4)
+            .Having(new TutorialObjectHandler(tutorialId, TutorialObjectType.Spotlight, TutorialObjectType.Button));
 
     private static Image Flash(float x) => Kit.Icon("glow", 2.2f * StepButtonSize).At(x, 4);
 

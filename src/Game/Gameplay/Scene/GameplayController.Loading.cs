@@ -1,7 +1,7 @@
-using Halvyn.Casual.KWX.Tutorial.Gameplay.Controller;
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.PowerUp.Controller;
+using Halvyn.Casual.KWX.Tutorial.Gameplay.Controller;
 using Halvyn.Casual.KWX.VideoAds;
 using Halvyn.Framework.Asset;
 using Halvyn.Framework.Core;
@@ -111,7 +111,7 @@ public sealed partial class GameplayController
         ListenToCompletion();
         ListenToPowerUps();
         InitActivityLog();
-GameplayTutorialController.OnGameplayTutorialComplete += ShowEventPopup;
+        GameplayTutorialController.OnGameplayTutorialComplete += ShowEventPopup;
     }
 
     private void LoadLevel(LevelDataModel levelDataModel)

@@ -160,7 +160,8 @@ public sealed partial class GameplayController : SceneController
     private void ShowEventPopup()
     {
         if (
-            !_isGameplayReady || !Global.Tutorial.IsGameplayTutorialComplete
+            !_isGameplayReady
+            || !Global.Tutorial.IsGameplayTutorialComplete
             || Model.IsDailyLevel
             || Model.LevelIdx < FirstLevelWithEventNotice
             || Global.UserProgress.Event.IsNotified

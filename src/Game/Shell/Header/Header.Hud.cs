@@ -1,6 +1,6 @@
-using Halvyn.Casual.KWX.TutorialSetting.Controller;
 using Halvyn.Casual.KWX.Hud;
 using Halvyn.Casual.KWX.Setting;
+using Halvyn.Casual.KWX.TutorialSetting.Controller;
 
 namespace Halvyn.Casual.KWX;
 

@@ -72,6 +72,8 @@ public sealed class SettingController : BaseControllerMonoBehavior
         if (Global.Gameflow.IsEventLevel)
             return Constants.EVENT_SCENE;
 
-        return Global.Gameflow.IsDailyLevel || Global.Tutorial.IsGameplayTutorial ? Constants.MAIN_MENU_SCENE : Constants.LEVEL_SELECTION_SCENE;
+        return Global.Gameflow.IsDailyLevel || Global.Tutorial.IsGameplayTutorial
+            ? Constants.MAIN_MENU_SCENE
+            : Constants.LEVEL_SELECTION_SCENE;
     }
 }

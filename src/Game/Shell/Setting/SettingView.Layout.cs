@@ -13,7 +13,8 @@ public sealed partial class SettingView
     private readonly Toggle _SFXToggle = Kit.Switch(isOn: true).Named("Sound");
     private readonly Toggle _notificationToggle = Kit.Switch(isOn: true).Named("Notifications");
     private readonly Button _accountBtn = WideButton("Account", "account", "user_icon", Palette.Sea);
-    private readonly Button _tutorialButton = WideButton("HowToPlay", "how_to_play", "help_icon", Palette.Leaf).Having(new TutorialObjectHandler(TutorialIds.HowToPlay, TutorialObjectType.ShowHide));
+    private readonly Button _tutorialButton = WideButton("HowToPlay", "how_to_play", "help_icon", Palette.Leaf)
+        .Having(new TutorialObjectHandler(TutorialIds.HowToPlay, TutorialObjectType.ShowHide));
     private readonly Button _menuButton = WideButton("Menu", "menu", "home_icon", Palette.Coral);
     private readonly Label _GameVersion = Kit.Text("", TextStyles.Note);
     private readonly Column _inGameButtons;

@@ -63,7 +63,7 @@ public sealed partial class SettingView : BaseUIView
 
     private void CloseByBgClick()
     {
-if (!Global.Tutorial.IsGameplayTutorial)
-        _closeAction?.Invoke();
+        if (!Global.Tutorial.IsGameplayTutorial)
+            _closeAction?.Invoke();
     }
 }

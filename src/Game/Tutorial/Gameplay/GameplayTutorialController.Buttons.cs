@@ -42,7 +42,8 @@ public sealed partial class GameplayTutorialController
     private int _treshold;
     private int _counter;
 
-    private void OnLevelAnimationStart(string levelID) => Overlay.GetRoutineHost().StartRoutine(CSetShowObjectOnLevel());
+    private void OnLevelAnimationStart(string levelID) =>
+        Overlay.GetRoutineHost().StartRoutine(CSetShowObjectOnLevel());
 
     private IEnumerable<Wait> CSetShowObjectOnLevel()
     {
@@ -74,7 +75,11 @@ public sealed partial class GameplayTutorialController
     private void OnWrongInput(int wordId, bool isCancel)
     {
         // A daily level lacks some of the buttons, so their lessons could never end there.
-        if (isCancel || Global.Gameflow.IsDailyLevel || !Record.IsTutorialComplete((int)TutorialType.Using_Input_Word_Panel))
+        if (
+            isCancel
+            || Global.Gameflow.IsDailyLevel
+            || !Record.IsTutorialComplete((int)TutorialType.Using_Input_Word_Panel)
+        )
             return;
 
         var count = _wrongWordCounts[wordId] = _wrongWordCounts.GetValueOrDefault(wordId) + 1;

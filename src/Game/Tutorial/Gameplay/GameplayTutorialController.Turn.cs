@@ -48,7 +48,9 @@ public sealed partial class GameplayTutorialController
     private void SkipGroupsBefore(string levelID)
     {
         var position = _allTutorialLevels.IndexOf(levelID);
-        while (_activeTutorialSequences is [var first, ..] && _allTutorialLevels.IndexOf(first.OnSpecificLevel) < position)
+        while (
+            _activeTutorialSequences is [var first, ..] && _allTutorialLevels.IndexOf(first.OnSpecificLevel) < position
+        )
         {
             first.Sequences.ForEach(step => Record.CompleteTutorial((int)step.Tutorial));
             _activeTutorialSequences.RemoveAt(0);

@@ -10,7 +10,11 @@ public sealed class TutorialSettingController : BaseController
 
     public TutorialSettingController(IElement parent)
     {
-        _view = PrefabFactory.GetClone<TutorialSettingView>("Prefabs/Generic/", TutorialSettingView.TemplateName, parent);
+        _view = PrefabFactory.GetClone<TutorialSettingView>(
+            "Prefabs/Generic/",
+            TutorialSettingView.TemplateName,
+            parent
+        );
         _view?.SetupEvent(_view.Deactivate, _view.NextPage);
         _view?.SetTutorialString();
     }

@@ -47,7 +47,8 @@ public sealed partial class TutorialSettingView : BaseUIView
     public void PreviousPage() => ShowPage((_currenctPageIndex + _pages.Length - 1) % _pages.Length);
 
     /// <summary>Fills the answer row up to the letter of that index, which is the one under the hand.</summary>
-    public void UpdateAnswerLength(int length) => _highlightView.SetWord(_answer[..Math.Min(length + 1, _answer.Length)]);
+    public void UpdateAnswerLength(int length) =>
+        _highlightView.SetWord(_answer[..Math.Min(length + 1, _answer.Length)]);
 
     private void ShowPage(int shown)
     {
@@ -55,7 +56,9 @@ public sealed partial class TutorialSettingView : BaseUIView
         foreach (var (index, page) in _pages.Index())
         {
             page.IsEnabled = index == shown;
-            _dots[index].Tinted(index == shown ? Palette.Coral : Palette.Tan).Sized(index == shown ? 56 : DotSize, DotSize);
+            _dots[index]
+                .Tinted(index == shown ? Palette.Coral : Palette.Tan)
+                .Sized(index == shown ? 56 : DotSize, DotSize);
         }
         _pages[shown].FadeTo(1, PageFade).From(0).InRealTime();
     }

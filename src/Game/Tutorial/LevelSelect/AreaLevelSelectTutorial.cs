@@ -9,7 +9,14 @@ public sealed class AreaLevelSelectTutorial : FeatureLevelSelectTutorial
     private const float BottomBoxLift = 0.02f;
 
     /// <summary>Where the boxes go, by the area's place on the map.</summary>
-    private readonly Vector2[] _pointList = [new(0.5f, 0.5f), new(0.5f, 0.45f), new(0.5f, 0.4f), new(0.5f, 0.35f), new(0.5f, 0.3f)];
+    private readonly Vector2[] _pointList =
+    [
+        new(0.5f, 0.5f),
+        new(0.5f, 0.45f),
+        new(0.5f, 0.4f),
+        new(0.5f, 0.35f),
+        new(0.5f, 0.3f),
+    ];
     private string _currentArea = "";
     private int _areaPoint;
 
@@ -30,7 +37,12 @@ public sealed class AreaLevelSelectTutorial : FeatureLevelSelectTutorial
     private IEnumerable<Wait> IntroduceLevelProgression()
     {
         yield return TutorialWaits.Frames(EntranceFrames);
-        yield return ShowPage(GetFocusAreaInfoPayload(_currentArea), clickable: false, Text("area_show"), GetPoint(true));
+        yield return ShowPage(
+            GetFocusAreaInfoPayload(_currentArea),
+            clickable: false,
+            Text("area_show"),
+            GetPoint(true)
+        );
 
         yield return Wait.Frame;
         var requirement = string.Format(Text("area_requirement"), LevelsPerArea);
@@ -40,7 +52,8 @@ public sealed class AreaLevelSelectTutorial : FeatureLevelSelectTutorial
         Global.Tutorial.ClearModelView(true);
     }
 
-    private static string Text(string id) => Global.Localization.GetLocalizedString(BoxNotificationTutorialView.TextType, id);
+    private static string Text(string id) =>
+        Global.Localization.GetLocalizedString(BoxNotificationTutorialView.TextType, id);
 
     private static Wait ShowPage(string objectID, bool clickable, string text, Vector2 position)
     {

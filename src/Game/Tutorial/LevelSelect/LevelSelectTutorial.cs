@@ -1,5 +1,5 @@
-using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 
 namespace Halvyn.Casual.KWX.Tutorial.LevelSelect.Controller;
@@ -19,7 +19,7 @@ public sealed class LevelSelectTutorial : BaseController
             return;
 
         LevelSelectionSceneController.OnAreaSelectedTutEvent += OnAreaSelected;
-LevelSelectionSceneController.OnLevelSelectReady += OnLevelSelectLoaded;
+        LevelSelectionSceneController.OnLevelSelectReady += OnLevelSelectLoaded;
     }
 
     private void OnLevelSelectLoaded() =>

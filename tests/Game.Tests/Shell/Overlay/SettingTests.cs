@@ -44,6 +44,7 @@ public sealed class SettingTests
             game.Back();
             Assert.False(header.SettingController.IsOpen);
 
+            Global.UserProgress.Tutorial.EndTutorial();
             header.OpenSetting(SettingType.InGame);
             game.Tap("Menu");
             Assert.Equal(["open", "close", "open", "leave", "close"], events);

@@ -48,7 +48,18 @@ public sealed partial class PowerUpView
 
     /// <summary>A wrapper that only the tutorial shows and hides, so that the bar's entrance can't undo that.</summary>
     private static Node Slot(string tutorialId, float x, float y, IElement button) =>
-        Mark(x, y).Named(tutorialId).Sized(ButtonSize).With(button).Having(new TutorialObjectHandler(tutorialId, TutorialObjectType.ShowHide, TutorialObjectType.Spotlight, TutorialObjectType.Button));
+        Mark(x, y)
+            .Named(tutorialId)
+            .Sized(ButtonSize)
+            .With(button)
+            .Having(
+                new TutorialObjectHandler(
+                    tutorialId,
+                    TutorialObjectType.ShowHide,
+                    TutorialObjectType.Spotlight,
+                    TutorialObjectType.Button
+                )
+            );
 
     private static Node Mark(float x, float y) => new Node().Anchored(Anchor.BottomLeft, x, y);
 }

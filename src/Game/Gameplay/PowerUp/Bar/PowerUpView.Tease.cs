@@ -59,7 +59,8 @@ public sealed partial class PowerUpView
 
     private IEnumerable<Wait> CountIdleTime()
     {
-if (Global.Tutorial.IsGameplayTutorial) yield break;
+        if (Global.Tutorial.IsGameplayTutorial)
+            yield break;
 
         for (var idle = 0f; idle < IdleBeforeTease; idle += _isGamePaused ? 0 : Clock.Delta)
             yield return Wait.Frame;

@@ -30,7 +30,7 @@ public sealed partial class LevelSelectionAreaView
         PlaysOnShow = true,
     }.Sized(Diameter);
     private readonly TutorialObjectHandler _areaInfoTutorial;
-    private readonly TutorialObjectHandler _areaReqTutorial = new("", TutorialObjectType.Spotlight);
+    private readonly TutorialObjectHandler _areaReqTutorial;
     private readonly VFXObjectHandler _vfxObjectHandler = new();
     private readonly Animator _areaAnimator = new();
     private readonly Animator _areaButtonAnimator = new();
@@ -60,8 +60,12 @@ public sealed partial class LevelSelectionAreaView
                     _pinObj
                 )
         );
-        _areaInfoTutorial = _areaButton.Node.Add(new TutorialObjectHandler("", TutorialObjectType.Spotlight) { SpotlightObjects = [_areaButton] });
-        _progressTag.Having(_areaReqTutorial);
+        _areaInfoTutorial = _areaButton.Node.Add(
+            new TutorialObjectHandler("", TutorialObjectType.Spotlight) { SpotlightObjects = [_areaButton] }
+        );
+        _areaReqTutorial = _progressTag.Node.Add(
+            new TutorialObjectHandler("", TutorialObjectType.Spotlight) { SpotlightObjects = [_areaButton, _pinObj] }
+        );
         this.Sized(Diameter)
             .Hidden()
             .Having(_areaAnimator)

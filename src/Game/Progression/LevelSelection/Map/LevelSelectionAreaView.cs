@@ -50,7 +50,7 @@ public sealed partial class LevelSelectionAreaView : BaseUIView
             _areaButtonAnimator.SetBool(SelectedFlag, area.IsSelected);
             Node.Position = area.AreaPoint;
             _vfxObjectHandler.SetValue(area.AreaID);
-OfferToTutorial(area);
+            OfferToTutorial(area);
         }
         base.Invalidate();
     }
@@ -93,7 +93,10 @@ OfferToTutorial(area);
         if (area.IsSelected)
             _areaInfoTutorial.RegisterSpotlightRuntime(_pinObj);
 
-        var state = area.IsCompleted() ? "complete" : area.IsUnlocked ? "unlock" : "lock";
+        var state =
+            area.IsCompleted() ? "complete"
+            : area.IsUnlocked ? "unlock"
+            : "lock";
         _areaInfoTutorial.SetValue($"info_{area.AreaID}_{state}");
         _areaReqTutorial.SetValue($"req_{area.AreaID}_{state}");
     }

@@ -6,7 +6,9 @@ public sealed class ArrowNotificationTutorialView : BaseUIView
     private static readonly Vector2 Head = new(0.14f, 0.72f);
 
     public ArrowNotificationTutorialView() =>
-        this.With(new Node("Entrance").PopsIn(0.1f).With(Kit.Icon("tutorial_arrow", 150).Pivoted(Head).Pulsing(0.1f, 0.9f)));
+        this.With(
+            new Node("Entrance").PopsIn(0.1f).With(Kit.Icon("tutorial_arrow", 150).Pivoted(Head).Pulsing(0.1f, 0.9f))
+        );
 
     public override void Invalidate()
     {

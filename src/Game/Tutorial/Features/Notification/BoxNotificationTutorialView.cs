@@ -78,7 +78,8 @@ public sealed class BoxNotificationTutorialView : BaseUIView
 
         float OnScreen(float y) => Math.Max(ScreenMargin, Math.Min(y, Screen.Height - ScreenMargin - box.Height));
 
-        bool Crowds(Rect area, float y) => area.Overlaps(box with { Y = y - Clearance / 2, Height = box.Height + Clearance });
+        bool Crowds(Rect area, float y) =>
+            area.Overlaps(box with { Y = y - Clearance / 2, Height = box.Height + Clearance });
     }
 
     private static Vector2 PointOf(TextAnchor anchor) => new((int)anchor % 3 / 2f, 1 - (int)anchor / 3 / 2f);

@@ -1,7 +1,9 @@
 namespace Halvyn.Casual.KWX.Tutorial;
 
 /// <summary>Sends the hand along a path of objects.</summary>
-public sealed class PointFeatureTutorialController : ObjectFeatureTutorialController<Node>, IViewFeatureTutorialController
+public sealed class PointFeatureTutorialController
+    : ObjectFeatureTutorialController<Node>,
+        IViewFeatureTutorialController
 {
     public event Action? SetTutorialView;
 

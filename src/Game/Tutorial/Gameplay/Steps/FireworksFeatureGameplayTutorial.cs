@@ -2,7 +2,8 @@ using Halvyn.Casual.KWX.Currency.Model;
 
 namespace Halvyn.Casual.KWX.Tutorial.Gameplay;
 
-public sealed class FireworksFeatureGameplayTutorial(string levelID) : ButtonGameplayTutorial(levelID, TutorialIds.Firework)
+public sealed class FireworksFeatureGameplayTutorial(string levelID)
+    : ButtonGameplayTutorial(levelID, TutorialIds.Firework)
 {
     private const int CompensationID = 1;
 

@@ -25,7 +25,9 @@ public sealed class InputWordFeatureGameplayTutorial(string levelID) : FeatureGa
         yield return Wait.Frame;
         yield return ShowPage(
             new SpotlightTutorialPayload().AddSpotlight(TutorialIds.Clue),
-            new NotificationTutorialModel().AddBox("question", new(0.5f, 0.525f)).AddArrow(new(0.885f, 0.463f), 0, flip: true)
+            new NotificationTutorialModel()
+                .AddBox("question", new(0.5f, 0.525f))
+                .AddArrow(new(0.885f, 0.463f), 0, flip: true)
         );
 
         yield return Wait.Frame;
@@ -57,7 +59,9 @@ public sealed class InputWordFeatureGameplayTutorial(string levelID) : FeatureGa
 
     private void ShowGuidance()
     {
-        var spotlight = GetFocusTilePayload().AddSpotlight(TutorialIds.Wheel, clickable: true).AddSpotlight(TutorialIds.Clue);
+        var spotlight = GetFocusTilePayload()
+            .AddSpotlight(TutorialIds.Wheel, clickable: true)
+            .AddSpotlight(TutorialIds.Clue);
         Overlay.Spotlight.Set(spotlight, false);
         Overlay.Point.Set(GetInputLetter(_currentAnswer), true);
     }
@@ -69,7 +73,7 @@ public sealed class InputWordFeatureGameplayTutorial(string levelID) : FeatureGa
             return;
 
         var levelNumber = TutorialController.FirstArea?.GetIndexLevel(_levelID) + 1;
-Global.ActivityLog.PublishEvent(EventName.FTUE_TUTORIAL_START_ANSWER, Constants.Events.FTUE_LEVEL, levelNumber);
+        Global.ActivityLog.PublishEvent(EventName.FTUE_TUTORIAL_START_ANSWER, Constants.Events.FTUE_LEVEL, levelNumber);
         Global.UserProgress.Player.MarkFirstAnswering();
     }
 }

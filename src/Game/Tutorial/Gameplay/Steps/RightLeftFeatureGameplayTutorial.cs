@@ -25,7 +25,10 @@ public sealed class RightLeftFeatureGameplayTutorial(string levelID) : FeatureGa
 
     private Wait ShowPage(string buttonID, NotificationTutorialModel page)
     {
-        Overlay.Spotlight.Set(GetFocusTilePayload().AddSpotlight(buttonID, clickable: true, transformUpdate: true), false);
+        Overlay.Spotlight.Set(
+            GetFocusTilePayload().AddSpotlight(buttonID, clickable: true, transformUpdate: true),
+            false
+        );
         Overlay.Notification.Set(page, true);
         return Play(WaitForClick(buttonID));
     }
