@@ -13,6 +13,8 @@ public sealed class EventSceneView : BaseUIView
     public const string TemplateName = "Prefab_Event_Scene_UI";
     public const string TemplateFolder = "Prefabs/Event/";
 
+    private static readonly Vector2 LimitedOfferPlace = new(956, 150);
+
     private readonly Node _questParent = new Node("Quests").Stretched();
     private readonly Node _topParent = new Node("Top").Stretched();
     private readonly Node _stickerObtainedParent = new Node("StickerObtained").Stretched();
@@ -90,11 +92,18 @@ public sealed class EventSceneView : BaseUIView
         base.Activate();
         string[] title = [Global.Event.GetHeaderInfo()];
         Header.Instance.OpenHud(_topParent, 0, title, HudState.StickerCol, _backToMenu, _shopOpen);
+        Header.Instance.PlaceLimitedOffer(LimitedOfferPlace);
         RegisterBackButtonAction(ViewType.SCENE, "eventScene", () => _backToMenu?.Invoke());
         _bannerEvent.SetValue("event_banner");
         _questPackView?.Activate();
         UpdateStickerCounters();
         // PENDING: CheatController (let the developer panel add its quest entries)
+    }
+
+    public override void Deactivate()
+    {
+        Header.Instance.PlaceLimitedOffer(null);
+        base.Deactivate();
     }
 
     public void OnTimeSynchronized(bool isTimeSynchronized) => _questPackView?.OnTimeSynchronized(isTimeSynchronized);

@@ -15,6 +15,8 @@ public sealed class ShopLimitedNotifView : BaseUIView
     private const float TeaseTime = 0.2f;
     private const float TeaseScale = 1.2f;
 
+    private static readonly Vector2 UsualPlace = new(116, 1140);
+
     private readonly Node _limitedNotifView;
     private readonly Label _timerText;
     private IElement? _mainParent;
@@ -28,7 +30,7 @@ public sealed class ShopLimitedNotifView : BaseUIView
             .Named("LimitedOffer")
             .With(countdown);
         _limitedNotifView = new Node("Badge")
-            .Anchored(Anchor.TopLeft, 116, -780)
+            .Anchored(Anchor.BottomLeft, UsualPlace.X, UsualPlace.Y)
             .Scaled(0)
             .With(Kit.Rays(250), shopShortcut);
         this.Stretched().Hidden().With(_limitedNotifView);
@@ -80,6 +82,8 @@ public sealed class ShopLimitedNotifView : BaseUIView
 
     /// <summary>Moves under a pop-up's own parent while that pop-up is up, and home again afterwards.</summary>
     public void SetParent(bool isActive, Node parent) => Node.SetParent(isActive ? parent : _mainParent);
+
+    public void Place(Vector2? screenPoint) => _limitedNotifView.Position = screenPoint ?? UsualPlace;
 
     private static void OpenShop()
     {
