@@ -11,6 +11,7 @@ internal static class DesktopHost
         new()
         {
             ContentFolders = ContentFolders.Of(commandLine.Launch.Edition),
+            IsContentEditable = commandLine.Launch.Editor && ContentFolders.IsInCheckout,
             DataFolder = commandLine.DataFolder ?? DefaultDataFolder(commandLine.Launch),
             Now = () => DateTimeOffset.Now,
             Seed = Random.Shared.Next(),

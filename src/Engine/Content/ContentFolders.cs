@@ -19,6 +19,9 @@ public static class ContentFolders
         }
     }
 
+    /// <summary>The content lies beside the solution, rather than beside a published build.</summary>
+    public static bool IsInCheckout => Directory.EnumerateFiles(Path.Combine(Root, ".."), "*.slnx").Any();
+
     /// <summary>For <see cref="Host.ContentFolders"/>: the edition's folder over the common one.</summary>
     public static string[] Of(string edition) => [Path.Combine(Root, edition), Path.Combine(Root, Common)];
 }

@@ -6,6 +6,9 @@ public sealed record Host
     /// <summary>Content folders, the one that wins first.</summary>
     public required IReadOnlyList<string> ContentFolders { get; init; }
 
+    /// <summary>The content folders are the project's own sources, which an editor may change.</summary>
+    public bool IsContentEditable { get; init; }
+
     /// <summary>The folder for everything the game writes.</summary>
     public required string DataFolder { get; init; }
 

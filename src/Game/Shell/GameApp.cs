@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.LevelEditor;
 using Halvyn.Casual.KWX.Product.Config;
 using Halvyn.Framework.Core;
 using Halvyn.Services;
@@ -12,8 +13,8 @@ public static class GameApp
     {
         Configure(options);
         QDX.Debug.Init();
-        Scenes.Load(GameInitializer.SceneName);
-        // PENDING: the level editor's scene for options.Editor, and the example named by options.Example
+        Scenes.Load(options.Editor ? LevelEditorInit.SceneName : GameInitializer.SceneName);
+        // PENDING: the example named by options.Example
     }
 
     /// <summary>Tells the libraries which run this is and registers the templates, without starting anything.</summary>

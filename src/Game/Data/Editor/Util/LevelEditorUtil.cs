@@ -1,4 +1,5 @@
 using Halvyn.Framework.Parser;
+using Newtonsoft.Json;
 
 namespace Halvyn.Casual.KWX.LevelEditor.Util;
 
@@ -24,17 +25,24 @@ public static class LevelEditorUtil
         GetAllLevelFiles(GetAreaFolderPath(mapID, areaID));
 
     public static string[]? GetAllSubDirectories(string path) =>
-        Directory.Exists(path) ? Sorted(Directory.GetDirectories(path).Select(Path.GetFileName)) : null;
+        List(path, folder => Directory.GetDirectories(folder).Select(Path.GetFileName));
 
     public static string[]? GetAllLevelFiles(string path) =>
-        Directory.Exists(path)
-            ? Sorted(Directory.GetFiles(path, "*.json").Select(Path.GetFileNameWithoutExtension))
-            : null;
+        List(path, folder => Directory.GetFiles(folder, "*.json").Select(Path.GetFileNameWithoutExtension));
 
+    /// <exception cref="JsonException">The file holds no proper level; the message names it.</exception>
     public static LevelModel? LoadLevelFile(string mapID, string areaID, string levelID)
     {
-        var path = GetLevelFilePath(mapID, areaID, levelID);
-        return File.Exists(path) ? FieldJSON.FromJSON<LevelModel>(File.ReadAllText(path)) : null;
+        var path = LevelEditorPath.ToReadable(GetLevelFilePath(mapID, areaID, levelID));
+        try
+        {
+            var level = File.Exists(path) ? FieldJSON.FromJSON<LevelModel>(File.ReadAllText(path)) : null;
+            return level == null || IsWhole(level) ? level : throw new JsonException("A value is missing or unknown.");
+        }
+        catch (JsonException failure)
+        {
+            throw new JsonException($"{levelID}.json: {failure.Message}", failure);
+        }
     }
 
     public static void SaveLevelFile(LevelModel level) =>
@@ -94,8 +102,17 @@ public static class LevelEditorUtil
         (names ?? []).Where(name => wanted is "" || name == wanted);
 
     // Sorted so that a seed builds the same levels on every file system.
-    private static string[] Sorted(IEnumerable<string?> names) =>
-        [.. names.OfType<string>().Order(StringComparer.Ordinal)];
+    private static string[]? List(string path, Func<string, IEnumerable<string?>> namesIn) =>
+        Array.FindAll(LevelEditorPath.WithShipped(path), Directory.Exists) is { Length: > 0 } folders
+            ? [.. folders.SelectMany(namesIn).OfType<string>().Distinct().Order(StringComparer.Ordinal)]
+            : null;
+
+    // A file edited by hand can hold nulls, whatever the types say.
+    private static bool IsWhole(LevelModel level) =>
+        level is { Words: not null, Blocks: not null, Bonus: not null }
+        && level.Words.TrueForAll(word => word is { Answer: not null, Position: not null } && Enum.IsDefined(word.Orientation))
+        && level.Blocks.TrueForAll(block => block is { Position: not null })
+        && level.Bonus.TrueForAll(bonus => bonus is { Position: not null });
 
     private static string Checked(string id) =>
         SafePath.IsName(id) ? id : throw new ArgumentException($"\"{id}\" can't be used as a map, area or level id.");
