@@ -232,7 +232,9 @@ public sealed class LevelEditorTests
         {
             var level = Crossing();
             game.Editor.LoadLevel(level);
-            foreach (var text in new[] { "", "{ \"Words\": null }", "{ \"Words\": [{ \"Orientation\": 7 }] }", "{ nope" })
+            foreach (
+                var text in new[] { "", "{ \"Words\": null }", "{ \"Words\": [{ \"Orientation\": 7 }] }", "{ nope" }
+            )
             {
                 AtomicFile.WriteText(LevelEditorUtil.GetLevelFilePath("test", "cave", "cave_2"), text);
                 game.OpenInEditor("test", "cave", "cave_2");
@@ -295,7 +297,10 @@ public sealed class LevelEditorTests
             game.Tap(game.All<GridLetterPrefab>()[1]);
 
             Assert.Equal(["Q"], board.Node.GetAllInChildren<Label>().Select(label => label.Text));
-            Assert.Equal([Color.White, GridLetterPrefab.FOCUS], game.All<GridLetterPrefab>().Select(cell => cell.Face.Color));
+            Assert.Equal(
+                [Color.White, GridLetterPrefab.FOCUS],
+                game.All<GridLetterPrefab>().Select(cell => cell.Face.Color)
+            );
         });
 
     private static LevelModel Crossing() =>

@@ -51,7 +51,10 @@ public sealed partial class LevelCreatePrefab
                     Kit.Divider(DialogContentWidth),
                     letterContainer,
                     Kit.Divider(DialogContentWidth),
-                    Line(Captioned("Frequency", frequencyInput), Captioned("Exclude", excludeWordMode.Named("Exclude"))),
+                    Line(
+                        Captioned("Frequency", frequencyInput),
+                        Captioned("Exclude", excludeWordMode.Named("Exclude"))
+                    ),
                     Line(Captioned("Algorithm", algorithmMode), Kit.Gap().Sized(HalfWidth, 0)),
                     new Column().With(toggleExcludeUsedUpWord, toggleForceCreate),
                     Line(

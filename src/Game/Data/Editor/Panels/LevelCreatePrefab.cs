@@ -42,7 +42,10 @@ public sealed partial class LevelCreatePrefab : FolderPanel
     {
         if (selectedArea == "")
             Status.Refuse(Text("NoFolder"));
-        else if (ToNumber(levelStart.SelectedOption) is not { } first || ToNumber(levelEnd.SelectedOption) is not { } last)
+        else if (
+            ToNumber(levelStart.SelectedOption) is not { } first
+            || ToNumber(levelEnd.SelectedOption) is not { } last
+        )
             Status.Refuse(Text("AreaFull", selectedArea, LastLevelNumber));
         else if (toggleMultipleLevel.IsOn && last < first)
             Status.Refuse(Text("RangeReversed"));

@@ -38,7 +38,12 @@ public sealed class WordEditPrefab : EditorPanel
             .With(
                 Inspector(
                     InspectorWidth,
-                    Line(Captioned("Answer", answerInput), applyButton, Kit.Gap().Flexible(), Captioned("Orientation", orientationDropdown))
+                    Line(
+                            Captioned("Answer", answerInput),
+                            applyButton,
+                            Kit.Gap().Flexible(),
+                            Captioned("Orientation", orientationDropdown)
+                        )
                         .Sized(ContentWidth, 0),
                     Captioned("Clue", hintInput),
                     Line(

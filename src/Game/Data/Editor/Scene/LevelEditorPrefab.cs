@@ -207,5 +207,7 @@ public sealed class LevelEditorPrefab : Component
             );
 
     private static Box Note(string id) =>
-        new Box(Palette.Navy.WithAlpha(0.6f), 56).With(Kit.Text(EditorKit.Text(id), TextStyles.LightNote with { Size = 40 }).Aligned(Anchor.Left).Stretched(44));
+        new Box(Palette.Navy.WithAlpha(0.6f), 56).With(
+            Kit.Text(EditorKit.Text(id), TextStyles.LightNote with { Size = 40 }).Aligned(Anchor.Left).Stretched(44)
+        );
 }

@@ -110,7 +110,9 @@ public static class LevelEditorUtil
     // A file edited by hand can hold nulls, whatever the types say.
     private static bool IsWhole(LevelModel level) =>
         level is { Words: not null, Blocks: not null, Bonus: not null }
-        && level.Words.TrueForAll(word => word is { Answer: not null, Position: not null } && Enum.IsDefined(word.Orientation))
+        && level.Words.TrueForAll(word =>
+            word is { Answer: not null, Position: not null } && Enum.IsDefined(word.Orientation)
+        )
         && level.Blocks.TrueForAll(block => block is { Position: not null })
         && level.Bonus.TrueForAll(bonus => bonus is { Position: not null });
 
