@@ -119,6 +119,18 @@ public sealed class GalleryTests
             Assert.Equal(["jabar", "kawahputih", "gedungsate"], shared);
         });
 
+    [Fact]
+    public void ADragOverTheShopTurnsNoPage() =>
+        InGallery(game =>
+        {
+            game.Tap("HudShop");
+            game.Wait(1);
+            game.Drag(Right, Left);
+            game.BackAndWait();
+            Assert.StartsWith("jabar", ShownPage(game));
+            Drag(game, Right, Left, "jateng");
+        });
+
     private static void InGallery(Action<Driver> script)
     {
         using var playthrough = new Playthrough("global");

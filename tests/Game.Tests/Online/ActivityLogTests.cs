@@ -169,10 +169,38 @@ public sealed class ActivityLogTests
         {
             playthrough.Play(game =>
             {
-                game.WaitUntilIdle();
+                game.WaitUntil(() => Header.Exists && !Global.UserProgress.Player.IsFirstPlay);
                 Assert.Single(game.SentEventNames(), "ftue.openApp");
             });
         }
+    }
+
+    [Fact]
+    public void TheFunnelCountsANewPlayersWordsAndLevels()
+    {
+        using var playthrough = new Playthrough("global");
+        playthrough.Play(game =>
+        {
+            game.WaitForLesson("answer_tiles");
+            game.SolveLevel(whenStuck: () => game.FollowLesson());
+            var words = Enumerable.Range(1, game.Gameplay.Model.Level.Words.Count);
+            Assert.Equal(
+                [
+                    "ftue.openApp",
+                    "ftue.openTutorial",
+                    "ftue.tutorial.startAnswer",
+                    .. words.Select(word => $"ftue.tutorial1.completeWord{word}"),
+                    "ftue.tutorial1.completeLevel1",
+                ],
+                Funnel(game)
+            );
+
+            Global.LevelCompletion.CompleteLevel("kebunraya_10");
+            Global.LevelCompletion.CompleteLevel("kawahputih_1");
+            Assert.Equal(["ftue.tutorial10.completeLevel10", "ftue.completeTutorial"], Funnel(game).TakeLast(2));
+        });
+
+        static IEnumerable<string> Funnel(Driver game) => game.SentEventNames().Where(name => name.StartsWith("ftue."));
     }
 
     private static JObject Last(Driver game, string name) =>
