@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Account.Controller;
 using Halvyn.Casual.KWX.ActivityLog.Controller;
 using Halvyn.Casual.KWX.Asset.Controller;
 using Halvyn.Casual.KWX.Buff.Controller;
@@ -29,6 +30,7 @@ namespace Halvyn.Casual.KWX;
 /// </summary>
 public static class Global
 {
+    public static AccountController Account => AccountController.Instance;
     public static ActivityLogController ActivityLog => ActivityLogController.Instance;
     public static AnalyticController Analytic => AnalyticController.Instance;
     public static AdController Ad => AdController.Instance;

@@ -86,8 +86,8 @@ public sealed class UtilTests
         });
 
     [Theory]
-    [InlineData(-5_000, "Baru disinkronkan")]
-    [InlineData(999, "Baru disinkronkan")]
+    [InlineData(-5_000, "Baru saja")]
+    [InlineData(999, "Baru saja")]
     [InlineData(59_999, "59 detik lalu")]
     [InlineData(60_000, "1 menit lalu")]
     [InlineData(86_399_999, "23 jam lalu")]

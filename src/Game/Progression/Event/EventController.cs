@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.CloudSave.Controller;
 using Halvyn.Casual.KWX.Config.Model;
 using Halvyn.Casual.KWX.Event.Model;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
@@ -29,7 +30,7 @@ public sealed class EventController : GlobalController<EventController>
         _eventConfigList = Global.Config.SpecialEventList.GetAllEventConfigs();
         GameplayController.OnQuestEventLevelComplete += OnLevelComplete;
         EventLoad();
-        // PENDING: CloudSaveController (OnCloudSaveChecked += EventLoad)
+        CloudSaveController.OnCloudSaveChecked += EventLoad;
     }
 
     public void EventLoad()

@@ -1,41 +1,36 @@
+using Halvyn.Casual.KWX.Account.Controller;
+using Halvyn.Casual.KWX.CloudSave.Controller;
+
 namespace Halvyn.Casual.KWX;
 
 // The account and its cloud save.
 public sealed partial class Header
 {
-    private const string NoPreview = "No Data Found";
+    private readonly CloudSaveController _cloudSaveController = new();
+    private readonly AccountSelectController _accountSelectController;
 
     public void ShowAccountSelectPopup()
     {
-        // PENDING: AccountSelectController (Init, then Open)
+        _accountSelectController.Init();
+        _accountSelectController.Open();
     }
 
-    public void CloseAccountSelectPopup()
-    {
-        // PENDING: AccountSelectController (Close)
-    }
+    public void CloseAccountSelectPopup() => _accountSelectController.Close();
 
-    public void InitCloudStorage()
-    {
-        // PENDING: CloudSaveController (Init(_cloudSaveParent))
-    }
+    public void InitCloudStorage() => _cloudSaveController.Init(_cloudSaveParent);
 
-    public void CloudSave()
-    {
-        // PENDING: CloudSaveController (CloudSave)
-    }
+    public void CloudSave() => _cloudSaveController.CloudSave();
 
-    public void CloudLoad()
-    {
-        // PENDING: CloudSaveController (CloudLoad)
-    }
+    public void CloudLoad() => _cloudSaveController.CloudLoad();
 
-    // PENDING: CloudSaveController (IsPopupActive)
-    public bool IsCloudSaveLoadActive() => false;
+    public bool IsCloudSaveLoadActive() => _cloudSaveController.IsPopupActive;
 
-    // PENDING: CloudSaveController (GetCloudSavePreview)
-    public string GetCloudSavePreview() => NoPreview;
+    public string GetCloudSavePreview() => _cloudSaveController.GetCloudSavePreview();
 
-    // PENDING: CloudSaveController (its server or local preview text; and GetState(), which forwards to its GetState)
-    public string GetSavePreview(bool isServer = true) => NoPreview;
+    /// <summary>One of the two previews of the last cloud check.</summary>
+    public string GetSavePreview(bool isServer = true) =>
+        isServer ? _cloudSaveController.ServerDataPrev : _cloudSaveController.LocalDataPrev;
+
+    /// <summary>The state of cloud save, for the developer panel.</summary>
+    public string GetState() => _cloudSaveController.GetState();
 }

@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Account.Controller;
 using Halvyn.Casual.KWX.BackButton;
 using Halvyn.Casual.KWX.Event.View;
 using Halvyn.Casual.KWX.GemConversion;
@@ -76,9 +77,7 @@ public sealed partial class Header
         );
         _shopLimitedNotifView.Init(_floatingIconParent);
 
-        // PENDING: CloudSaveController (_cloudSaveController, constructed)
-
-        // PENDING: AccountSelectController (_accountSelectController: Clone "Prefab_Account", _accountSelectParent)
+        _accountSelectController = Clone<AccountSelectController>("Prefab_Account", _accountSelectParent);
 
         // PENDING: NewsNotifView (_newsNotif: Clone "Prefab_News_Notif_View", _newsParent, "Prefabs/News/")
         // PENDING: NewsController (_newsController, constructed)

@@ -27,8 +27,7 @@ public sealed partial class GameInitializer
         () => Global.DailyMission.Init(),
         // PENDING: NotificationController (Init)
 
-        // PENDING: AccountController (Init)
-
+        () => Global.Account.Init(),
         () => Global.Event.Init(),
         () => Global.Quest.Init(),
         // PENDING: CheatController (Init)

@@ -65,6 +65,13 @@ public sealed class WorldProgress : BaseProgress
         LevelCompletedCount = levels.Count(level => level.IsCompleted);
     }
 
+    /// <summary>Opening the areas afresh counts each of them a second time; this undoes that.</summary>
+    public void RecountUnlockedAreas()
+    {
+        AreaUnlockedCount = GetAllMap().SelectMany(map => map.GetAllAreas()).Count(area => area.IsUnlocked);
+        Save();
+    }
+
     /// <summary>The maps in the order in which the player reached them.</summary>
     public MapProgress[] GetAllMap() => [.. _maps.Values];
 

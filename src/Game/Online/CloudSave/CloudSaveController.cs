@@ -1,0 +1,142 @@
+using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.CloudSave.Model;
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+using Halvyn.Framework.CloudSave;
+using Halvyn.Framework.Core;
+using Halvyn.Framework.Parser;
+
+namespace Halvyn.Casual.KWX.CloudSave.Controller;
+
+/// <summary>
+/// The game's side of cloud save. It supplies the snapshot to store, and when a stored one turns up that differs from
+/// the progress on this device, it lets the player choose between them.
+/// </summary>
+public sealed partial class CloudSaveController : BaseController, ICloudSaveHandler
+{
+    private const float FirstCheckDelay = 3;
+    private const float FirstCheckPatience = 5;
+
+    private readonly CloudSaveDataModel _dataModel = new();
+    private readonly CloudSavePopupController _popUp = new();
+    private Node? _popupParent;
+    private bool _hasCheckReported;
+
+    public delegate void CloudSaveEvent();
+
+    public delegate void CloudSaveDataEvent(bool applyServer);
+
+    /// <summary>A check has ended: nothing was stored, or one of the two was chosen.</summary>
+    public static event CloudSaveEvent? OnCloudSaveChecked;
+
+    /// <summary>Raised before <see cref="OnCloudSaveChecked"/>, with true if the stored progress replaced the local.</summary>
+    public static event CloudSaveDataEvent? OnCloudSaveDataApply;
+
+    /// <summary>A check in this run has found a stored progress, and one of the two was chosen.</summary>
+    public bool HasSynced { get; private set; }
+
+    public bool IsPopupActive { get; private set; }
+
+    /// <summary>The local preview at the last check.</summary>
+    public string LocalDataPrev { get; private set; } = "";
+
+    /// <summary>The stored preview at the last check.</summary>
+    public string ServerDataPrev { get; private set; } = "";
+
+    private bool IsInitialized => _popupParent != null;
+
+    public void Init(Node parentTransform)
+    {
+        if (IsInitialized)
+            return;
+
+        QDX.CloudSave.Init(this);
+        _dataModel.SyncProgress();
+        _popupParent = parentTransform;
+        if (!Global.UserProgress.Account.IsAlreadyInitialLoaded)
+            QDX.Scheduler.WaitForSeconds(FirstCheckDelay, CoverSlowFirstCheck, isRealtime: true);
+    }
+
+    /// <summary>Asks for a save. The snapshot is taken on a later frame, so it holds whatever else this one records.</summary>
+    public void CloudSave()
+    {
+        if (IsInitialized)
+            OverwriteData(QDX.CloudSave.AutoSave);
+    }
+
+    public void OverwriteData(Action? onSyncComplete)
+    {
+        // While the player is choosing, this would answer in their place.
+        if (HasSynced && !IsPopupActive)
+            QDX.CloudSave.OverwriteServerData();
+        onSyncComplete?.Invoke();
+    }
+
+    public void CloudLoad()
+    {
+        Global.TriggerQueue.Lock(TriggerLock.OnSDK);
+        if (IsInitialized)
+            QDX.CloudSave.AutoLoad();
+        UnlockAfterCheck();
+    }
+
+    public string GetState() => QDX.CloudSave.State.ToString();
+
+    public void SetPopupCloudSaveActive(bool isActive) => IsPopupActive = isActive;
+
+    public bool IsConnectivityAvailable() => QDX.Connectivity.IsConnected;
+
+    public void MarkAlreadyLoad()
+    {
+        if (Global.UserProgress.Account is { IsAlreadyInitialLoaded: false } account)
+            account.MarkAlreadyInitialLoad();
+    }
+
+    public string GetCloudSavePreview() => JSONParser.ToJSON(_dataModel.GetCloudSavePreview(isServerData: false));
+
+    public string GetCloudSaveData()
+    {
+        _dataModel.SyncProgress();
+        return JSONParser.ToJSON(_dataModel);
+    }
+
+    public bool CanRead(CloudSaveData serverData) => CloudSaveDataModel.Read(serverData.CloudData) != null;
+
+    public void OnReceiveAutoLoadData(CloudSaveData serverData, CloudSaveBind bindMode)
+    {
+        _hasCheckReported = true;
+        ServerDataPrev = serverData.CloudPreview ?? "";
+        LocalDataPrev = GetCloudSavePreview();
+        ShowLoadedData(serverData.CloudData);
+    }
+
+    public void OnCloudDataNotFound(CloudSaveBind bindMode)
+    {
+        _hasCheckReported = true;
+        Unlock();
+        OnCloudSaveChecked?.Invoke();
+        MarkAlreadyLoad();
+    }
+
+    /// <summary>Takes the loading cover away once no check is under way, also if there was none or it failed.</summary>
+    /// <remarks>It starts looking at the end of the frame, because a login asks for its check after its callback.</remarks>
+    internal static void UnlockAfterCheck() =>
+        QDX.Scheduler.CallNextFrame(() => QDX.Scheduler.WaitUntilReady(() => !QDX.CloudSave.IsLoadPending, Unlock));
+
+    private static void Unlock() => Global.TriggerQueue.Unlock(TriggerLock.OnSDK);
+
+    private void CoverSlowFirstCheck()
+    {
+        if (_hasCheckReported)
+            return;
+
+        Global.TriggerQueue.Lock(TriggerLock.OnSDK);
+        QDX.Scheduler.WaitForSeconds(FirstCheckPatience, GiveUp, isRealtime: true);
+
+        // A check that reported has unlocked already, and by now the lock may be someone else's.
+        void GiveUp()
+        {
+            if (!_hasCheckReported)
+                Unlock();
+        }
+    }
+}

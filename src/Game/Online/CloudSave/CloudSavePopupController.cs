@@ -1,0 +1,42 @@
+using Halvyn.Casual.KWX.CloudSave.Model;
+using Halvyn.Casual.KWX.CloudSave.View;
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+
+namespace Halvyn.Casual.KWX.CloudSave.Controller;
+
+/// <summary>Shows the conflict pop-up, and holds the tutorial and other pop-ups back until it is closed.</summary>
+public sealed class CloudSavePopupController
+{
+    private CloudSaveView? _popupView;
+
+    public void Init(Node parent, CloudSaveModel model, Action<bool> onConfirmed, Action<bool> onActiveChanged)
+    {
+        _popupView ??= PrefabFactory.GetRequiredClone<CloudSaveView>(
+            "Prefabs/Generic/",
+            CloudSaveView.Template,
+            parent
+        );
+        _popupView.Init(model, onConfirmed);
+        _popupView.SetActivationCallbacks(() => onActiveChanged(true), () => onActiveChanged(false));
+    }
+
+    public void Open()
+    {
+        if (_popupView == null)
+            return;
+
+        _popupView.Activate();
+        // PENDING: TutorialController (Global.Tutorial.SetPauseTutorial(true))
+        Global.TriggerQueue.Lock(TriggerLock.OnPopup);
+    }
+
+    public void Close()
+    {
+        if (_popupView == null)
+            return;
+
+        // PENDING: TutorialController (Global.Tutorial.SetPauseTutorial(false))
+        Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
+        _popupView.Deactivate();
+    }
+}

@@ -1,0 +1,135 @@
+using System.Text;
+using Halvyn.Framework.Core;
+using Halvyn.Framework.Storage;
+using Halvyn.Framework.Storage.Config;
+using Halvyn.Framework.Storage.Integrator;
+using Halvyn.Services;
+using Halvyn.Services.Storage;
+
+namespace Halvyn.Framework.Tests.Storage;
+
+public sealed class StorageTests
+{
+    private static readonly byte[] Hello = [.. "hello"u8];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TasksRunInOrderAndEachEndsOnce(bool isSimulated) =>
+        Fresh.Run(stage =>
+        {
+            var seen = new List<string>();
+            QDX.Storage.DownloadByte("a/b.json", onFailed: failure => seen.Add(failure.message));
+            Start(isSimulated);
+
+            QDX.Storage.UploadByte(
+                Hello,
+                "a/b.json",
+                new() { ["colour"] = "red" },
+                metadata =>
+                {
+                    seen.Add($"stored {metadata.rawMetadata["colour"]}");
+                    QDX.Storage.DownloadByte("a/b.json", onFailed: failure => seen.Add(failure.message));
+                }
+            );
+            QDX.Storage.DownloadByte(
+                "a/b.json",
+                (metadata, bytes) => seen.Add($"{Encoding.ASCII.GetString(bytes)} {metadata.rawMetadata["colour"]}")
+            );
+            QDX.Storage.DeleteFile("a/b.json", () => seen.Add("deleted"));
+            stage.Run(15);
+
+            Assert.Equal(["Package not Initialized", "stored red", "hello red", "deleted", "File Not Found"], seen);
+            Assert.True(QDX.Storage.IsInitializedAndReady);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoPathLeadsOutOfTheStore(bool isSimulated) =>
+        Fresh.Run(stage =>
+        {
+            Start(isSimulated);
+            var outside = Path.Combine(stage.Stage.Host.DataFolder, "secret.txt");
+            File.WriteAllText(outside, "secret");
+            var failures = new List<StorageExceptionCode>();
+            OnStorageFailed note = failure => failures.Add(failure.code);
+
+            foreach (var path in new[] { outside, isSimulated ? "a/../../secret.txt" : "a/../../../secret.txt" })
+            {
+                QDX.Storage.DownloadByte(path, onFailed: note);
+                QDX.Storage.UploadByte(Hello, path, onFailed: note);
+                QDX.Storage.DeleteFile(path, onFailed: note);
+            }
+            stage.Run(15);
+
+            Assert.Equal(Enumerable.Repeat(StorageExceptionCode.IntegratorVendorError, 6), failures);
+            Assert.Equal("secret", File.ReadAllText(outside));
+        });
+
+    [Theory]
+    [InlineData("here here", "ok ok complete next")]
+    [InlineData("here gone", "ok missing partial next")]
+    [InlineData("gone gone", "missing missing AllTaskFailed next")]
+    [InlineData("", "next")]
+    public void ABulkTaskEndsByHowItsTasksDid(string paths, string expected) =>
+        Fresh.Run(stage =>
+        {
+            Start(isSimulated: false);
+            BucketFolder.Write("here", Hello);
+            var seen = new List<string>();
+
+            QDX.Storage.DownloadBulk(
+                () => seen.Add("complete"),
+                failure => seen.Add($"{failure.code}"),
+                () => seen.Add("partial"),
+                [
+                    .. paths
+                        .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                        .Select(path => new DownloadTask(
+                            path,
+                            (_, _) => seen.Add("ok"),
+                            _ => seen.Add("missing"),
+                            null
+                        )),
+                ]
+            );
+            QDX.Storage.DeleteFile("here", () => seen.Add("next"));
+            stage.Run(2);
+
+            Assert.Equal(expected, string.Join(' ', seen));
+        });
+
+    [Fact]
+    public void TheQueueOutlivesAThrowingCallbackAnOversizedFileAndALostNetwork() =>
+        Fresh.Run(stage =>
+        {
+            StorageConfig.Instance.firebaseConfig.maxByteDownload = Hello.Length - 1;
+            Start(isSimulated: false);
+            var failures = new List<string>();
+            StorageMetadata? stored = null;
+
+            QDX.Storage.UploadByte(Hello, "a.txt", onComplete: _ => throw new InvalidOperationException("caller"));
+            QDX.Storage.DownloadByte("a.txt", onFailed: failure => failures.Add(failure.message));
+            QDX.Storage.UploadByte(Hello, "b.txt", new() { ["fileName"] = "forged" }, metadata => stored = metadata);
+            stage.Run(1);
+            Launch.Offline = true;
+            QDX.Storage.DownloadByte("none.txt", onFailed: failure => failures.Add(failure.message));
+            stage.Run(1);
+
+            Assert.Contains("caller", Assert.Single(stage.TakeErrors()));
+            Assert.Equal(
+                ("b.txt", "b.txt", 5L),
+                (stored?.fileName, stored?.rawMetadata["fileName"], stored?.fileSize ?? 0)
+            );
+            Assert.Equal("Integrator Vendor Error: a.txt is larger than 4 bytes. (4)", failures[0]);
+            Assert.Contains("can't be reached", failures[1]);
+        });
+
+    private static void Start(bool isSimulated)
+    {
+        if (isSimulated)
+            StorageConfig.Instance.vendorUsed = (Vendor)1;
+        QDX.Storage.Init();
+    }
+}

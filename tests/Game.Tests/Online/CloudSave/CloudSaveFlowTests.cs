@@ -1,0 +1,206 @@
+using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.CloudSave.Controller;
+using Halvyn.Casual.KWX.CloudSave.View;
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+using Halvyn.Framework.Parser;
+using Halvyn.Playtest;
+using Halvyn.Services.Storage;
+
+namespace Halvyn.Game.Tests.Online;
+
+public sealed class CloudSaveFlowTests
+{
+    private const int StoredGold = 1240;
+
+    /// <summary>The sections that start-up and opening a level leave alone, and the counters that could double.</summary>
+    private static string Summary
+    {
+        get
+        {
+            var (progress, world) = (Global.UserProgress, Global.UserProgress.World);
+            object[] parts =
+            [
+                progress.Currency,
+                progress.Collection,
+                progress.Shop,
+                new[] { world.LevelCompletedCount, world.AreaUnlockedCount, world.MapUnlockedCount },
+                world.GetOrAddLevel("jabar", "kebunraya", "kebunraya_1").GetCompletedWords(),
+            ];
+            return JSONParser.ToJSON(parts);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterAReinstallEitherChoiceGivesExactlyThatProgress(bool takeStored)
+    {
+        using var playthrough = new Playthrough("global");
+        var stored = PlayAndReinstall(playthrough);
+
+        var chosen = playthrough.Play(game =>
+        {
+            game.WaitFor<CloudSaveChooseView>();
+            game.Wait(9);
+            var local = Summary;
+            Assert.NotEqual(stored, local);
+            Assert.Equal(2, game.All<CloudSavePreviewView>().Count());
+            Assert.True(
+                game.SeesText("In the cloud") && game.SeesText($"{StoredGold}") && game.SeesText("This device")
+            );
+            Assert.Equal(StoredGold, CloudFiles.Gold(CloudFiles.Device));
+
+            game.ChooseProgress(takeStored);
+            game.WaitForLevel();
+
+            Assert.Equal(takeStored ? stored : local, Summary);
+            Assert.Equal(takeStored ? "kebunraya_2" : "kebunraya_1", Global.Gameflow.SelectedLevel?.LevelID);
+            Assert.Equal(Global.UserProgress.Currency.Gold, CloudFiles.Gold(CloudFiles.Device));
+            Assert.False(Global.TriggerQueue.IsLocked(TriggerLock.OnSDK));
+            return Summary;
+        });
+
+        playthrough.Play(game =>
+        {
+            game.WaitUntilIdle();
+            game.WaitForCloud();
+            Assert.False(game.Sees<CloudSaveView>());
+            Assert.Equal(chosen, Summary);
+        });
+    }
+
+    [Fact]
+    public void ThePopUpCanOnlyBeLeftByChoosingAndConfirming()
+    {
+        using var playthrough = new Playthrough();
+        PlayAndReinstall(playthrough);
+        playthrough.Play(game =>
+        {
+            game.WaitFor<CloudSaveChooseView>();
+            game.WaitUntilIdle();
+            game.Back();
+            game.TapAt(new(20, 900));
+            Assert.False(game.WaitFor("Choose").Get<Button>()!.IsInteractable);
+
+            game.Tap("StoredCard");
+            game.Tap("Choose");
+            game.Tap("CloudSave/Cancel");
+            Assert.False(game.WaitFor("Choose").Get<Button>()!.IsInteractable);
+            Assert.NotEqual(StoredGold, Global.UserProgress.Currency.Gold);
+        });
+    }
+
+    [Fact]
+    public void TheSameFiveNumbersKeepTheLocalProgressUnasked()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.SkipTutorial();
+        playthrough.PlayUnlaunched(game =>
+        {
+            var seen = new List<string>();
+            CloudSaveController.OnCloudSaveDataApply += takeServer => seen.Add($"apply {takeServer}");
+            CloudSaveController.OnCloudSaveChecked += () => seen.Add("checked");
+            CloudFiles.Store(CloudFiles.Device, """{"Collection":{"_stickers":[{"StickerID":"theirs"}]}}""");
+            game.Launch();
+            game.WaitForMenu();
+
+            Assert.Equal(["apply False", "checked"], seen);
+            Assert.DoesNotContain("theirs", CloudFiles.Text(CloudFiles.Device));
+        });
+    }
+
+    [Fact]
+    public void NullsAndMissingSectionsInAStoredCopyLeaveTheLocalRecordsWorking()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.SkipTutorial();
+        playthrough.PlayUnlaunched(game =>
+        {
+            CloudFiles.Store(
+                CloudFiles.Device,
+                """{"Currency":{"Gold":9},"Shop":null,"World":{"_maps":{"jabar":null}}}"""
+            );
+            game.Launch();
+            game.ChooseProgress(stored: true);
+
+            Assert.Equal(9, Global.Currency.GetCachedCurrency(CurrencyType.Gold));
+            Assert.False(Global.UserProgress.Player.IsFirstPlay);
+            Assert.True(Global.UserProgress.World.GetArea("jabar", "kebunraya")?.IsUnlocked);
+        });
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{"Currency":{"Gold":"lots"}}""")]
+    [InlineData("""{"Currency":{"Gold":99999999999}}""")]
+    [InlineData("""{"Currency":{"currencyCache":{"nonsense":1}}}""")]
+    public void AnUnreadableCopyIsKeptAsideAndTheGameGoesOn(string? cloudData)
+    {
+        using var playthrough = new Playthrough();
+        playthrough.SkipTutorial();
+        playthrough.PrepareSave(progress => progress.Currency.SetCurrency(CurrencyType.Gold, 55));
+        playthrough.PlayUnlaunched(game =>
+        {
+            game.AllowErrors("can't be read");
+            CloudFiles.Store(CloudFiles.Device, cloudData);
+            var text = CloudFiles.Text(CloudFiles.Device);
+            game.Launch();
+            game.WaitForMenu();
+            game.WaitForCloud();
+
+            Assert.Equal((55, 55), (Global.UserProgress.Currency.Gold, CloudFiles.Gold(CloudFiles.Device)));
+            Assert.Contains(
+                text,
+                Directory
+                    .GetFiles(BucketFolder.Root, "*.unreadable.*", SearchOption.AllDirectories)
+                    .Select(File.ReadAllText)
+            );
+        });
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 5)]
+    public void TheFirstRunIsCoveredOnlyWhileItsCheckIsOutstanding(bool isOffline, int coveredSeconds)
+    {
+        using var playthrough = new Playthrough();
+        playthrough.Options = playthrough.Options with { Offline = isOffline };
+        playthrough.SkipTutorial();
+        playthrough.Play(game =>
+        {
+            var coveredFrames = 0;
+            for (var frame = 0; frame < 20 * Clock.TargetFrameRate; frame++)
+            {
+                game.Step();
+                coveredFrames += Global.TriggerQueue.IsLocked(TriggerLock.OnSDK) ? 1 : 0;
+            }
+            Assert.InRange(coveredFrames - coveredSeconds * Clock.TargetFrameRate, 0, 2);
+        });
+    }
+
+    /// <summary>Finishes a level, which saves to the cloud, and deletes the preferences. Returns the summary.</summary>
+    private static string PlayAndReinstall(Playthrough playthrough)
+    {
+        playthrough.SkipTutorial();
+        var summary = playthrough.Play(game =>
+        {
+            game.WaitForMenu();
+            game.StartLevel("kebunraya_1");
+            game.SolveLevel();
+            game.WaitForResult();
+            game.WaitForCloud();
+            Assert.Equal(1, (int?)CloudFiles.Snapshot(CloudFiles.Device)["World"]?["LevelCompletedCount"]);
+
+            Global.UserProgress.Currency.SetCurrency(CurrencyType.Gold, StoredGold);
+            Global.Currency.RefreshCachedCurrency();
+            Header.Instance.CloudSave();
+            game.WaitForCloud();
+            return Summary;
+        });
+        playthrough.DeletePreferences();
+        return summary;
+    }
+}
