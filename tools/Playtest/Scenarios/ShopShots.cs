@@ -42,5 +42,9 @@ public sealed class ShopShots : Scenario
             game.Shot("shop-after-purchases");
             game.Tap("HudFirst");
             game.WaitUntilGone<ShopPopupView>();
+
+            game.GoTo(Constants.LEVEL_SELECTION_SCENE);
+            game.WaitFor("LimitedOffer");
+            game.Shot("shop-offer-on-map", after: 2);
         });
 }
