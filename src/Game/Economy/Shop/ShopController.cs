@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.CloudSave.Controller;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Shop.Model;
 using Halvyn.Casual.KWX.Splash;
@@ -122,7 +123,7 @@ public sealed class ShopController : GlobalController<ShopController>, IPurchasi
                     .Select(id => new PurchasingItemDefinition(id, PurchasingItemType.Consumable)),
             ]
         );
-        // PENDING: CloudSaveController (OnCloudSaveChecked += Packs.CheckAvailability)
+        CloudSaveController.OnCloudSaveChecked += Packs.CheckAvailability;
         ShopBuffController.Instance.Init();
 
         // The game may have been closed between the first purchase and its bonus.
