@@ -26,7 +26,7 @@ public sealed class CloudSavePopupController
             return;
 
         _popupView.Activate();
-        // PENDING: TutorialController (Global.Tutorial.SetPauseTutorial(true))
+        Global.Tutorial.SetPauseTutorial(true);
         Global.TriggerQueue.Lock(TriggerLock.OnPopup);
     }
 
@@ -35,7 +35,7 @@ public sealed class CloudSavePopupController
         if (_popupView == null)
             return;
 
-        // PENDING: TutorialController (Global.Tutorial.SetPauseTutorial(false))
+        Global.Tutorial.SetPauseTutorial(false);
         Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
         _popupView.Deactivate();
     }

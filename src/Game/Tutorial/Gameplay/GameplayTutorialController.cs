@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.CloudSave.Controller;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.LevelCompletion.Controller;
 using Halvyn.Casual.KWX.Setting;
@@ -89,7 +90,7 @@ public sealed partial class GameplayTutorialController : BaseController
         InputController.OnCloseAnimationDone += OnWrongInput;
         SettingController.OnBackToMenu += SuspendTutorial;
         LevelCompletionController.OnAreaCompleted += OnAreaComplete;
-        // PENDING: CloudSaveController (OnCloudSaveDataApply += OnSavedDataUpdated)
+        CloudSaveController.OnCloudSaveDataApply += OnSavedDataUpdated;
     }
 
     private void RemoveEvent()
@@ -102,7 +103,7 @@ public sealed partial class GameplayTutorialController : BaseController
         InputController.OnCloseAnimationDone -= OnWrongInput;
         SettingController.OnBackToMenu -= SuspendTutorial;
         LevelCompletionController.OnAreaCompleted -= OnAreaComplete;
-        // PENDING: CloudSaveController (OnCloudSaveDataApply -= OnSavedDataUpdated)
+        CloudSaveController.OnCloudSaveDataApply -= OnSavedDataUpdated;
         Record.ResetMaxWrong();
     }
 
