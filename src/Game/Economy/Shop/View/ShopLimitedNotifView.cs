@@ -15,7 +15,7 @@ public sealed class ShopLimitedNotifView : BaseUIView
     private const float TeaseTime = 0.2f;
     private const float TeaseScale = 1.2f;
 
-    private static readonly Vector2 UsualPlace = new(116, 1140);
+    private static readonly Vector2 UsualPlace = new(108, 780);
 
     private readonly Node _limitedNotifView;
     private readonly Label _timerText;
