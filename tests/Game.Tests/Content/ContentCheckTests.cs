@@ -52,6 +52,8 @@ public sealed class ContentCheckTests
             (FirstLevel, "fits", Level(level => level.Words[0].Position = new(0, 20))),
             (FirstLevel, "runs", Level(level => level.AddWord(level.Words[0]))),
             (FirstLevel, "decoys", Level(level => level.Words[0].Input = "J")),
+            (FirstLevel, "taste", Level(level => (level.Words[0].Answer, level.Words[0].Input) = ("PEA", "R"))),
+            ("local/Resources/Database/word.json", "taste", text => text.Replace("\"abad\"", "\"pear\"")),
             (FirstLevel, "playable", Level(level => level.Words.ForEach(word => word.SetReveal(true)))),
             (FirstLevel, "bonus", Level(level => level.Bonus.Add(new() { Position = new(9, 9), Amount = 1 }))),
             (FirstLevel, "tutorial", Level(level => level.Words.ForEach(word => word.Answer += "AA"))),

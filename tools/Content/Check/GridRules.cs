@@ -52,6 +52,11 @@ internal sealed class GridRules(LevelModel level, string path, Report report)
             );
             var decoyFault = AutoSetInput.FindFault(level.AreaID, word);
             Require(decoyFault is null, "decoys", $"{word.Answer}: {decoyFault}");
+            Require(
+                !Taste.DecoysSpoil(word.Answer, word.Input),
+                "taste",
+                $"the decoys of {word.Answer} put a crude word on the wheel"
+            );
             WordRules.CheckClue(word.Answer, word.Hint, path, report);
             Require(
                 word.GetTilePoints().Select(cell => _grid.Letters[cell]).SequenceEqual(word.Answer),

@@ -31,6 +31,12 @@ internal sealed class WordRules : IContentRules
         {
             var isPlain = entry.Word.Length is >= 3 and <= 8 && entry.Word.All(char.IsAsciiLetterLower);
             report.Require(isPlain, WordList, "word-letters", $"\"{entry.Word}\" is not 3 to 8 letters from a to z");
+            report.Require(
+                !Taste.IsCrudeAnagram(entry.Word),
+                WordList,
+                "taste",
+                $"the letters of \"{entry.Word}\" also make a crude word"
+            );
             foreach (var clue in entry.Desc.DefaultIfEmpty(""))
                 CheckClue(entry.Word, clue, WordList, report);
         }

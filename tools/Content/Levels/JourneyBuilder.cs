@@ -14,6 +14,7 @@ public sealed class JourneyBuilder(Edition edition, int seed, TextWriter progres
     public const int ShippedSeed = 1945;
 
     private const int CandidatesPerLevel = 40;
+    private const int DecoyDraws = 20;
     private const int ComfortableWheelLetters = 9;
 
     private const int ThemeWorth = 35;
@@ -98,10 +99,7 @@ public sealed class JourneyBuilder(Edition edition, int seed, TextWriter progres
         {
             used.Add(word.Answer);
             GiveClue(word);
-            word.Input = AutoSetInput.PickDecoys(
-                word.Answer,
-                Math.Min(recipe.Decoys, ComfortableWheelLetters - word.Answer.Length)
-            );
+            word.Input = PickDecoys(word.Answer, recipe);
         }
         PlaceBonuses(level, recipe);
         LevelCalibrator.Calibrate(level);
@@ -120,6 +118,15 @@ public sealed class JourneyBuilder(Edition edition, int seed, TextWriter progres
             ?? throw new InvalidDataException(
                 $"{file}: the words that are left make no grid of the lengths {string.Join(',', recipe.Lengths)}."
             );
+    }
+
+    private static string PickDecoys(string answer, LevelRecipe recipe)
+    {
+        var count = Math.Min(recipe.Decoys, ComfortableWheelLetters - answer.Length);
+        return Enumerable
+            .Range(0, DecoyDraws)
+            .Select(_ => AutoSetInput.PickDecoys(answer, count))
+            .FirstOrDefault(decoys => !Taste.DecoysSpoil(answer, decoys), "");
     }
 
     private static (int, int, Orientation) ReadingOrder(WordModel word) =>

@@ -83,7 +83,8 @@ public static class AutoSetInput
 
     private static string WithoutDuplicates(WordModel word) => string.Concat(word.Input.Except(word.Answer));
 
-    private static bool CanSpell(string word, string letters)
+    /// <summary>Whether the letters, each used once at most, make the word.</summary>
+    public static bool CanSpell(string word, string letters)
     {
         foreach (var letter in word)
         {
