@@ -4,7 +4,17 @@ namespace Halvyn.Playtest;
 internal sealed class PopUpHabit : IHabit
 {
     /// <summary>The buttons that get rid of a pop-up, the least committing first.</summary>
-    private static readonly string[] WaysOut = ["CloseAd", "Close", "Later", "Cancel", "Continue", "Confirm"];
+    private static readonly string[] WaysOut =
+    [
+        "CloseAd",
+        "Close",
+        "Later",
+        "Cancel",
+        "Continue",
+        "Confirm",
+        "Convert",
+        "Bag",
+    ];
 
     public bool TryAct(Driver game, List<Node> tappable) => game.TryTap(tappable, WaysOut);
 }
