@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Buff.Controller;
 using Halvyn.Casual.KWX.Buff.Model;
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.PowerUp.View;
 using Halvyn.Framework.Parser;
 using Halvyn.Playtest;
 using static Halvyn.Game.Tests.PowerUpRun;
@@ -74,6 +75,28 @@ public sealed class BuffTests
             game.Wait(0.5f);
             Assert.False(Input.IsEnabled);
             game.SolveLevel();
+        });
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    public void LeavingDuringAnEarlyRocketLocksNothingAndMakesNoLaterFireworkFree(float seconds) =>
+        Play(game =>
+        {
+            Global.Buff.ActivateEarlyRocket();
+            Global.Buff.CheckForStartEarlyRocket(Level);
+            game.Wait(seconds);
+            Global.State.MoveScene(Constants.MAIN_MENU_SCENE);
+            game.Wait(3);
+            Assert.True(Input.IsEnabled);
+
+            Give(CurrencyType.Rocket, 1);
+            game.StartLevel(Level);
+            game.Wait(2);
+            Assert.False(game.Sees<PowerFireworkUtil>());
+            game.Tap(FireworkButton);
+            game.Wait(1);
+            Assert.Equal(0, Balance(CurrencyType.Rocket));
         });
 
     [Fact]

@@ -193,6 +193,31 @@ public sealed class GameplaySceneTests
             }
         );
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelLeftAsAFireworkFinishesItLocksNothingAndCompletesOnTheNextVisit(bool hasCascaded) =>
+        PlayLevel(
+            Level,
+            game =>
+            {
+                var results = 0;
+                GameplayController.OnLevelViewCompleted += _ => results++;
+                var board = game.Gameplay.Board;
+                board.RevealTilesImmediately(board.BoardModel.GetAllPoints());
+                if (hasCascaded)
+                    game.WaitUntil(board.BoardModel.IsAllWordCompleted);
+
+                Global.State.MoveScene(Constants.MAIN_MENU_SCENE);
+                game.Wait(8);
+                Assert.Equal((0, true), (results, Input.IsEnabled));
+
+                Global.Gameflow.PlayLevel(Level);
+                game.WaitUntil(() => results == 1, seconds: 20);
+                Assert.True(Record(Level).IsCompleted);
+            }
+        );
+
     private static void PlayLevel(string levelID, Action<Driver> script)
     {
         using var playthrough = new Playthrough();

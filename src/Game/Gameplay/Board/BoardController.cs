@@ -69,6 +69,9 @@ public sealed partial class BoardController : BaseController
 
     public void SavePendingBoardData() => BoardModel.SavePendingTilesData();
 
+    /// <summary>Drops the steps that are still to come. The level catches up on them when it is next loaded.</summary>
+    public void Suspend() => _isBoardReady = false;
+
     public void CheatCompleteAllBoard()
     {
         if (_isBoardReady && BoardModel.GetAllPoints() is { Length: > 0 } points)
@@ -96,11 +99,11 @@ public sealed partial class BoardController : BaseController
             View.SetNumber(word.Position, word.WordNumber);
     }
 
-    /// <summary>The game may have closed between a reveal and its cascade, or between the last answer and the result.</summary>
+    /// <summary>The level may have been left between a reveal and its cascade, or between the last answer and the result.</summary>
     private void ResumeInterruptedRun()
     {
         CheckRevealWord();
-        if (BoardModel.IsEventLevel() && BoardModel.IsAllWordCompleted())
+        if (BoardModel.IsAllWordCompleted() && !BoardModel.IsReviewable())
             StartCompletion();
     }
 
@@ -137,7 +140,7 @@ public sealed partial class BoardController : BaseController
         OnLevelCompleteView?.Invoke();
     }
 
-    /// <summary>Runs a step after a wait in real time, unless another board has been loaded by then.</summary>
+    /// <summary>Runs a step after a wait in real time, unless the board has been left by then.</summary>
     private void Later(float seconds, Action step)
     {
         var board = BoardModel;
@@ -145,7 +148,7 @@ public sealed partial class BoardController : BaseController
             seconds,
             () =>
             {
-                if (BoardModel == board)
+                if (_isBoardReady && BoardModel == board)
                     step();
             },
             isRealtime: true

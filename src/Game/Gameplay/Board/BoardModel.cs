@@ -46,7 +46,8 @@ public sealed partial class BoardModel
 
     public bool IsDailyLevel() => _levelProgress is DailyLevelProgress;
 
-    public bool IsEventLevel() => _levelProgress is EventLevelProgress;
+    /// <summary>The level's completion is on record, so a full board is only there to be looked at. Never an event level.</summary>
+    public bool IsReviewable() => _levelProgress is BoardProgress { IsCompleted: true } and not EventLevelProgress;
 
     public Point[] GetAllPoints() => [.. _tileMap.Keys];
 

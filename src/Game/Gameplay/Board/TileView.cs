@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Util;
 using Halvyn.Casual.KWX.Tile.Model;
 using Halvyn.Casual.KWX.Tutorial;
+using Halvyn.Casual.KWX.VFX;
 using Halvyn.Framework.Asset;
 
 namespace Halvyn.Casual.KWX.Gameplay.Views;
@@ -23,6 +24,9 @@ public sealed partial class TileView : Component
     private readonly Label _letterText;
     private readonly Label _numberText;
     private readonly AssetChanger _bonusIcon;
+    private readonly Node _goldAnchor = new Node("GoldAnchor").Having(
+        new VFXObjectHandler(StaticVFXObject.TILE_BONUS_GOLD)
+    );
     private readonly Animator _coinAnimator;
     private readonly ParticleEmitter _effect;
     private readonly TutorialObjectHandler _tutorialHandler = new("", TutorialObjectType.Spotlight);
@@ -30,6 +34,7 @@ public sealed partial class TileView : Component
 
     private TileModel _model = new(Point.ZERO, "", 0);
     private Action<Point>? _onTileClick;
+    private Action<Point>? _onTileBullseyeClick;
     private float _tileArea = TileLook.Side;
     private float _tileSize = TileLook.Side;
     private Vector2 _tileOffset;
@@ -37,7 +42,7 @@ public sealed partial class TileView : Component
     public TileView()
     {
         var bonus = new Image().Named("Bonus").Stretched().At(0, TileLook.LetterLift).Scaled(BonusIconScale);
-        _bonusIcon = bonus.Hidden().FromCatalogue(AssetTypes.UI);
+        _bonusIcon = bonus.Hidden().With(_goldAnchor.Stretched()).FromCatalogue(AssetTypes.UI);
         _coinAnimator = BuildCoin();
         this.Having(_button = new Button(TileClick))
             .Having(_tutorialHandler)
@@ -106,6 +111,9 @@ public sealed partial class TileView : Component
 
     public void SetEnable(bool isEnable) => IsEnable = isEnable;
 
+    /// <summary>In bullseye mode a tap aims at the cell instead of focusing its word. Null ends the mode.</summary>
+    public void SetBullseyeMode(Action<Point>? onTileBullseyeClick) => _onTileBullseyeClick = onTileBullseyeClick;
+
     public void SetTileDirection(Direction direction, bool hasTile)
     {
         if (hasTile)
@@ -167,6 +175,7 @@ public sealed partial class TileView : Component
     public void Reset()
     {
         StopAnimations();
+        SetBullseyeMode(null);
         SetNumber(0);
         _letterText.SetActive(false);
         _background.Color = Color.White;
@@ -180,7 +189,7 @@ public sealed partial class TileView : Component
             return;
 
         BlinkTile();
-        _onTileClick?.Invoke(Cell);
+        (_onTileBullseyeClick ?? _onTileClick)?.Invoke(Cell);
     }
 
     private static string BonusSpriteId(CurrencyType currency) =>
@@ -197,6 +206,7 @@ public sealed partial class TileView : Component
         var waiting = IsRevealed() || _model.Revealed ? null : _model.Bonus;
         if (waiting is not null)
             _bonusIcon.SetValue(BonusSpriteId(waiting.Currency));
+        _goldAnchor.SetActive(waiting is { Currency: CurrencyType.Gold });
         _bonusIcon.SetActive(waiting is not null);
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class PowerupController
 
     private PowerUpModel Firework => _powerUpModels[PowerUpType.FIREWORK];
 
+    public void OnPreLoadAction(string levelId) => CheckEarlyFirework(levelId);
+
     /// <summary>Shows on the firework button whether this level's free one is still to come.</summary>
     public void CheckEarlyFirework(string levelId) =>
         Bar.FireWork.ChangeFireworkIcon(isSpecial: Global.Buff.IsEarlyRocketReady(levelId));
@@ -27,6 +29,12 @@ public sealed partial class PowerupController
 
     private void LaunchEarlyFirework()
     {
+        if (!_isEnable)
+        {
+            GiveUp();
+            return;
+        }
+
         Bar.FireWork.SpawnVFX(true);
         Bar.FireworkUseAnim();
         StartPowerUp(Firework);

@@ -56,7 +56,7 @@ public sealed partial class PowerupController : BaseController
         OnPowerUpFailInsufficient += Bar.FailPowerUp;
         Global.Currency.OnCurrencyChanged += OnPowerUpCurrencyChange;
         BuffController.OnEarlyRocketStart += StartEarlyFirework;
-        GameplayController.OnLevelLoadStartAnimation += CheckEarlyFirework;
+        GameplayController.OnLevelLoadStartAnimation += OnPreLoadAction;
         GameplayController.OnLevelBuffCheck += CheckEarlyFirework;
     }
 

@@ -85,10 +85,12 @@ public sealed class ResultRewardView : Component
             () => hasArrived = true
         );
         yield return Wait.Until(() => hasArrived);
-        Global.Currency.RefreshCachedCurrency(CurrencyType.Gem);
+        GemAnimationFinished();
     }
 
     private static void GoldAnimationFinished() => Global.Currency.RefreshGoldCurrency();
+
+    private static void GemAnimationFinished() => Global.Currency.RefreshCachedCurrency(CurrencyType.Gem);
 
     private static Row Amount(string icon, StaticVFXObject anchor, Label text) =>
         new Row(24).With(Kit.Icon(icon, 132).Having(new VFXObjectHandler(anchor)), text);

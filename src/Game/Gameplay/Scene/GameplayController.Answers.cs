@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.Gameplay.Views;
 using Halvyn.Casual.KWX.PowerUp.Controller;
+using Halvyn.Casual.KWX.PowerUp.Model;
 
 namespace Halvyn.Casual.KWX.Gameplay.Controllers;
 
@@ -10,13 +11,15 @@ public sealed partial class GameplayController
     /// <summary>From a word's cheer to its gold showing in the HUD.</summary>
     private const float GoldShowDelay = 0.5f;
 
+    public void OnPowerUpCancel(PowerUpType mode) => ReleaseWheel();
+
     private void ListenToAnswers()
     {
-        InputController.OnSuccessAnimationStart += _boardController.InputWord;
-        InputController.OnSuccessAnimationDone += _boardController.InputWordViewUpdate;
+        InputController.OnSuccessAnimationStart += OnInputSuccessStarted;
+        InputController.OnSuccessAnimationDone += OnInputSuccessFinished;
         InputController.OnFailed += OnInputFailed;
-        InputController.OnInputActive += () => View.UpdateChangeWordBehaviour(false);
-        InputController.OnInputFinish += () => View.UpdateChangeWordBehaviour(true);
+        InputController.OnInputActive += OnInputActive;
+        InputController.OnInputFinish += OnInputFinish;
         BoardController.OnBoardFocus += OnBoardFocus;
         _boardController.OnWordComplete += OnWordComplete;
     }
@@ -40,6 +43,14 @@ public sealed partial class GameplayController
         Wheel.SetWord(word.WordID, word.WordNumber, word.Answer, word.Input, focusedPosList);
         View.SetCurrentWord(word);
     }
+
+    private void OnInputActive() => View.UpdateChangeWordBehaviour(false);
+
+    private void OnInputFinish() => View.UpdateChangeWordBehaviour(true);
+
+    private void OnInputSuccessStarted(int wordId) => _boardController.InputWord(wordId);
+
+    private void OnInputSuccessFinished(int wordId) => _boardController.InputWordViewUpdate(wordId);
 
     private void ButtonRequestChangeFocus(ChangeWordMode mode, Action successAction, Action failedAction)
     {
@@ -110,7 +121,7 @@ public sealed partial class GameplayController
     {
         if (_isCompleting)
             BlockPlayer(true);
-        else
+        else if (_isGameplayReady)
             Wheel.EnableInput();
     }
 }

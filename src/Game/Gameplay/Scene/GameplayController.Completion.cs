@@ -13,7 +13,7 @@ public sealed partial class GameplayController
         _boardController.OnLevelComplete += OnBoardComplete;
         _boardController.OnLevelCompleteView += OnBoardCompleteView;
         Global.LevelUnlock.OnAreaUnlockEvent += OnAreaUnlockSetup;
-        Global.State.OnLoadStart += ReleaseBackButton;
+        Global.State.OnLoadStart += LeaveLevel;
     }
 
     private void OnBoardPreComplete()
@@ -74,13 +74,18 @@ public sealed partial class GameplayController
     }
 
     /// <summary>
-    /// The back key stays blocked during a result. It is released before the next scene opens, rather than in
-    /// <see cref="Close"/>, which comes after, so that the scene can block it again for a celebration of its own.
+    /// Lets go of the player, who may be on a result or leaving just as a firework finishes the board. It comes before
+    /// the next scene opens, unlike <see cref="Close"/>, so that the scene can block them again for reasons of its own.
     /// </summary>
-    private void ReleaseBackButton()
+    private void LeaveLevel()
     {
-        if (_isOpen)
-            Header.Instance.BlockBackButton(false);
+        if (!_isOpen)
+            return;
+
+        _boardController.Suspend();
+        _powerUpController.SetEnable(false);
+        BlockPlayer(false);
+        _isCompleting = _isGameplayReady = false;
     }
 
     private void OnAreaUnlockSetup(string mapID, string areaID)

@@ -120,8 +120,11 @@ public sealed partial class GameplayController
         View.UpdateData(Model);
         View.UpdateHUDData();
         _boardController.LoadBoardData(Model.Level, Model.Progress, View.BoardSize);
-        _powerUpController.SetPowerUpData(_boardController.BoardModel, _boardController.GetAllTileViews());
+        PowerUpInit();
     }
+
+    private void PowerUpInit() =>
+        _powerUpController.SetPowerUpData(_boardController.BoardModel, _boardController.GetAllTileViews());
 
     /// <summary>The stickers aren't needed before the result, so nothing waits for them.</summary>
     private void LoadAsset(LevelDataModel levelDataModel, Action onComplete)

@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Util;
 using Halvyn.Framework.Asset;
 
 namespace Halvyn.Casual.KWX.Gameplay.View;
@@ -12,7 +13,7 @@ public sealed partial class GameplayView
     private const float WheelY = -598;
     private const float SideX = 436;
 
-    private readonly Blur _bgBlur;
+    private readonly ImageBlurUtil _bgBlur = new();
 
     public GameplayView()
     {
@@ -20,9 +21,9 @@ public sealed partial class GameplayView
             .Named("Background")
             .Stretched();
         background.FromCatalogue(AssetTypes.Background).Following(AssetContexts.CurrentBackground);
-        _bgBlur = new Blur(background) { Radius = 5 }
+        var blur = new Blur(background) { Radius = 5 }
             .Stretched()
-            .Tinted(Color.White.WithAlpha(0));
+            .Having(_bgBlur);
 
         var level = new Node("Level")
             .Stretched()
@@ -40,9 +41,7 @@ public sealed partial class GameplayView
 
         this.Stretched()
             .Having(MainCanvas)
-            .With(
-                GameplayParent.Stretched().Hidden().With(background.With(_bgBlur), level, PowerupObjParent.Stretched())
-            );
+            .With(GameplayParent.Stretched().Hidden().With(background.With(blur), level, PowerupObjParent.Stretched()));
     }
 
     public Canvas MainCanvas { get; } = new();

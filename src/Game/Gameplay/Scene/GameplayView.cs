@@ -87,7 +87,7 @@ public sealed partial class GameplayView : BaseUIView
 
     public void AnimateIn(float duration)
     {
-        _bgBlur.FadeColorTo(Blur.FullStrength, duration);
+        _bgBlur.SetRadiusIn(duration);
         this.After(
             duration,
             () =>
@@ -101,7 +101,7 @@ public sealed partial class GameplayView : BaseUIView
 
     public void AnimateOut(float duration)
     {
-        _bgBlur.FadeColorTo(0, duration);
+        _bgBlur.SetRadiusOut(duration);
         Mid.QuestionText.Text = "";
         ShrinkReportButton();
         Mid.QuestionAnimator.Play(GamePlayMidView.QUESTION_PANEL_OUT);
@@ -117,7 +117,7 @@ public sealed partial class GameplayView : BaseUIView
     private void ResetEntrance()
     {
         Node.KillTweens();
-        _bgBlur.Color = _bgBlur.Color.WithAlpha(0);
+        _bgBlur.SetRadius(0);
         Mid.QuestionParent.SetActive(false);
         ResetReportButton();
         ClearClue();

@@ -33,7 +33,6 @@ public sealed class ImageBlurUtil : Component
         _change = StartRoutine(Blend(start, end, time));
     }
 
-    /// <summary>Stops on the last frame before the time is up, just short of the end value.</summary>
     private IEnumerable<Wait> Blend(float start, float end, float time)
     {
         var elapsed = 0f;
@@ -43,5 +42,8 @@ public sealed class ImageBlurUtil : Component
             elapsed += Clock.Delta;
             yield return Wait.Frame;
         }
+
+        // Or a slow last frame would leave the picture half blurred.
+        SetRadius(end);
     }
 }

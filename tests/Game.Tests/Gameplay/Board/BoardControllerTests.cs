@@ -26,6 +26,23 @@ public sealed class BoardControllerTests
         });
 
     [Fact]
+    public void ABullseyeTapAimsInsteadOfFocusingUntilTheNextBoard() =>
+        Play(rig =>
+        {
+            rig.Load();
+            List<Point> aimed = [];
+            foreach (var tile in rig.Board.GetAllTileViews().Values)
+                tile.SetBullseyeMode(aimed.Add);
+            rig.Game.TapTile(new(1, 0));
+            Assert.Equal("CAT", rig.Focused);
+
+            rig.Load();
+            rig.Game.TapTile(new(1, 0));
+            Assert.Equal("TEN", rig.Focused);
+            Assert.Equal([new Point(1, 0)], aimed);
+        });
+
+    [Fact]
     public void AfterAStepBackTheBoardKeepsGoingBackwards() =>
         Play(rig =>
         {
@@ -81,17 +98,23 @@ public sealed class BoardControllerTests
         });
 
     [Fact]
-    public void ASolvedMapLevelOpensForReviewButASolvedEventLevelCompletes() =>
+    public void AFullBoardOpensForReviewIfItsCompletionIsOnRecordAndOtherwiseCompletes() =>
         Play(rig =>
         {
-            rig.Load(Solved(new LevelProgress(), Cat, Cow, Ten, Win));
+            var recorded = Solved(new LevelProgress(), Cat, Cow, Ten, Win);
+            recorded.CompleteLevel();
+            rig.Load(recorded);
             Assert.True(rig.Board.FocusWord(ChangeWordMode.NextWord));
             Assert.Empty(rig.Game.Wheel.Letters);
             Assert.Empty(rig.Log);
 
-            rig.Load(Solved(new EventLevelProgress(), Cat, Cow, Ten, Win));
-            rig.Game.Wait(4);
-            Assert.Equal(["pre-complete", "complete", "complete view"], rig.Log);
+            foreach (var unrecorded in new[] { new EventLevelProgress(), new LevelProgress() })
+            {
+                rig.Log.Clear();
+                rig.Load(Solved(unrecorded, Cat, Cow, Ten, Win));
+                rig.Game.Wait(4);
+                Assert.Equal(["pre-complete", "complete", "complete view"], rig.Log);
+            }
         });
 
     [Fact]
