@@ -66,4 +66,19 @@ public sealed class InputTests : IDisposable
 
         Assert.Equal((false, 0), (button.IsPressed, _clicks));
     }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void LosingFocusWithinAFrameOfThePressLeavesNothingHeld(bool isReleasedInTime, int clicks)
+    {
+        var button = _test.Show(new Button(() => _clicks++).Sized(200));
+        _test.Stage.Input.PressPointer(Screen.Center);
+        if (isReleasedInTime)
+            _test.Stage.Input.ReleasePointer(Screen.Center);
+        _test.Stage.SetFocused(false);
+        _test.Step();
+
+        Assert.Equal((false, false, clicks), (button.IsPressed, Input.IsPointerDown, _clicks));
+    }
 }

@@ -111,7 +111,7 @@ public sealed class Stage
         if (focused)
             return;
 
-        Input.CancelPress();
+        Input.LosePointer();
         Preferences.Flush();
     }
 

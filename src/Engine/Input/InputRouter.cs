@@ -18,6 +18,7 @@ public sealed class InputRouter
         Press,
         Release,
         Leave,
+        Lose,
         Wheel,
         Key,
         Text,
@@ -97,7 +98,13 @@ public sealed class InputRouter
         UpdateHover();
     }
 
-    internal void CancelPress() => EndGesture(cancelled: true);
+    /// <summary>
+    /// The release may never be reported. This takes its turn in the queue, so that it also ends a press that is still
+    /// waiting there, and spares one that was completed in time.
+    /// </summary>
+    internal void LosePointer() => _reports.Enqueue(new(ReportKind.Lose));
+
+    private void CancelPress() => EndGesture(cancelled: true);
 
     private bool TakesInput(Node node) => IsEnabled || node.GetInParents<Canvas>() is { IsSystem: true };
 
@@ -126,6 +133,10 @@ public sealed class InputRouter
                 break;
             case ReportKind.Leave:
                 _isPointerInside = false;
+                break;
+            case ReportKind.Lose:
+                IsPointerDown = false;
+                CancelPress();
                 break;
             case ReportKind.Wheel:
                 Gesture.FindHandler<IWheelHandler>(HitTest(PointerPosition))?.OnWheel(report.Value.Y);

@@ -35,7 +35,7 @@ public static class DeviceInfo
                 return stored.ToString("N");
 
             id = NewId();
-            File.WriteAllText(path, id);
+            AtomicFile.WriteText(path, id);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -14,6 +14,7 @@ public sealed class DatabaseManagerTests
 
             QDX.Database.Save("Map", new[] { 7 });
             Assert.Equal([7], QDX.Database.LoadArray<int>("Map") ?? []);
+            Assert.Throws<DirectoryNotFoundException>(() => QDX.Database.Save("NoSuchFolder/Map", 7));
 
             File.WriteAllText(Path.Combine(test.Stage.Host.DataFolder, "Database", "Map.json"), "");
             Assert.Null(QDX.Database.LoadArray<int>("Map"));

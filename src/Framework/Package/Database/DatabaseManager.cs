@@ -20,11 +20,17 @@ public sealed class DatabaseManager : BaseManager<DatabaseManager>
 
     /// <summary>Stores one record or an array of them as the table's override.</summary>
     /// <exception cref="ArgumentException">The name leads out of the database folder.</exception>
+    /// <exception cref="DirectoryNotFoundException">The name holds a folder that does not exist yet.</exception>
     public void Save<T>(string databaseName, T data)
     {
         var path =
             OverridePath(databaseName)
             ?? throw new ArgumentException($"\"{databaseName}\" is not a table name.", nameof(databaseName));
+
+        Directory.CreateDirectory(Root);
+        if (!Directory.Exists(Path.GetDirectoryName(path)))
+            throw new DirectoryNotFoundException($"There is no folder for the table \"{databaseName}\".");
+
         AtomicFile.WriteText(path, JSONParser.ToJSON(data));
     }
 

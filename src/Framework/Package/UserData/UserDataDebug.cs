@@ -9,6 +9,9 @@ internal static class UserDataDebug
     private static void ResetData()
     {
         QDX.UserData.ClearData();
+
+        // Closing makes the packages and the game save what they still hold, which would undo the reset.
+        Stage.Current.Preferences.Dispose();
         Stage.Current.Quit();
     }
 }

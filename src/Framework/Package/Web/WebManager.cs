@@ -7,11 +7,12 @@ namespace Halvyn.Framework.Web;
 
 /// <summary>
 /// HTTP transfers that call back on the frame thread. Time-outs are in seconds of game time.
-/// Nothing is ever cached, so <c>disableCache</c> changes nothing.
+/// Nothing is cached here; <c>disableCache</c> is for the caches on the way.
 /// </summary>
 public sealed class WebManager : BaseManager<WebManager>
 {
     private const float PollSeconds = 0.1f;
+    private const int CacheBusters = 1_000_000;
 
     private readonly List<WebRequestWrapper> _requests = [];
     private Updater? _updater;
@@ -50,7 +51,11 @@ public sealed class WebManager : BaseManager<WebManager>
         Action<float>? onProgress = null,
         Action? onFailure = null,
         bool disableCache = false
-    ) => QueueRequest(WebRequestWrapper.Download(HttpTransfer.Get(url), timeout, onSuccess, onProgress, onFailure));
+    )
+    {
+        var transfer = HttpTransfer.Get(disableCache ? GetDisableCacheURL(url) : url);
+        QueueRequest(WebRequestWrapper.Download(transfer, timeout, onSuccess, onProgress, onFailure));
+    }
 
     /// <summary>A POST when there is something to post, else a GET.</summary>
     public void GetAPIContent(
@@ -63,6 +68,9 @@ public sealed class WebManager : BaseManager<WebManager>
         bool disableCache = false
     )
     {
+        if (disableCache)
+            url = GetDisableCacheURL(url);
+
         var transfer = string.IsNullOrEmpty(postData) ? HttpTransfer.Get(url) : HttpTransfer.Post(url, postData);
         foreach (var (name, value) in headers ?? [])
             transfer.Headers[name] = value;
@@ -91,6 +99,9 @@ public sealed class WebManager : BaseManager<WebManager>
                 onFailure?.Invoke();
         }
     }
+
+    private static string GetDisableCacheURL(string url) =>
+        $"{url}{(url.Contains('?') ? '&' : '?')}rand={Rng.Range(0, CacheBusters)}";
 
     private static T? TryRead<T>(string text)
         where T : class

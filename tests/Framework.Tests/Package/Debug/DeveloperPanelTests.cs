@@ -1,5 +1,6 @@
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Debug;
+using Halvyn.Framework.UserData;
 
 namespace Halvyn.Framework.Tests;
 
@@ -81,6 +82,27 @@ public sealed class DeveloperPanelTests
             QDX.Debug.GoToParentTab();
             Assert.Equal(["QDX", "A"], Captions(stage));
         });
+
+    [Fact]
+    public void ResetDataIsNotUndoneByWhatClosingSaves()
+    {
+        using var folder = new TempFolder();
+        Fresh.Run(
+            stage =>
+            {
+                AppConfig.BUILD_MODE = BuildMode.Development;
+                QDX.Time.Init();
+                QDX.UserData.Init(new UserProgressData());
+                QDX.UserData.Save();
+
+                Open(stage, "QDX", "Package", "UserData", "Reset Data");
+                Assert.True(stage.Stage.IsQuitting);
+            },
+            folder.Path
+        );
+
+        Fresh.Run(_ => Assert.Empty(Prefs.Keys), folder.Path);
+    }
 
     private static void Open(TestStage stage, params string[] tabs)
     {

@@ -36,6 +36,18 @@ public sealed class WebManagerTests
         });
 
     [Fact]
+    public void DisablingTheCacheAddsARandomNumberToTheQuery() =>
+        Fresh.Run(_ =>
+        {
+            using var server = new LoopbackServer();
+            QDX.Web.DownloadFile(server.Address + "file", NoTimeout, null, disableCache: true);
+            Assert.Matches(@"^GET /file\?rand=\d{1,6} ", server.Receive());
+
+            QDX.Web.GetAPIContent(server.Address + "api?a=1", null, null, NoTimeout, null, disableCache: true);
+            Assert.Matches(@"^GET /api\?a=1&rand=\d{1,6} ", server.Receive());
+        });
+
+    [Fact]
     public void AnUploadSendsTheFileAsAFormField() =>
         Fresh.Run(stage =>
         {

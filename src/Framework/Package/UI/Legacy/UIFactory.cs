@@ -9,8 +9,8 @@ public static class UIFactory
     public static Canvas CreateCanvas(UIConfig config)
     {
         var scale =
-            MathF.Pow(Screen.Width / config.Width, 1 - config.MatchFactor)
-            * MathF.Pow(Screen.Height / config.Height, config.MatchFactor);
+            MathF.Pow(Screen.Width / config.width, 1 - config.matchFactor)
+            * MathF.Pow(Screen.Height / config.height, config.matchFactor);
         return new Canvas()
             .Named("UI Canvas")
             .Sized(Screen.Width / scale, Screen.Height / scale)
