@@ -94,6 +94,7 @@ public sealed partial class GameplayView : BaseUIView
             {
                 Mid.QuestionParent.SetActive(true);
                 _wordInputAnimator?.SetTrigger(WheelIn);
+                FadeVideoOffer(isShown: true, duration);
             }
         );
         GrowReportButton(duration);
@@ -104,6 +105,7 @@ public sealed partial class GameplayView : BaseUIView
         _bgBlur.SetRadiusOut(duration);
         Mid.QuestionText.Text = "";
         ShrinkReportButton();
+        FadeVideoOffer(isShown: false, duration);
         Mid.QuestionAnimator.Play(GamePlayMidView.QUESTION_PANEL_OUT);
         this.After(QuestionHideDelay, () => Mid.QuestionParent.SetActive(false));
         _wordInputAnimator?.SetTrigger(WheelOut);
@@ -113,12 +115,21 @@ public sealed partial class GameplayView : BaseUIView
     public void SetBullsEyeFocusMode(bool isActive) =>
         PowerUpParent.SiblingIndex = (PowerUpParent.Parent?.Children.Count ?? 0) - (isActive ? 1 : 3);
 
+    /// <summary>The button comes and goes with the wheel. Whether there is a video to offer is its own affair.</summary>
+    private void FadeVideoOffer(bool isShown, float duration)
+    {
+        VideoAdsParent.KillTweens();
+        VideoAdsParent.IgnoresInput = !isShown;
+        VideoAdsParent.FadeTo(isShown ? 1 : 0, duration);
+    }
+
     /// <summary>Leaves only the background showing, however the last level was left.</summary>
     private void ResetEntrance()
     {
         Node.KillTweens();
         _bgBlur.SetRadius(0);
         Mid.QuestionParent.SetActive(false);
+        FadeVideoOffer(isShown: false, 0);
         ResetReportButton();
         ClearClue();
         HideEffect();
