@@ -4,6 +4,7 @@ using Halvyn.Framework.Integrator.Admob;
 using Halvyn.Framework.Integrator.Facebook;
 using Halvyn.Framework.Integrator.Firebase;
 using Halvyn.Framework.Integrator.GameAnalytics;
+using Halvyn.Framework.Integrator.GFLeaderboard;
 using Halvyn.Framework.Integrator.VostraService;
 using Halvyn.Services;
 
@@ -54,6 +55,10 @@ internal static class SdkConfigRecords
                 }
             ),
         };
+
+    [ConfigRecord(GFLeaderboardConfig.CUSTOM)]
+    private static GFLeaderboardConfig Leaderboard() =>
+        new() { android = Both<GFLeaderboardAppConfig>(id => new() { gameName = Launch.ProductName, gameId = id, serverURL = "https://leaderboard.example.com/api" }) };
 
     private static EnvironmentConfig<TApp> Both<TApp>(Func<string, TApp> withId)
         where TApp : new() =>

@@ -1,4 +1,7 @@
+using Halvyn.Casual.KWX.Leaderboard.Controller;
 using Halvyn.Casual.KWX.Account.Controller;
+using Halvyn.Casual.KWX.Email;
+using Halvyn.Casual.KWX.LocalNotification.Controller;
 using Halvyn.Casual.KWX.ActivityLog.Controller;
 using Halvyn.Casual.KWX.Asset.Controller;
 using Halvyn.Casual.KWX.Buff.Controller;
@@ -42,11 +45,14 @@ public static class Global
     public static CurrencyController Currency => CurrencyController.Instance;
     public static DailyLevelController DailyMission => DailyLevelController.Instance;
     public static DatabaseController Database => DatabaseController.Instance;
+    public static EmailController Email => EmailController.Instance;
     public static EventController Event => EventController.Instance;
     public static GameflowController Gameflow => GameflowController.Instance;
+    public static LeaderboardController Leaderboard => LeaderboardController.Instance;
     public static LevelCompletionController LevelCompletion => LevelCompletionController.Instance;
     public static LevelUnlockController LevelUnlock => LevelUnlockController.Instance;
     public static LocalizationController Localization => LocalizationController.Instance;
+    public static NotificationController Notification => NotificationController.Instance;
     public static QuestController Quest => QuestController.Instance;
     public static ShopController Shop => ShopController.Instance;
     public static ShopVideoAdController ShopVideoAd => ShopVideoAdController.Instance;
@@ -56,5 +62,6 @@ public static class Global
     public static TutorialController Tutorial => TutorialController.Instance;
     public static UIInputController UI_Input => UIInputController.Instance;
     public static UserProgressController UserProgress => UserProgressController.Instance;
+    public static UserScoreController UserScore => UserScoreController.Instance;
     public static VFXController VFX => VFXController.Instance;
 }

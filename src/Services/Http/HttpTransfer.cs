@@ -60,6 +60,10 @@ public sealed class HttpTransfer : IDisposable
     public static HttpTransfer Post(string address, string text) =>
         new(address, () => new ByteArrayContent(Encoding.UTF8.GetBytes(text)));
 
+    /// <summary>A URL-encoded form, with the fields in the order given.</summary>
+    public static HttpTransfer PostForm(string address, IReadOnlyList<KeyValuePair<string, string>> fields) =>
+        new(address, () => new FormUrlEncodedContent(fields));
+
     public static HttpTransfer PostFile(string address, string fieldName, byte[] data, string fileName) =>
         new(
             address,

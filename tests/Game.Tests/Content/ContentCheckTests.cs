@@ -10,6 +10,7 @@ public sealed class ContentCheckTests
 {
     private const string ShopTable = "common/Resources/Database/ShopConfig.json";
     private const string FirstLevel = "local/Resources/Database/Level/jabar/kebunraya/kebunraya_1.json";
+    private const string Reminders = "common/Resources/Database/LocalNotification.json";
     private const string Quests = "local/Resources/Database/Quest.json";
     private const string QuestPacks = "common/Resources/Database/QuestPack.json";
 
@@ -63,6 +64,8 @@ public sealed class ContentCheckTests
             (ShopTable, "shop-offer", text => text.Replace("h:24", "24")),
             ("common/Resources/Config/BuffConfig.json", "buff-enabled", text => text.Replace("true", "false")),
             ("common/Resources/Database/Map.json", "index", text => text.Replace("\"Index\": 1", "\"Index\": 5")),
+            (Reminders, "reminder-slot", text => text.Replace("\"DayShow\": 7", "\"DayShow\": 6")),
+            (Reminders, "reminder-text", text => text.Replace("postcard", "letter")),
             (Quests, "quest-reward", text => text.Replace("Gold=5", "Gem=5")),
             (Quests, "word-target", text => text.Replace("\"ReqAmount\": 4", "\"ReqAmount\": 6")),
             (QuestPacks, "pack-level", text => text.Replace("KWXQ-03,", "")),

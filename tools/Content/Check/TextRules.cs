@@ -42,6 +42,10 @@ internal sealed class TextRules : IContentRules
         }
     }
 
+    /// <summary>The type and id of every English text.</summary>
+    public static HashSet<(string Type, string Id)> ReadKeys(Edition edition, Report report) =>
+        [.. ReadTexts(edition, Folders[0], report).Keys];
+
     private static Dictionary<(string Type, string Id), Text> ReadTexts(Edition edition, string folder, Report report)
     {
         Dictionary<(string Type, string Id), Text> texts = [];

@@ -41,9 +41,6 @@ public static class MapSteps
                         MarkCelebrated(progress.World);
                 }
                 progress.World.ClearLastPlayedLevel();
-
-                // Or the map would ask for a rating on every arrival.
-                progress.RateUs.FilledSurvey();
             });
         }
 

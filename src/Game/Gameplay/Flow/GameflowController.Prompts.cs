@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Questionnare.Model;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 
 namespace Halvyn.Casual.KWX.Gameflow.Controller;
@@ -18,12 +19,9 @@ public sealed partial class GameflowController
             && World.LevelCompletedCount >= thresholds[answers.LaterTimes];
 
         if (isDue)
-        {
-            Header.Instance.ShowRateUsPopup();
-            // PENDING: RateUsController (return here, leaving the lock to its pop-up)
-        }
-
-        Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
+        Header.Instance.ShowRateUsPopup();
+else
+Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
     }
 
     /// <summary>Offers the survey that is due. During a level it respects the player's wish to skip it.</summary>
@@ -38,7 +36,14 @@ public sealed partial class GameflowController
             && !answers.Q_IngameDone
             && World.LevelCompletedCount >= config.QuestionarePopLevelRequirement;
 
-        // PENDING: QuestionnareController (if isExternalFormDue && IsSurveyAvailable(INGAME): RemoveSurvey(INGAME), answers.ResetSkipPopup())
+        // Skipping the first survey is no answer to the second.
+var surveys = Header.Instance.GetSurveyController();
+if (isExternalFormDue && surveys.IsSurveyAvailable(QuestionnaireEnum.INGAME))
+{
+surveys.RemoveSurvey(QuestionnaireEnum.INGAME);
+answers.ResetSkipPopup();
+}
+
         if ((isInGameFormDue || isExternalFormDue) && !(inGameShow && answers.SkipPopupForm))
             Header.Instance.ShowQuestionnarePopup(isIngameForm: !isExternalFormDue);
     }

@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.Questionnare.Controller;
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.Product.Config;
 using Halvyn.Framework.Asset;
@@ -37,9 +38,6 @@ public sealed class GamePlayResultView : ResultPanelView
         Content.With(_reward.At(0, FooterY), _surveyButton.Anchored(Anchor.TopRight, -84, -250).PopsIn());
     }
 
-    // PENDING: QuestionnareController (ShowSurveyButton)
-    private static bool IsSurveyDue => false;
-
     /// <param name="allAnimationFinished">Runs when the buttons appear.</param>
     public void Init(GameplayResultModel model, Action? allAnimationFinished)
     {
@@ -54,10 +52,7 @@ public sealed class GamePlayResultView : ResultPanelView
         Global.Gameflow.PopUpQuestionare(inGameShow: false);
     }
 
-    protected override void PostAwake()
-    {
-        // PENDING: QuestionnareController (OnQuestionnareOpen += () => _surveyButton.SetActive(false))
-    }
+    protected override void PostAwake() => QuestionnareController.OnQuestionnareOpen += () => _surveyButton.SetActive(false);
 
     protected override void Fill(GameplayResultModel model)
     {
@@ -115,7 +110,7 @@ public sealed class GamePlayResultView : ResultPanelView
 
     private void SetQuestionnaireButton(GameplayResultModel model)
     {
-        _surveyButton.SetActive(ProductConfig.IsMirelune && IsSurveyDue && !model.IsFinalMilestone);
+        _surveyButton.SetActive(ProductConfig.IsMirelune && QuestionnareController.ShowSurveyButton() && !model.IsFinalMilestone);
         _surveyBadge.SetActive(true);
     }
 }

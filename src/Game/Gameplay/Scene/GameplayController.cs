@@ -131,8 +131,21 @@ public sealed partial class GameplayController : SceneController
         }
 
         if (ProductConfig.IsMirelune)
-            Global.Gameflow.PopUpQuestionare(inGameShow: true);
+            ShowInTurn("survey_invitation", () => Global.Gameflow.PopUpQuestionare(inGameShow: true));
     }
+
+    /// <summary>Waits until no lesson or other pop-up has the screen, and lapses if the level is left before that.</summary>
+    private void ShowInTurn(string name, Action show) =>
+        Global.TriggerQueue.Add(
+            name,
+            () =>
+            {
+                if (_isGameplayReady)
+                    show();
+            },
+            TriggerPriority.Low,
+            TriggerLock.OnTutorial | TriggerLock.OnPopup
+        );
 
     /// <summary>The offer's last pop-up releases the lock.</summary>
     private static void OfferGemConversion()
@@ -170,7 +183,7 @@ public sealed partial class GameplayController : SceneController
 
         Global.TriggerQueue.Add(
             "event_notif",
-            () => After(EventNoticeDelay, Header.Instance.ShowEventNotifPopup),
+            () => After(EventNoticeDelay, () => ShowInTurn("event_notif_due", Header.Instance.ShowEventNotifPopup)),
             TriggerPriority.Medium,
             TriggerLock.OnTutorial
         );

@@ -22,7 +22,7 @@ public sealed partial class GameplayView
         var levelID = model.Level.LevelID;
         var isSolved = model.Progress.IsWordComplete(word.WordID);
         var place = Global.Localization.GetLocalizedString(model.PlaceNameTable, model.AreaId);
-        // PENDING: EmailController (Global.Email.SendWordReportEmail(place, levelID, word.Hint, word.Answer, isSolved))
+        Global.Email.SendWordReportEmail(place, levelID, word.Hint, word.Answer, isSolved);
     }
 
     private void ResetReportButton()

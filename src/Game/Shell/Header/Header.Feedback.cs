@@ -1,29 +1,45 @@
+using Halvyn.Casual.KWX.PopUp.Model;
+using Halvyn.Casual.KWX.Questionnare.Controller;
+using Halvyn.Casual.KWX.Questionnare.View;
+using Halvyn.Casual.KWX.RateUs.Controller;
+
 namespace Halvyn.Casual.KWX;
 
 // Asking what the player thinks: the rating and the questionnaire.
 public sealed partial class Header
 {
-    public void ShowRateUsPopup()
-    {
-        // PENDING: RateUsController (Open)
-    }
+    private readonly RateUsController _rateUsController;
+    private readonly QuestionnareController _questionnareController;
+    private readonly PopUpQuestionnareInfo _popupQuestionnareInfo;
+    private readonly PopUpQuestionnareInfo _popupQuestionnareReward;
 
-    // PENDING: QuestionnareController (GetSurveyController() returns it)
+    public void ShowRateUsPopup() => _rateUsController.Open();
+
+    public QuestionnareController GetSurveyController() => _questionnareController;
 
     /// <summary>Opens the in-game survey if asked for and unanswered, or else the web form if that is unanswered.</summary>
     public void ShowQuestionnare(bool isIngameForm = true)
     {
-        // PENDING: QuestionnareController (Open(false) when isIngameForm and not Q_IngameDone; else Open(true) when not Q_GoogleFormDone)
+        var answers = Global.UserProgress.Questionnare;
+        if (isIngameForm && !answers.Q_IngameDone)
+            _questionnareController.Open(isGoogleForm: false);
+        else if (!answers.Q_GoogleFormDone)
+            _questionnareController.Open(isGoogleForm: true);
     }
 
     public void ShowQuestionnarePopup(bool isIngameForm = true)
     {
-        // PENDING: PopUpQuestionnareInfo (Show _popupQuestionnareInfo: "survey", "survey_content" or, for the web form, "survey_content_2"; buttons captioned "survey_skip" for QuestionnareProgress.SkipPopup and "survey_open" for ShowQuestionnare(isIngameForm))
+        ButtonData[] buttons =
+        [
+            new("", "survey_skip", () => Global.UserProgress.Questionnare.SkipPopup()),
+            new("", "survey_open", () => ShowQuestionnare(isIngameForm)),
+        ];
+        Show(_popupQuestionnareInfo, new("survey", isIngameForm ? "survey_content" : "survey_content_2", buttons));
     }
 
     public void ShowQuestionnareRewardPopup(int coinReward, int rocketReward, Action? onConfirm)
     {
-        // PENDING: PopUpQuestionnareInfo (_popupQuestionnareReward: Init with "survey_thanks", "survey_thanks_content" and one button for onConfirm; SetQuestionnaireReward; Activate)
-        onConfirm?.Invoke();
+        _popupQuestionnareReward.SetQuestionnaireReward(coinReward, rocketReward);
+        Show(_popupQuestionnareReward, new("survey_thanks", "survey_thanks_content", [ButtonData.Plain(onConfirm)]));
     }
 }

@@ -1,4 +1,7 @@
 using Halvyn.Casual.KWX.Account.Controller;
+using Halvyn.Casual.KWX.Questionnare.View;
+using Halvyn.Casual.KWX.Questionnare.Controller;
+using Halvyn.Casual.KWX.RateUs.Controller;
 using Halvyn.Casual.KWX.BackButton;
 using Halvyn.Casual.KWX.Event.View;
 using Halvyn.Casual.KWX.GemConversion;
@@ -62,7 +65,7 @@ public sealed partial class Header
         SettingController = Clone<SettingController>("Prefab_Setting", _settingParent);
         HudController = Clone<HudController>("Prefab_HUD", _hudParent);
 
-        // PENDING: RateUsController (_rateUsController, constructed with _questionareParent)
+        _rateUsController = new RateUsController(_questionareParent);
 
         _shopResultView = Clone<ShopPurchaseResultView>(
             ShopPurchaseResultView.TemplateName,
@@ -79,11 +82,11 @@ public sealed partial class Header
 
         _accountSelectController = Clone<AccountSelectController>("Prefab_Account", _accountSelectParent);
 
-        // PENDING: NewsNotifView (_newsNotif: Clone "Prefab_News_Notif_View", _newsParent, "Prefabs/News/")
-        // PENDING: NewsController (_newsController, constructed)
+        _newsNotif = CloneNewsNotif();
 
-        // PENDING: QuestionnareController (_questionnareController, constructed with _questionareParent)
-        // PENDING: PopUpQuestionnareInfo (_popupQuestionnareInfo: ClonePopUp "Prefab_PopUp_Questionnaire_Choices"; _popupQuestionnareReward: "Prefab_PopUp_Questionnaire_Reward")
+        _questionnareController = new QuestionnareController(_questionareParent);
+        _popupQuestionnareInfo = ClonePopUp<PopUpQuestionnareInfo>(PopUpQuestionnareInfo.InvitationTemplate);
+_popupQuestionnareReward = ClonePopUp<PopUpQuestionnareInfo>(PopUpQuestionnareInfo.RewardTemplate);
 
         _gemConversionController = new GemConversionController(_popUpParent);
 

@@ -54,7 +54,7 @@ public sealed partial class Header : BaseControllerMonoBehavior
         Global.State.OnScreenTransition += StartTransition;
         Global.State.OnLoadFinished += CloseTransition;
         InitBackButton();
-        // PENDING: NewsController (_newsController.InitNews(_newsParent))
+        _newsController.InitNews(_newsParent);
         BindTimeSyncPopup();
     }
 

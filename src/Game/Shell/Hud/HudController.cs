@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.News.Controller;
 using Halvyn.Casual.KWX.Base;
 using Halvyn.Casual.KWX.Currency.Model;
 
@@ -125,7 +126,7 @@ public sealed class HudController : BaseControllerMonoBehavior
     {
         Global.Currency.OnCachedCurrencyChanged += OnCurrencyChangedEvent;
         Global.Currency.RefreshCachedCurrency();
-        // PENDING: NewsController (OnNewsDataReceivedEvent += CheckForNewsShow)
+        NewsController.OnNewsDataReceivedEvent += CheckForNewsShow;
     }
 
     private void Use(HudModel model, Action? firstAct, Action? secondAct, bool isHide = false)

@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.News.Controller;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Setting;
 using Halvyn.Framework.Core;
@@ -23,7 +24,9 @@ public sealed class MainMenuController : SceneController
     public override void Open()
     {
         _isActive = true;
-        // PENDING: NewsController (subscribe MarkNewsShow to OnNewsDataReceivedEvent, once: Open may come twice in a row)
+        // Open may come twice in a row.
+NewsController.OnNewsDataReceivedEvent -= MarkNewsShow;
+NewsController.OnNewsDataReceivedEvent += MarkNewsShow;
         Global.DailyMission.CheckMission();
         _mainMenuView?.Activate();
         DelayedShowNews();
@@ -36,7 +39,7 @@ public sealed class MainMenuController : SceneController
     public override void Close()
     {
         _isActive = false;
-        // PENDING: NewsController (unsubscribe MarkNewsShow)
+        NewsController.OnNewsDataReceivedEvent -= MarkNewsShow;
         _mainMenuView?.Deactivate();
         Header.Instance.HideNews();
     }

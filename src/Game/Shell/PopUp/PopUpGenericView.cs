@@ -42,7 +42,7 @@ public partial class PopUpGenericView : BaseUIView
         ShowPicture(_look.Picture ?? (model.PopupImageData == null ? PopUpTemplates.PictureFor(model.Title) : null));
         _closeButon.SetActive(model.IsUseClose);
         _closeButon.SetListener(Dismiss);
-        _bgEvent.SetListener(Dismiss);
+        _bgEvent.SetListener(_look.IgnoresBackdrop ? null : Dismiss);
         AssignButtonData(model.ButtonDatas);
     }
 

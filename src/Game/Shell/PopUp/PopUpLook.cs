@@ -14,5 +14,8 @@ public sealed record PopUpLook
     /// <summary>A model's image is shown larger, in front of sunbeams.</summary>
     public bool IsShowcase { get; init; }
 
+    /// <summary>A click beside the panel doesn't close it.</summary>
+    public bool IgnoresBackdrop { get; init; }
+
     public string ConfirmIcon { get; init; } = Constants.CONFIRM_ICON;
 }

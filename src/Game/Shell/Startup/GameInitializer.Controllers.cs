@@ -13,7 +13,7 @@ public sealed partial class GameInitializer
         () => Global.ActivityLog.Init(),
         () => Global.Analytic.Init(),
         () => Global.Ad.Init(),
-        // PENDING: EmailController (Init)
+        () => Global.Email.Init(),
         () => Global.Audio.Init(),
         () => Global.Localization.Init(),
         () => Global.Database.Init(),
@@ -25,7 +25,7 @@ public sealed partial class GameInitializer
         () => Global.VFX.Init(),
         () => Global.State.Init(),
         () => Global.DailyMission.Init(),
-        // PENDING: NotificationController (Init)
+        () => Global.Notification.Init(),
 
         () => Global.Account.Init(),
         () => Global.Event.Init(),

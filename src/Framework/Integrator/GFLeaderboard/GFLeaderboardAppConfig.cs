@@ -1,0 +1,8 @@
+namespace Halvyn.Framework.Integrator.GFLeaderboard;
+
+public sealed class GFLeaderboardAppConfig
+{
+    public string gameName = "";
+    public string gameId = "";
+    public string serverURL = "";
+}

@@ -1,0 +1,6 @@
+namespace Halvyn.Framework.Leaderboard.Integrator;
+
+public enum Vendor
+{
+    Halvyn = 0,
+}

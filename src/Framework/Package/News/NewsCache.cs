@@ -1,0 +1,114 @@
+using Halvyn.Framework.Core;
+using Halvyn.Services;
+
+namespace Halvyn.Framework.News;
+
+/// <summary>
+/// The pictures of earlier runs, as PNG files that are read, written and deleted off the frame thread. A file that
+/// is out of reach only means that its picture is downloaded again.
+/// </summary>
+public sealed class NewsCache : BaseProgress
+{
+    private const int WriteAttempts = 3;
+
+    /// <summary>How long a frame lingers for a file, so that a read takes a frame or two however fast frames run.</summary>
+    private static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(4);
+
+    // Never filled, but part of the stored form.
+    public List<string> data = [];
+
+    public static string CACHED_IMAGE_PATH => Path.Combine(Stage.Current.Host.DataFolder, "news", "cache", "img");
+
+    public override string KEYWORD => "_News_Cache_";
+
+    public override bool SyncWithCloudSave => false;
+
+    public static void DeleteImage(string path) => Try(() => File.Delete(path));
+
+    public static Task Clear(IEnumerable<string> paths) =>
+        Task.WhenAll(paths.Select(path => Task.Run(() => DeleteImage(path))));
+
+    public override void Init()
+    {
+        base.Init();
+        Try(() => Directory.CreateDirectory(CACHED_IMAGE_PATH));
+    }
+
+    public bool IsImageExist(string? imagePath) => File.Exists(GetCachedImagePath(imagePath));
+
+    /// <summary>Null for a path that is empty or leads out of its folder.</summary>
+    public string? GetCachedImagePath(string? imagePath) =>
+        NewsStorage.IsImagePath(imagePath)
+            ? Path.Combine(CACHED_IMAGE_PATH, Path.GetFileNameWithoutExtension(imagePath) + ".png")
+            : null;
+
+    public string[] GetImageName() => [.. new DirectoryInfo(CACHED_IMAGE_PATH).GetFiles("*.png").Select(file => file.Name)];
+
+    /// <summary>The wait ends either way; <paramref name="onComplete"/> is called only with a picture.</summary>
+    public Routine LoadImage(string imagePath, Action<Sprite> onComplete)
+    {
+        var path = GetCachedImagePath(imagePath);
+        var read = Task.Run(() => Read(path));
+        return GeneralCoroutine.WaitUntilReady(
+            () => read.Wait(FrameAllowance),
+            () =>
+            {
+                if (path is null || read.Result is not { } bytes)
+                    return;
+
+                if (Sprite.Decode(bytes, imagePath) is { } picture)
+                    onComplete(picture);
+                else
+                    DeleteImage(path); // Or it would stand in for the real picture in every later run.
+            }
+        );
+    }
+
+    public void SaveImage(string imagePath, Sprite? texture, Action? onComplete = null)
+    {
+        if (texture is null || GetCachedImagePath(imagePath) is not { } path)
+        {
+            onComplete?.Invoke();
+            return;
+        }
+
+        var png = texture.EncodePng();
+        var write = Task.Run(() => Enumerable.Range(0, WriteAttempts).Any(_ => Try(() => AtomicFile.Write(path, png))));
+        GeneralCoroutine.WaitUntilReady(
+            () => write.IsCompleted,
+            () =>
+            {
+                if (write.Result)
+                    onComplete?.Invoke();
+            }
+        );
+    }
+
+    /// <summary>Deletes the pictures of the feed's inactive items, except one that an active item shares.</summary>
+    public Task ClearUnusedImage(NewsData data)
+    {
+        var paths = data.items.ToLookup(NewsFilter.IsNewsActive, item => GetCachedImagePath(item.imagePath));
+        return Clear(paths[false].Except(paths[true]).OfType<string>());
+    }
+
+    private static byte[]? Read(string? path)
+    {
+        byte[]? bytes = null;
+        if (path is not null)
+            Try(() => bytes = File.ReadAllBytes(path));
+        return bytes;
+    }
+
+    private static bool Try(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+            return true;
+        }
+        catch (Exception fault) when (ServiceFiles.IsFileFault(fault))
+        {
+            return false;
+        }
+    }
+}

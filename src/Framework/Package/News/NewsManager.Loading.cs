@@ -1,0 +1,99 @@
+using Halvyn.Framework.Core;
+
+namespace Halvyn.Framework.News;
+
+// From the header to the items with their pictures.
+public sealed partial class NewsManager
+{
+    /// <summary>The pictures downloaded in this run, by their path in the feed.</summary>
+    private readonly Dictionary<string, Sprite> _downloadedTex = [];
+
+    private void FetchHeader()
+    {
+        Log("Loading Data");
+        ChangeState(NewsState.FetchingHeader);
+        _storage.FetchHeader(OnHeader, () => Disable("Cannot get news from server"));
+    }
+
+    private void OnHeader(NewsData? header)
+    {
+        if (header is null)
+            Disable("News data not found");
+        else if (header.items.Count == 0)
+            Disable("News data is Empty");
+        else
+        {
+            _data = header;
+            GeneralCoroutine.StartCoroutine(ProcessData());
+        }
+    }
+
+    private void Disable(string reason)
+    {
+        ChangeState(NewsState.Empty);
+        Log($"{reason}, disabling news package");
+    }
+
+    private IEnumerable<Wait> ProcessData()
+    {
+        List<string> missing = [.. _data.items.Select(item => item.imagePath).Distinct().Where(path => !_cache.IsImageExist(path))];
+        if (missing.Count > 0)
+        {
+            ChangeState(NewsState.DownloadingImage);
+            yield return Wait.For(DownloadAllImage(missing));
+        }
+
+        ChangeState(NewsState.ProcessingImage);
+        yield return Wait.For(LoadAllImage());
+        FinishProcessData();
+    }
+
+    private IEnumerable<Wait> DownloadAllImage(List<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            var hasEnded = false;
+            byte[]? bytes = null;
+            _storage.DownloadImage(path, result => (hasEnded, bytes) = (true, result));
+            yield return Wait.Until(() => hasEnded);
+            ProcessImage(path, bytes);
+        }
+    }
+
+    private void ProcessImage(string path, byte[]? bytes)
+    {
+        if (bytes is null || Sprite.Decode(bytes, path) is not { } picture)
+            return;
+
+        _downloadedTex[path] = picture;
+        _cache.SaveImage(path, picture);
+    }
+
+    private IEnumerable<Wait> LoadAllImage()
+    {
+        foreach (var item in _data.items)
+        {
+            // Only the developer panel shows an inactive item, so nothing waits for its picture.
+            if (!NewsFilter.IsNewsActive(item))
+                _cache.LoadImage(item.imagePath, item.SetImage);
+            else if (_downloadedTex.TryGetValue(item.imagePath, out var picture))
+            {
+                ChangeState(NewsState.LoadFromTemp);
+                item.SetImage(picture);
+            }
+            else if (_cache.IsImageExist(item.imagePath))
+            {
+                ChangeState(NewsState.LoadingCache);
+                yield return Wait.For(_cache.LoadImage(item.imagePath, item.SetImage));
+            }
+        }
+    }
+
+    private void FinishProcessData()
+    {
+        ChangeState(NewsState.Ready);
+        _cache.ClearUnusedImage(_data);
+        AutoShowPopup();
+        _handler?.OnNewsDataReceived(_data);
+    }
+}

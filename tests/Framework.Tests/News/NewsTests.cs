@@ -1,0 +1,165 @@
+using System.Text;
+using System.Threading;
+using Halvyn.Framework.Core;
+using Halvyn.Framework.News;
+using Halvyn.Framework.News.Config;
+using Halvyn.Services.Storage;
+
+namespace Halvyn.Framework.Tests;
+
+public sealed class NewsTests
+{
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("[1, 2")]
+    [InlineData("""{"items":[]}""")]
+    [InlineData("""{"items":null}""")]
+    [InlineData("""{"items":[null]}""")]
+    public void WithoutAReadableHeaderThereAreNoNews(string? header) =>
+        Fresh.Run(stage =>
+        {
+            if (header != null)
+                BucketFolder.Write("News/news_data.json", Encoding.ASCII.GetBytes(header));
+
+            Assert.Null(Fetch(stage));
+            Assert.Equal(NewsState.Empty, QDX.News.State);
+        });
+
+    [Fact]
+    public void DatesAreDayFirstAndTheEndIsExclusive() =>
+        Fresh.Run(stage =>
+        {
+            stage.Now = new DateTimeOffset(2030, 2, 1, 10, 30, 0, TimeSpan.FromHours(7));
+            (string Start, string End, bool IsActive)[] cases =
+            [
+                ("", "", true),
+                ("01/02/2030 10:30", "02/02/30", true),
+                ("02/02/2030", "", false),
+                ("", "01/02/2030 10:30", false),
+                ("2031-02-01", "soon", true),
+            ];
+            Assert.All(cases, each => Assert.Equal(each.IsActive, NewsFilter.IsNewsActive(new("", "", "", "", each.Start, each.End))));
+        });
+
+    [Fact]
+    public void APictureIsDownloadedOnceAndADamagedCopyIsDropped()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        var cached = Path.Combine(path, "news", "cache", "img", "banner.png");
+        Fresh.Run(
+            stage =>
+            {
+                // The expired item must not take the picture that it shares with an active one.
+                Publish(Item("banner.jpg"), Item("banner.jpg", end: "01/01/2001"));
+                Assert.NotNull(Fetch(stage)?.items[0].image);
+                Assert.True(SpinWait.SpinUntil(() => File.Exists(cached), TimeSpan.FromSeconds(20)));
+            },
+            path
+        );
+        Fresh.Run(
+            stage =>
+            {
+                FileBucket.Outage = file => file.Contains("banner");
+                Assert.NotNull(Fetch(stage)?.items[0].image);
+            },
+            path
+        );
+
+        File.WriteAllText(cached, "no picture");
+        Fresh.Run(stage => Assert.Null(Fetch(stage)!.items[0].image), path);
+        Fresh.Run(stage => Assert.NotNull(Fetch(stage)!.items[0].image), path);
+    }
+
+    [Fact]
+    public void APictureThatIsOutOfReachOrOutsideItsFolderIsGivenUp() =>
+        Fresh.Run(stage =>
+        {
+            Publish(Item("down.png"), Item("good.png"));
+            BucketFolder.Write("secret.png", Picture());
+            WriteHeader(Item("down.png"), Item("../../secret.png"), Item("../good.png"), Item("absent.png"), Item(""), Item("good.png"));
+            var attempts = 0;
+            FileBucket.Outage = file => file.Contains("down") && ++attempts > 0;
+
+            var news = Fetch(stage);
+
+            Assert.Equal(["good.png"], news!.items.Where(item => item.image != null).Select(item => item.imagePath));
+            Assert.Equal(3, attempts);
+        });
+
+    [Fact]
+    public void ThePanelPagesTheActiveItemsAndStaysAwayForTheDayWhenAsked()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(
+            stage =>
+            {
+                Publish(Item("a.png"), Item("old.png", end: "01/01/2001"), Item("b.png"));
+                AutoShow(stage);
+                QDX.News.Show();
+                var panel = Assert.Single(stage.Stage.Root.GetAllInChildren<NewsPanel>());
+
+                int[] pages = [.. new[] { "Previous", "Next", "Next", "Previous" }.Select(arrow => Press(arrow).CurrentPage)];
+                Assert.Equal([0, 1, 1, 0], pages);
+                Press("HideToday");
+                Press("Close");
+                Assert.False(QDX.News.IsActive || panel.IsAlive());
+
+                NewsPanel Press(string name)
+                {
+                    stage.Run(1);
+                    stage.Tap(panel.Node.GetAllInChildren<Button>().Single(button => button.Node.Name == name));
+                    return panel;
+                }
+            },
+            path
+        );
+        Fresh.Run(stage => Assert.False(AutoShow(stage)), path);
+        Fresh.Run(
+            stage =>
+            {
+                stage.Now = stage.Now.AddDays(1);
+                Assert.True(AutoShow(stage));
+            },
+            path
+        );
+    }
+
+    private static bool AutoShow(TestStage stage)
+    {
+        NewsConfig.Instance.isAutoShownOnStart = true;
+        Fetch(stage);
+        return QDX.News.IsActive;
+    }
+
+    private static NewsItemData Item(string picture, string end = "") => new("id", picture, "text", "", "", end);
+
+    private static byte[] Picture() => Sprite.FromPixels([255, 0, 0, 255], 1, 1).EncodePng();
+
+    private static void Publish(params NewsItemData[] items)
+    {
+        foreach (var item in items)
+            BucketFolder.Write($"News/img/{item.imagePath}", Picture());
+        WriteHeader(items);
+    }
+
+    private static void WriteHeader(params NewsItemData[] items) =>
+        BucketFolder.Write("News/news_data.json", Encoding.ASCII.GetBytes(new NewsData { items = [.. items] }.Serialize()));
+
+    private static NewsData? Fetch(TestStage stage)
+    {
+        var handler = new Handler();
+        QDX.News.Init(handler);
+        LoopbackServer.AwaitInRealTime(stage, () => QDX.News.State is NewsState.Ready or NewsState.Empty, TestStage.FrameTime);
+        return handler.Data;
+    }
+
+    private sealed class Handler : INewsHandler
+    {
+        public NewsData? Data { get; private set; }
+
+        public void OnNewsDataReceived(NewsData? data) => Data = data;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Text;
+using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.News.View;
+using Halvyn.Framework.News;
+using Halvyn.Playtest;
+using Halvyn.Services.Storage;
+
+namespace Halvyn.Game.Tests.Online;
+
+public sealed class NewsScreenTests
+{
+    [Fact]
+    public void TheFirstNewsOpenByThemselvesUntilSkippedForADay()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.SkipTutorial();
+        playthrough.PrepareSave(progress => Framework.Parser.JSONParser.FromJSONOverwrite("""{"FirstTimeNewsShow":false}""", progress.News));
+        playthrough.Play(game =>
+        {
+            game.Tap("NewsPage");
+            Assert.Single(game.OpenedLinks);
+            game.Tap("SkipToday");
+            game.Back();
+            game.WaitFor("NewsButton");
+            Assert.True(Global.UserProgress.News.IsAnyUnseenNews());
+
+            game.Tap("NewsButton");
+            game.Wait(1);
+            game.Drag(new(850, 1000), new(250, 1000));
+            game.Tap("Close");
+            Assert.False(Global.UserProgress.News.IsAnyUnseenNews());
+        });
+
+        playthrough.Now += TimeSpan.FromHours(23.9);
+        Assert.False(playthrough.Play(game => OpensByItself(game)));
+        playthrough.Now += TimeSpan.FromHours(0.1);
+        Assert.True(playthrough.Play(game => OpensByItself(game)));
+    }
+
+    [Fact]
+    public void OnlyActiveItemsWithAPictureAreLeafedThroughAndOnlyWebLinksOpen()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.SkipTutorial();
+        playthrough.AllowPrompts(news: true);
+        playthrough.PlayUnlaunched(game =>
+        {
+            Publish(
+                new("", "p.png", "first", "file:///etc/passwd", "", ""),
+                new("", "p.png", "expired", "", "", "01/01/2001"),
+                new("", "p.png", "future", "", "01/01/2099", ""),
+                new("", "absent.png", "pictureless", "", "", ""),
+                new("", "p.png", "first", "", "", ""),
+                new("", "p.png", "second", "", "", ""),
+                new("", "p.png", "third", "", "", "")
+            );
+            game.Launch();
+            var popup = game.WaitFor<NewsContentView>().Node.GetInParents<NewsPopupView>()!;
+            game.Tap("NewsPage");
+            Assert.Empty(game.OpenedLinks);
+
+            game.Wait(14);
+            game.Drag(new(500, 1000), new(600, 1000));
+            Assert.Equal(0, PageAfter(19));
+            Assert.Equal([1, 2, 1, 0, 1], new[] { 2, 20, 20, 20, 20 }.Select(PageAfter).ToList());
+
+            int PageAfter(int seconds)
+            {
+                game.Wait(seconds);
+                return popup.CurrentIndex;
+            }
+        });
+    }
+
+    [Fact]
+    public void AFeedWithNothingToShowBringsNoButton()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.SkipTutorial();
+        playthrough.AllowPrompts(news: true);
+        playthrough.PlayUnlaunched(game =>
+        {
+            Publish(new NewsItemData("", "p.png", "expired", "", "", "01/01/2001"));
+            game.Launch();
+            Assert.False(OpensByItself(game) || game.Sees("NewsButton"));
+        });
+    }
+
+    private static bool OpensByItself(Driver game)
+    {
+        game.WaitForMenu();
+        game.Wait(3);
+        return game.Sees<NewsContentView>();
+    }
+
+    private static void Publish(params NewsItemData[] items)
+    {
+        BucketFolder.Write("News/img/p.png", Sprite.FromPixels([255, 0, 0, 255], 1, 1).EncodePng());
+        BucketFolder.Write("News/news_data.json", Encoding.ASCII.GetBytes(new NewsData { items = [.. items] }.Serialize()));
+    }
+}
