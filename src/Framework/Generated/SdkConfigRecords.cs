@@ -58,7 +58,17 @@ internal static class SdkConfigRecords
 
     [ConfigRecord(GFLeaderboardConfig.CUSTOM)]
     private static GFLeaderboardConfig Leaderboard() =>
-        new() { android = Both<GFLeaderboardAppConfig>(id => new() { gameName = Launch.ProductName, gameId = id, serverURL = "https://leaderboard.example.com/api" }) };
+        new()
+        {
+            android = Both<GFLeaderboardAppConfig>(id =>
+                new()
+                {
+                    gameName = Launch.ProductName,
+                    gameId = id,
+                    serverURL = "https://leaderboard.example.com/api",
+                }
+            ),
+        };
 
     private static EnvironmentConfig<TApp> Both<TApp>(Func<string, TApp> withId)
         where TApp : new() =>

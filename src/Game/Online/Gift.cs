@@ -1,5 +1,5 @@
-using Halvyn.Casual.KWX.Shop.Model;
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.Shop.Model;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 
 namespace Halvyn.Casual.KWX;
@@ -16,6 +16,11 @@ internal static class Gift
             Global.Currency.AddCurrency(currency, amount, source);
             bag.Set(currency, amount);
         }
-        Global.TriggerQueue.Add(triggerName, () => Header.Instance.ShowShopResultPopup(bag), TriggerPriority.VeryHigh, TriggerLock.All);
+        Global.TriggerQueue.Add(
+            triggerName,
+            () => Header.Instance.ShowShopResultPopup(bag),
+            TriggerPriority.VeryHigh,
+            TriggerLock.All
+        );
     }
 }

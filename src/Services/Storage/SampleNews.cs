@@ -51,7 +51,10 @@ public static class SampleNews
         return
         [
             .. samples.Select(sample => ($"img/{sample.Id}.png", Poster(sample))),
-            ("news_data.json", Encoding.ASCII.GetBytes(JsonConvert.SerializeObject(new { items }, Formatting.Indented))),
+            (
+                "news_data.json",
+                Encoding.ASCII.GetBytes(JsonConvert.SerializeObject(new { items }, Formatting.Indented))
+            ),
         ];
     }
 
@@ -61,8 +64,12 @@ public static class SampleNews
             .Sized(Width, Height)
             .With(
                 Kit.Picture($"news_{sample.Id}", Width, Height),
-                Kit.Text(sample.Title, TextStyles.Display with { Size = 84 }).Sized(Width - 70, 140).Docked(Anchor.Top, 0, -44),
-                Kit.Text(sample.Text, TextStyles.LightBody with { Size = 36 }).Sized(Width - 90, 160).Docked(Anchor.Bottom, 0, 10)
+                Kit.Text(sample.Title, TextStyles.Display with { Size = 84 })
+                    .Sized(Width - 70, 140)
+                    .Docked(Anchor.Top, 0, -44),
+                Kit.Text(sample.Text, TextStyles.LightBody with { Size = 36 })
+                    .Sized(Width - 90, 160)
+                    .Docked(Anchor.Bottom, 0, 10)
             );
         var png = Snapshot.Of(poster).EncodePng();
         poster.Destroy();

@@ -10,7 +10,8 @@ namespace Halvyn.Framework.Tests;
 
 public sealed class LeaderboardTests
 {
-    private const string User = """user_data={"facebook_id":"7","first_name":"Dé & co","last_name":"","email":"d@example.com"}""";
+    private const string User =
+        """user_data={"facebook_id":"7","first_name":"Dé & co","last_name":"","email":"d@example.com"}""";
 
     [Fact]
     public void TheWebVendorRetriesEachStepAndHoldsAScoreUntilItIsLoggedIn() =>
@@ -41,9 +42,11 @@ public sealed class LeaderboardTests
             Assert.True(QDX.Leaderboard.IsReady);
             Assert.DoesNotContain(log, line => line.Contains("s3cret"));
 
-            void Submit(int score) => QDX.Leaderboard.SubmitScore("0", score, () => outcomes.Add(true), () => outcomes.Add(false));
+            void Submit(int score) =>
+                QDX.Leaderboard.SubmitScore("0", score, () => outcomes.Add(true), () => outcomes.Add(false));
 
-            string[] SubmitForm(int score) => ["mode=mobilesubmitscore", User, "game_id=kwx", $"score={score}", "access_token=s3cret"];
+            string[] SubmitForm(int score) =>
+                ["mode=mobilesubmitscore", User, "game_id=kwx", $"score={score}", "access_token=s3cret"];
 
             void Exchange(string[] form, int status, string reply, string thenLogged)
             {

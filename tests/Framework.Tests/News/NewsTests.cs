@@ -39,7 +39,10 @@ public sealed class NewsTests
                 ("", "01/02/2030 10:30", false),
                 ("2031-02-01", "soon", true),
             ];
-            Assert.All(cases, each => Assert.Equal(each.IsActive, NewsFilter.IsNewsActive(new("", "", "", "", each.Start, each.End))));
+            Assert.All(
+                cases,
+                each => Assert.Equal(each.IsActive, NewsFilter.IsNewsActive(new("", "", "", "", each.Start, each.End)))
+            );
         });
 
     [Fact]
@@ -78,7 +81,14 @@ public sealed class NewsTests
         {
             Publish(Item("down.png"), Item("good.png"));
             BucketFolder.Write("secret.png", Picture());
-            WriteHeader(Item("down.png"), Item("../../secret.png"), Item("../good.png"), Item("absent.png"), Item(""), Item("good.png"));
+            WriteHeader(
+                Item("down.png"),
+                Item("../../secret.png"),
+                Item("../good.png"),
+                Item("absent.png"),
+                Item(""),
+                Item("good.png")
+            );
             var attempts = 0;
             FileBucket.Outage = file => file.Contains("down") && ++attempts > 0;
 
@@ -101,7 +111,10 @@ public sealed class NewsTests
                 QDX.News.Show();
                 var panel = Assert.Single(stage.Stage.Root.GetAllInChildren<NewsPanel>());
 
-                int[] pages = [.. new[] { "Previous", "Next", "Next", "Previous" }.Select(arrow => Press(arrow).CurrentPage)];
+                int[] pages =
+                [
+                    .. new[] { "Previous", "Next", "Next", "Previous" }.Select(arrow => Press(arrow).CurrentPage),
+                ];
                 Assert.Equal([0, 1, 1, 0], pages);
                 Press("HideToday");
                 Press("Close");
@@ -146,13 +159,20 @@ public sealed class NewsTests
     }
 
     private static void WriteHeader(params NewsItemData[] items) =>
-        BucketFolder.Write("News/news_data.json", Encoding.ASCII.GetBytes(new NewsData { items = [.. items] }.Serialize()));
+        BucketFolder.Write(
+            "News/news_data.json",
+            Encoding.ASCII.GetBytes(new NewsData { items = [.. items] }.Serialize())
+        );
 
     private static NewsData? Fetch(TestStage stage)
     {
         var handler = new Handler();
         QDX.News.Init(handler);
-        LoopbackServer.AwaitInRealTime(stage, () => QDX.News.State is NewsState.Ready or NewsState.Empty, TestStage.FrameTime);
+        LoopbackServer.AwaitInRealTime(
+            stage,
+            () => QDX.News.State is NewsState.Ready or NewsState.Empty,
+            TestStage.FrameTime
+        );
         return handler.Data;
     }
 

@@ -91,7 +91,7 @@ public sealed class FeedbackTests
             game.SolveLevel();
             game.WaitForResult();
             game.Wait(2);
-game.Tap("Survey");
+            game.Tap("Survey");
             game.Tap("Confirm");
             game.Wait(1);
             Assert.DoesNotContain(game.Tappable(), node => node.Name is "Confirm" or "Back");
@@ -143,13 +143,13 @@ game.Tap("Survey");
     {
         using var playthrough = new Playthrough("global");
         playthrough.ReachTutorialLevel(6);
-playthrough.AllowPrompts(surveys: true);
+        playthrough.AllowPrompts(surveys: true);
         playthrough.Play(game =>
         {
             game.WaitForLevel();
-game.SolveWord();
-game.WaitForLesson("share");
-Assert.False(game.Sees<PopUpQuestionnareInfo>());
+            game.SolveWord();
+            game.WaitForLesson("share");
+            Assert.False(game.Sees<PopUpQuestionnareInfo>());
             game.WaitUntil(() =>
             {
                 game.FollowLesson();

@@ -14,7 +14,9 @@ public sealed class NewsScreenTests
     {
         using var playthrough = new Playthrough();
         playthrough.SkipTutorial();
-        playthrough.PrepareSave(progress => Framework.Parser.JSONParser.FromJSONOverwrite("""{"FirstTimeNewsShow":false}""", progress.News));
+        playthrough.PrepareSave(progress =>
+            Framework.Parser.JSONParser.FromJSONOverwrite("""{"FirstTimeNewsShow":false}""", progress.News)
+        );
         playthrough.Play(game =>
         {
             game.Tap("NewsPage");
@@ -96,6 +98,9 @@ public sealed class NewsScreenTests
     private static void Publish(params NewsItemData[] items)
     {
         BucketFolder.Write("News/img/p.png", Sprite.FromPixels([255, 0, 0, 255], 1, 1).EncodePng());
-        BucketFolder.Write("News/news_data.json", Encoding.ASCII.GetBytes(new NewsData { items = [.. items] }.Serialize()));
+        BucketFolder.Write(
+            "News/news_data.json",
+            Encoding.ASCII.GetBytes(new NewsData { items = [.. items] }.Serialize())
+        );
     }
 }

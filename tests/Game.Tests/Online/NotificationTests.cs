@@ -38,15 +38,20 @@ public sealed class NotificationTests
         using var playthrough = new Playthrough();
         playthrough.SkipTutorial();
         var before = playthrough.Play(game => Balances(game));
-        playthrough.PlayUnlaunched(game => game.Push("""{ "giftCoin": 50, "giftHint": "many", "giftGem": -3, "giftRocket": "2" }"""));
+        playthrough.PlayUnlaunched(game =>
+            game.Push("""{ "giftCoin": 50, "giftHint": "many", "giftGem": -3, "giftRocket": "2" }""")
+        );
 
         int[] expected = [before[0] + 50, before[1], before[2], before[3] + 2];
-        Assert.Equal(expected, playthrough.Play(game =>
-{
-game.WaitForMenu();
-game.CollectBag();
-return Balances(game);
-}));
+        Assert.Equal(
+            expected,
+            playthrough.Play(game =>
+            {
+                game.WaitForMenu();
+                game.CollectBag();
+                return Balances(game);
+            })
+        );
         Assert.Equal(expected, playthrough.Play(game => Balances(game)));
     }
 

@@ -17,7 +17,8 @@ public sealed class UserScoreTests
         {
             Assert.Equal(0, Global.UserProgress.Score.TotalScore);
             List<int> submitted = [];
-            LeaderboardController.OnSubmitScoreSuccess += () => submitted.Add(Global.UserScore.UserScoreData.GetScore());
+            LeaderboardController.OnSubmitScoreSuccess += () =>
+                submitted.Add(Global.UserScore.UserScoreData.GetScore());
             LeaderboardConfig.Instance.simulation.enableSimulation = true;
             Global.Leaderboard.Init();
             Global.UserScore.Init();

@@ -1,6 +1,6 @@
-using Halvyn.Services.Backend;
 using Halvyn.Casual.KWX.Questionnare.View;
 using Halvyn.Casual.KWX.UserProgress.Controller;
+using Halvyn.Services.Backend;
 
 namespace Halvyn.Playtest;
 
@@ -17,7 +17,12 @@ public static class PromptSteps
     }
 
     /// <summary>Undoes <see cref="Silence"/>.</summary>
-    public static void AllowPrompts(this Playthrough playthrough, bool news = false, bool rating = false, bool surveys = false) =>
+    public static void AllowPrompts(
+        this Playthrough playthrough,
+        bool news = false,
+        bool rating = false,
+        bool surveys = false
+    ) =>
         playthrough.PrepareSave(progress =>
         {
             progress.News.SetNewsActiveStatus(news);

@@ -96,7 +96,7 @@ public static class StartSteps
                 }
                 progress.Tutorial.MarkTutorialLevelProgressionEnd();
                 progress.Tutorial.EndTutorial();
-PromptSteps.Silence(progress);
+                PromptSteps.Silence(progress);
             });
 
         /// <summary>Launches as a player who is past the tutorial, and plays the script from the idle menu.</summary>

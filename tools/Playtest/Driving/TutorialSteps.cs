@@ -64,7 +64,7 @@ public static class TutorialSteps
         playthrough.PrepareSave(progress =>
         {
             progress.Player.MarkFirstPlay();
-PromptSteps.Silence(progress);
+            PromptSteps.Silence(progress);
             progress.World.SetLastPlayedlevel("jabar", "kebunraya", $"kebunraya_{number}");
         });
     }

@@ -26,8 +26,8 @@ public sealed class SurveyShots : Scenario
             game.Shot("survey-answered");
             game.Tap("Confirm");
             game.Shot("survey-thanks");
-game.Tap("Confirm");
-game.CollectBag();
+            game.Tap("Confirm");
+            game.CollectBag();
         });
     }
 }

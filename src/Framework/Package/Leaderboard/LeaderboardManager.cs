@@ -49,7 +49,13 @@ public sealed class LeaderboardManager : BaseManager<LeaderboardManager>
             return;
         }
 
-        var player = new PlayerData { PlayerID = playerID, FirstName = firstName, LastName = lastname, Email = email };
+        var player = new PlayerData
+        {
+            PlayerID = playerID,
+            FirstName = firstName,
+            LastName = lastname,
+            Email = email,
+        };
         _progress.Login(player);
         _integrator.SetPlayerData(player);
         Log($"Setting Player Data. Id: {playerID} Name: {firstName} {lastname}");
@@ -77,7 +83,11 @@ public sealed class LeaderboardManager : BaseManager<LeaderboardManager>
         Log($"Submitting Score : Leaderboard ID: {leaderboardID} Score: {score}");
     }
 
-    public void FetchLeaderboardData(string leaderboardID, OnDataFetched? onLeaderboardFetched, OnFailure? onFailure = null)
+    public void FetchLeaderboardData(
+        string leaderboardID,
+        OnDataFetched? onLeaderboardFetched,
+        OnFailure? onFailure = null
+    )
     {
         if (_integrator is null)
         {

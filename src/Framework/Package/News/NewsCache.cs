@@ -42,7 +42,8 @@ public sealed class NewsCache : BaseProgress
             ? Path.Combine(CACHED_IMAGE_PATH, Path.GetFileNameWithoutExtension(imagePath) + ".png")
             : null;
 
-    public string[] GetImageName() => [.. new DirectoryInfo(CACHED_IMAGE_PATH).GetFiles("*.png").Select(file => file.Name)];
+    public string[] GetImageName() =>
+        [.. new DirectoryInfo(CACHED_IMAGE_PATH).GetFiles("*.png").Select(file => file.Name)];
 
     /// <summary>The wait ends either way; <paramref name="onComplete"/> is called only with a picture.</summary>
     public Routine LoadImage(string imagePath, Action<Sprite> onComplete)

@@ -36,7 +36,10 @@ public sealed partial class NewsManager
 
     private IEnumerable<Wait> ProcessData()
     {
-        List<string> missing = [.. _data.items.Select(item => item.imagePath).Distinct().Where(path => !_cache.IsImageExist(path))];
+        List<string> missing =
+        [
+            .. _data.items.Select(item => item.imagePath).Distinct().Where(path => !_cache.IsImageExist(path)),
+        ];
         if (missing.Count > 0)
         {
             ChangeState(NewsState.DownloadingImage);

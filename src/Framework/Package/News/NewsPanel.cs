@@ -67,7 +67,9 @@ public sealed class NewsPanel : Component
             var page = new NewsItem(_pager.Node.Size).Under(_pager.Content);
             page.SetData(item.image, item.description, item.url);
             newsItemList.Add(page);
-            pageIndicatorList.Add(new Box(Palette.Tan, IndicatorSize / 2).Sized(IndicatorSize).Under(pageIndicatorParent));
+            pageIndicatorList.Add(
+                new Box(Palette.Tan, IndicatorSize / 2).Sized(IndicatorSize).Under(pageIndicatorParent)
+            );
         }
     }
 

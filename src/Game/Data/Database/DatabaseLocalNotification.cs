@@ -9,7 +9,8 @@ public sealed class DatabaseLocalNotification
     public const string TitleTexts = "LocalNotificationTitle";
     public const string DescriptionTexts = "LocalNotificationDescription";
 
-    public LocalNotificationData[] Rows { get; } = Global.Database.LoadDatabaseArray<LocalNotificationData>(Table) ?? [];
+    public LocalNotificationData[] Rows { get; } =
+        Global.Database.LoadDatabaseArray<LocalNotificationData>(Table) ?? [];
 
     public sealed class LocalNotificationData
     {

@@ -19,9 +19,9 @@ public sealed partial class GameflowController
             && World.LevelCompletedCount >= thresholds[answers.LaterTimes];
 
         if (isDue)
-        Header.Instance.ShowRateUsPopup();
-else
-Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
+            Header.Instance.ShowRateUsPopup();
+        else
+            Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
     }
 
     /// <summary>Offers the survey that is due. During a level it respects the player's wish to skip it.</summary>
@@ -37,12 +37,12 @@ Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
             && World.LevelCompletedCount >= config.QuestionarePopLevelRequirement;
 
         // Skipping the first survey is no answer to the second.
-var surveys = Header.Instance.GetSurveyController();
-if (isExternalFormDue && surveys.IsSurveyAvailable(QuestionnaireEnum.INGAME))
-{
-surveys.RemoveSurvey(QuestionnaireEnum.INGAME);
-answers.ResetSkipPopup();
-}
+        var surveys = Header.Instance.GetSurveyController();
+        if (isExternalFormDue && surveys.IsSurveyAvailable(QuestionnaireEnum.INGAME))
+        {
+            surveys.RemoveSurvey(QuestionnaireEnum.INGAME);
+            answers.ResetSkipPopup();
+        }
 
         if ((isInGameFormDue || isExternalFormDue) && !(inGameShow && answers.SkipPopupForm))
             Header.Instance.ShowQuestionnarePopup(isIngameForm: !isExternalFormDue);

@@ -1,6 +1,6 @@
-using Halvyn.Casual.KWX.Questionnare.Controller;
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.Product.Config;
+using Halvyn.Casual.KWX.Questionnare.Controller;
 using Halvyn.Framework.Asset;
 
 namespace Halvyn.Casual.KWX.Gameplay.View;
@@ -52,7 +52,8 @@ public sealed class GamePlayResultView : ResultPanelView
         Global.Gameflow.PopUpQuestionare(inGameShow: false);
     }
 
-    protected override void PostAwake() => QuestionnareController.OnQuestionnareOpen += () => _surveyButton.SetActive(false);
+    protected override void PostAwake() =>
+        QuestionnareController.OnQuestionnareOpen += () => _surveyButton.SetActive(false);
 
     protected override void Fill(GameplayResultModel model)
     {
@@ -110,7 +111,9 @@ public sealed class GamePlayResultView : ResultPanelView
 
     private void SetQuestionnaireButton(GameplayResultModel model)
     {
-        _surveyButton.SetActive(ProductConfig.IsMirelune && QuestionnareController.ShowSurveyButton() && !model.IsFinalMilestone);
+        _surveyButton.SetActive(
+            ProductConfig.IsMirelune && QuestionnareController.ShowSurveyButton() && !model.IsFinalMilestone
+        );
         _surveyBadge.SetActive(true);
     }
 }

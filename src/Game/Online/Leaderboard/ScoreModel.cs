@@ -3,7 +3,8 @@ using Halvyn.Casual.KWX.Base;
 namespace Halvyn.Casual.KWX.Leaderboard.Model;
 
 /// <summary>A total score. Times are device milliseconds.</summary>
-public sealed class ScoreModel(int rank = 0, int score = 0, long firstSubmitTime = 0, long lastSubmitTime = 0) : BaseModel
+public sealed class ScoreModel(int rank = 0, int score = 0, long firstSubmitTime = 0, long lastSubmitTime = 0)
+    : BaseModel
 {
     public int Rank { get; } = rank;
     public int Score { get; set; } = score;

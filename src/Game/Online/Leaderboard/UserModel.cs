@@ -14,5 +14,10 @@ public sealed class UserModel : BaseModel
 
     /// <summary>A null leaves that member as it is.</summary>
     public void SetUserModel(string? id, string? firstName, string? lastName, string? email) =>
-        (AccountId, FirstName, LastName, Email) = (id ?? AccountId, firstName ?? FirstName, lastName ?? LastName, email ?? Email);
+        (AccountId, FirstName, LastName, Email) = (
+            id ?? AccountId,
+            firstName ?? FirstName,
+            lastName ?? LastName,
+            email ?? Email
+        );
 }

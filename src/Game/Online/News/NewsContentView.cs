@@ -26,7 +26,9 @@ public sealed class NewsContentView : BaseUIView
     {
         _newsType = newsType;
         _contentArea.Sized(NarrowestContent, Height).Clipping().Having(_onclickArea).Named("NewsPage");
-        _contentArea.With(newsType == NewsPopupType.TEXT ? new Column(32).With(_titleText, _descText) : _newsImage.Stretched());
+        _contentArea.With(
+            newsType == NewsPopupType.TEXT ? new Column(32).With(_titleText, _descText) : _newsImage.Stretched()
+        );
         this.With(_contentArea);
     }
 

@@ -1,8 +1,8 @@
-using Halvyn.Services.Storage;
 using Halvyn.Casual.KWX.News.Model;
 using Halvyn.Casual.KWX.News.View;
 using Halvyn.Framework.Core;
 using Halvyn.Framework.News;
+using Halvyn.Services.Storage;
 
 namespace Halvyn.Casual.KWX.News.Controller;
 
@@ -29,7 +29,11 @@ public sealed class NewsController : INewsHandler
             return;
 
         InitSystem();
-        _newsPopUp ??= PrefabFactory.GetRequiredClone<NewsPopupView>(TemplateFolder, NewsPopupView.TemplateName, newsParent);
+        _newsPopUp ??= PrefabFactory.GetRequiredClone<NewsPopupView>(
+            TemplateFolder,
+            NewsPopupView.TemplateName,
+            newsParent
+        );
         _newsPopUp.Node.BringToFront();
         _newsPopUp.Deactivate();
     }

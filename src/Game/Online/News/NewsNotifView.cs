@@ -20,8 +20,15 @@ public sealed class NewsNotifView : BaseUIView
         this.Stretched()
             .Hidden()
             .With(
-                new Box(Color.White, RingSize / 2).Sized(RingSize).Anchored(Anchor.TopRight, -84, -1010)
-.With(Kit.RoundButton("news_icon", Palette.Violet, OpenNews, ButtonSize).Named("NewsButton").With(_redNotif)).PopsIn()
+                new Box(Color.White, RingSize / 2)
+                    .Sized(RingSize)
+                    .Anchored(Anchor.TopRight, -84, -1010)
+                    .With(
+                        Kit.RoundButton("news_icon", Palette.Violet, OpenNews, ButtonSize)
+                            .Named("NewsButton")
+                            .With(_redNotif)
+                    )
+                    .PopsIn()
             );
 
     public void Init(Action newsAct, bool isNotifActive)
@@ -51,10 +58,10 @@ public sealed class NewsNotifView : BaseUIView
     protected override void OnDestroy() => Release();
 
     private void Release()
-{
-StickerObtainedPopupView.OnStickerRewardActiveOfferNews -= SetParent;
-LevelSelectionSceneAreaCompleteView.OnStickerRewardActiveNews -= SetParent;
-}
+    {
+        StickerObtainedPopupView.OnStickerRewardActiveOfferNews -= SetParent;
+        LevelSelectionSceneAreaCompleteView.OnStickerRewardActiveNews -= SetParent;
+    }
 
     /// <summary>Joins a reward's pop-up for as long as that is shown.</summary>
     private void SetParent(bool isActive, Node parent)

@@ -84,7 +84,8 @@ public sealed class NewsPopupView : BaseUIView
         if (_createdNewsContents.TryGetValue(news.Id, out var page))
             return page;
 
-        var template = news.PopupType == NewsPopupType.TEXT ? NewsContentView.TextTemplate : NewsContentView.ImageTemplate;
+        var template =
+            news.PopupType == NewsPopupType.TEXT ? NewsContentView.TextTemplate : NewsContentView.ImageTemplate;
         return _createdNewsContents[news.Id] = PrefabFactory.GetRequiredClone<NewsContentView>(
             NewsController.TemplateFolder,
             template,

@@ -1,7 +1,14 @@
 namespace Halvyn.Casual.KWX.LocalNotification.Model;
 
 /// <summary>One reminder in the player's language, at a full hour drawn from its window.</summary>
-public sealed class LocalNotificationModel(string title, string desc, float start, float end, int dayShow, DayShowType dayShowType)
+public sealed class LocalNotificationModel(
+    string title,
+    string desc,
+    float start,
+    float end,
+    int dayShow,
+    DayShowType dayShowType
+)
 {
     public string Title { get; } = title;
     public string Desc { get; } = desc;

@@ -25,7 +25,9 @@ public sealed class LocalNotificationModelCollection
         foreach (var (id, (window, day)) in Slots.Index())
         {
             if (GetRandomNotif(window, day) is { } reminder)
-                LocalNotifData.Add(new(id, reminder.Title, reminder.Desc, (long)(reminder.TimeShow - Clock.Now.DateTime).TotalSeconds));
+                LocalNotifData.Add(
+                    new(id, reminder.Title, reminder.Desc, (long)(reminder.TimeShow - Clock.Now.DateTime).TotalSeconds)
+                );
         }
     }
 
@@ -41,7 +43,9 @@ public sealed class LocalNotificationModelCollection
 
     private LocalNotificationModel? GetRandomNotif(TimeActive window, int day)
     {
-        var candidates = _localNotifModels.FindAll(model => model.ActiveTime == window && model.DayShow == day && model.SuitsItsDay);
+        var candidates = _localNotifModels.FindAll(model =>
+            model.ActiveTime == window && model.DayShow == day && model.SuitsItsDay
+        );
         return candidates.Count == 0 ? null : Rng.Pick(candidates);
     }
 }

@@ -60,7 +60,9 @@ public sealed class PopUpQuestionnareInfo : PopUpGenericView
     private static PopUpQuestionnareInfo Reward() => new(new() { Picture = "gift", IgnoresBackdrop = true });
 
     private static string CaptionOf(ButtonData button) =>
-        string.IsNullOrEmpty(button.Caption) ? "" : Global.Localization.GetLocalizedString("UI_Popup_Button", button.Caption);
+        string.IsNullOrEmpty(button.Caption)
+            ? ""
+            : Global.Localization.GetLocalizedString("UI_Popup_Button", button.Caption);
 
     private static void ShowAmount(Node row, int amount)
     {

@@ -82,7 +82,8 @@ public sealed class QuestionnareController : BaseController
         _view.Activate();
     }
 
-    private static string KeyOf(QuestionnaireEnum kind) => kind == QuestionnaireEnum.INGAME ? SURVEY_1_KEY : SURVEY_2_KEY;
+    private static string KeyOf(QuestionnaireEnum kind) =>
+        kind == QuestionnaireEnum.INGAME ? SURVEY_1_KEY : SURVEY_2_KEY;
 
     private static void BackAnswer(QuestionnareModel model)
     {

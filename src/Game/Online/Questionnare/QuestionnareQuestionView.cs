@@ -50,7 +50,10 @@ public sealed class QuestionnareQuestionView : BaseUIView
     {
         var box = Kit.Checkbox().Docked(Anchor.Top);
         box.Node.IgnoresInput = true;
-        var text = Kit.Text("", TextStyles.Note with { Size = 32 }).Aligned(Anchor.Top).Sized(AnswerWidth, 92).Docked(Anchor.Bottom);
+        var text = Kit.Text("", TextStyles.Note with { Size = 32 })
+            .Aligned(Anchor.Top)
+            .Sized(AnswerWidth, 92)
+            .Docked(Anchor.Bottom);
         var area = Kit.Pressable(new Node("Cell").Sized(AnswerWidth, 180).With(box, text), () => Choose(number));
         _answers.Add((area.Named($"Answer{number}").Under(row), box, text));
     }

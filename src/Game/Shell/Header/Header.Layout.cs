@@ -1,12 +1,12 @@
 using Halvyn.Casual.KWX.Account.Controller;
-using Halvyn.Casual.KWX.Questionnare.View;
-using Halvyn.Casual.KWX.Questionnare.Controller;
-using Halvyn.Casual.KWX.RateUs.Controller;
 using Halvyn.Casual.KWX.BackButton;
 using Halvyn.Casual.KWX.Event.View;
 using Halvyn.Casual.KWX.GemConversion;
 using Halvyn.Casual.KWX.Hud;
 using Halvyn.Casual.KWX.PopUp.View;
+using Halvyn.Casual.KWX.Questionnare.Controller;
+using Halvyn.Casual.KWX.Questionnare.View;
+using Halvyn.Casual.KWX.RateUs.Controller;
 using Halvyn.Casual.KWX.Setting;
 using Halvyn.Casual.KWX.Shop.View;
 
@@ -86,7 +86,7 @@ public sealed partial class Header
 
         _questionnareController = new QuestionnareController(_questionareParent);
         _popupQuestionnareInfo = ClonePopUp<PopUpQuestionnareInfo>(PopUpQuestionnareInfo.InvitationTemplate);
-_popupQuestionnareReward = ClonePopUp<PopUpQuestionnareInfo>(PopUpQuestionnareInfo.RewardTemplate);
+        _popupQuestionnareReward = ClonePopUp<PopUpQuestionnareInfo>(PopUpQuestionnareInfo.RewardTemplate);
 
         _gemConversionController = new GemConversionController(_popUpParent);
 

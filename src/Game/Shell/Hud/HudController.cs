@@ -1,6 +1,6 @@
-using Halvyn.Casual.KWX.News.Controller;
 using Halvyn.Casual.KWX.Base;
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.News.Controller;
 
 namespace Halvyn.Casual.KWX.Hud;
 

@@ -1,5 +1,5 @@
-using Halvyn.Casual.KWX.News.Controller;
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.News.Controller;
 using Halvyn.Casual.KWX.Setting;
 using Halvyn.Framework.Core;
 
@@ -25,8 +25,8 @@ public sealed class MainMenuController : SceneController
     {
         _isActive = true;
         // Open may come twice in a row.
-NewsController.OnNewsDataReceivedEvent -= MarkNewsShow;
-NewsController.OnNewsDataReceivedEvent += MarkNewsShow;
+        NewsController.OnNewsDataReceivedEvent -= MarkNewsShow;
+        NewsController.OnNewsDataReceivedEvent += MarkNewsShow;
         Global.DailyMission.CheckMission();
         _mainMenuView?.Activate();
         DelayedShowNews();

@@ -26,7 +26,6 @@ public sealed partial class GameInitializer
         () => Global.State.Init(),
         () => Global.DailyMission.Init(),
         () => Global.Notification.Init(),
-
         () => Global.Account.Init(),
         () => Global.Event.Init(),
         () => Global.Quest.Init(),

@@ -12,7 +12,8 @@ public sealed class GFCoroutine : PersistentSingletonBehaviour<GFCoroutine>
 
     public static void CallNextFrame(Action callback) => Instance.StartRoutine(NextFrame(callback));
 
-    private static void CallAfter(Wait wait, Action callback) => Instance.StartRoutine(NextFrame(callback).Prepend(wait));
+    private static void CallAfter(Wait wait, Action callback) =>
+        Instance.StartRoutine(NextFrame(callback).Prepend(wait));
 
     private static IEnumerable<Wait> NextFrame(Action callback)
     {

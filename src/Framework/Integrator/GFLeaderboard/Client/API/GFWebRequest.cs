@@ -9,7 +9,12 @@ public static class GFWebRequest
 {
     private const string Withheld = "(withheld)";
 
-    public static void ProcessAPI<TReply>(string address, APIRequest request, Action<TReply> onResponse, Action? onFailure)
+    public static void ProcessAPI<TReply>(
+        string address,
+        APIRequest request,
+        Action<TReply> onResponse,
+        Action? onFailure
+    )
         where TReply : class
     {
         LogForm(address, request);
