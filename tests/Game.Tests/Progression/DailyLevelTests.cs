@@ -67,7 +67,27 @@ public sealed class DailyLevelTests : IDisposable
         {
             game.StartDaily();
             Assert.Equal(board, Board);
+            var model = Global.DailyMission.GetDailyLevelData();
+            Assert.All(
+                Global.UserProgress.DailyMission.GetDailyWords(),
+                pick => Assert.Same(pick, model.GetNextWordData())
+            );
+            Assert.Null(model.GetNextWordData());
             Assert.Equal(solved, Words.Single(game.Gameplay.Board.BoardModel.IsWordComplete).Answer);
+        });
+    }
+
+    [Fact]
+    public void TheBackKeyDoesNotLeadAwayFromTheResult()
+    {
+        _playthrough.UnlockDaily();
+        _playthrough.Play(game =>
+        {
+            game.StartDaily();
+            game.SolveLevel();
+            game.WaitFor("Home");
+            game.BackAndWait();
+            Assert.Contains(game.Tappable(), node => node.Name == "Home");
         });
     }
 
@@ -103,7 +123,7 @@ public sealed class DailyLevelTests : IDisposable
             progress.World.GetOrAddMap("jabar").CompleteMap();
             progress.World.GetOrAddMap("jateng");
 
-            var pool = DailyWordPicker.GetAllAvailableWords(content.GetAllMapModel(), []);
+            var pool = DailyWordPicker.GetAllAvailableWords(content.GetAllMapModel(), (_, _) => false);
 
             Assert.Equal(
                 ["jabar", "bali"],

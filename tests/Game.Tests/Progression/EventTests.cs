@@ -1,11 +1,15 @@
 using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.CloudSave.Model;
 using Halvyn.Casual.KWX.Config.Model;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Event.Controller;
 using Halvyn.Casual.KWX.Event.Model;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Quest.View;
+using Halvyn.Casual.KWX.UserProgress.Model;
+using Halvyn.Game.Tests.Online;
 using Halvyn.Playtest;
+using Newtonsoft.Json.Linq;
 
 namespace Halvyn.Game.Tests.Progression;
 
@@ -163,6 +167,45 @@ public sealed class EventTests : IDisposable
             Assert.False(game.Sees<PopUpEventTutorialView>());
         });
 
+    [Fact]
+    public void TakingTheStoredProgressBringsItsQuestCounts() =>
+        _playthrough.PlayFromMenu(game =>
+        {
+            game.WaitForCloud();
+            game.OpenEvent();
+            game.StartEventLevel();
+            game.SolveWord();
+            var stored = Snapshot(game);
+            game.SolveWord();
+            game.GoTo(Constants.MAIN_MENU_SCENE);
+
+            TakeStored(game, stored);
+
+            game.OpenEvent();
+            Assert.True(game.SeesText("1/4"));
+        });
+
+    [Fact]
+    public void AStoredProgressFromBeforeTheEventStartsItAnewAndKeepsWhatFollows()
+    {
+        _playthrough.PlayFromMenu(game =>
+        {
+            game.WaitForCloud();
+            var stored = Snapshot(game);
+            stored[nameof(CloudSaveDataModel.Event)] = JObject.FromObject(new EventProgress());
+
+            TakeStored(game, stored);
+
+            game.OpenEvent();
+            PlayLevels(game, 1, 1);
+        });
+        _playthrough.Play(game =>
+        {
+            game.OpenEvent();
+            Assert.Equal("Level 2", game.EventButtonText);
+        });
+    }
+
     [Theory]
     [InlineData("02/03/2026", "02/03/2026", 1, "2026-03-02T00:00:01Z", true)]
     [InlineData("01/03/2026", "02/03/2026", 1, "2026-03-02T23:59:50Z", true)]
@@ -224,6 +267,26 @@ public sealed class EventTests : IDisposable
     {
         Global.Config.SpecialEventList.SetData(events);
         Global.Event.Init();
+    }
+
+    private static JObject Snapshot(Driver game)
+    {
+        Header.Instance.CloudSave();
+        game.WaitForCloud();
+        return CloudFiles.Snapshot(CloudFiles.Device);
+    }
+
+    /// <summary>Logs in to an account that holds the snapshot, and chooses it.</summary>
+    private static void TakeStored(Driver game, JObject stored)
+    {
+        // The player is only asked when the two differ in what the cards show.
+        Global.Currency.AddCurrency(CurrencyType.Gold, 1, CurrencySource.QuestReward);
+        CloudFiles.Store(CloudFiles.Social, stored.ToString());
+        game.OpenAccounts();
+        game.LogInToSocial();
+        game.ChooseProgress(stored: true);
+        game.Wait(5);
+        game.GoTo(Constants.MAIN_MENU_SCENE);
     }
 
     /// <summary>The first letter of each level's status.</summary>

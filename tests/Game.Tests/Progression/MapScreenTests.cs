@@ -1,9 +1,12 @@
 using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Collection.Controller;
+using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.Gameplay.Views;
 using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Casual.KWX.LevelSelection.View;
 using Halvyn.Casual.KWX.MainMenu;
+using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Playtest;
 
 namespace Halvyn.Game.Tests.Progression;
@@ -178,6 +181,123 @@ public sealed class MapScreenTests
         );
 
     [Fact]
+    public void TheLevelListKeepsNoHoldOnTheBackKeyInItsLevel() =>
+        OnMap(
+            10,
+            game =>
+            {
+                game.Tap("kebunraya");
+                game.Tap("PlayArea");
+                game.Tap("kebunraya_2");
+                game.Tap("Confirm");
+                game.WaitForLevel();
+                game.BackAndWait();
+                Assert.True(game.Sees("HudFirst") && game.Sees("Menu"));
+            }
+        );
+
+    [Fact]
+    public void TheArrowsStopAtBothEnds() =>
+        OnMap(
+            13,
+            game =>
+            {
+                Assert.False(CanTap(game, "PreviousMap"));
+                for (var page = 1; page <= 3; page++)
+                {
+                    game.Tap("NextMap");
+                    game.Wait(1);
+                }
+                Assert.Equal(("sumatra", false), (game.FocusedMap?.MapID, CanTap(game, "NextMap")));
+
+                game.GoTo(Constants.MAIN_MENU_SCENE);
+                game.GoTo(Constants.LEVEL_SELECTION_SCENE);
+                Assert.Equal((false, true), (CanTap(game, "PreviousMap"), CanTap(game, "NextMap")));
+            }
+        );
+
+    [Fact]
+    public void TheStickerIsSharedAndTheGalleryAndTheShopLeadBackToTheMap() =>
+        OnMap(
+            10,
+            owesCelebration: true,
+            script: game =>
+            {
+                game.Tap("ShareRow/Share");
+                var picture = game.WaitForSharedPicture();
+                Assert.Equal(picture.Size.X, picture.Size.Y);
+                game.Wait(2);
+                game.Tap("Celebration/Continue");
+                game.WaitUntil(() => game.SelectedArea == "kawahputih");
+
+                game.Tap("Stickers");
+                game.WaitForScene<CollectionSceneController>();
+                game.Back();
+                game.WaitForScene<LevelSelectionSceneController>();
+
+                game.Tap("Controls/Shop");
+                game.WaitFor<ShopPopupView>();
+                game.Wait(1);
+                game.BackAndWait();
+                Assert.True(CanPlay(game) && game.Sees("HudFirst"));
+                game.Back();
+                game.WaitForMenu();
+            }
+        );
+
+    [Fact]
+    public void GivenACounterTheStarFliesFirstAndTheCounterIsPutBack() =>
+        OnMap(
+            13,
+            game =>
+            {
+                var (screen, pins) = (game.WaitFor<LevelSelectionView>(), game.WaitFor("Pins"));
+                game.Wait(2);
+                var (home, place, isOver) = (pins.Parent, pins.Position, false);
+                var celebration = new LevelSelectionSceneAreaCompleteController(screen.AreaCompletionParent, null)
+                {
+                    FinishAction = () => isOver = true,
+                };
+                game.Wait(1);
+                celebration.Init(new("jabar", "kebunraya", pins, screen.GetStickerPanel()), celebration.StartAnimate);
+                game.Wait(1);
+                Assert.True(pins.Parent != home && !game.Sees("ShareRow"));
+
+                game.WaitFor("ShareRow");
+                game.Wait(1.5f);
+                game.Back();
+                game.WaitUntil(() => isOver);
+                Assert.Equal((home, place), (pins.Parent, pins.Position));
+            }
+        );
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AnAreaOpensForGemsOnlyAtItsFullPrice(int missing, bool opens) =>
+        OnMap(
+            13,
+            game =>
+            {
+                var flight = new LevelSelectionFlightController(new Node("Unshown"), null);
+                game.Wait(2);
+                var map = game.FocusedMap!;
+                var area = map.LevelSelectionAreaModels[2];
+                var gems = area.Requirement - missing;
+                Global.UserProgress.Currency.SetCurrency(CurrencyType.Gem, gems);
+
+                flight.PopUpRequirement(new(map, area));
+                game.WaitForText($" {area.Requirement} permata");
+                game.Tap("Confirm");
+                game.Wait(1);
+
+                Assert.Equal(opens ? 0 : gems, Global.Currency.GetCurrency(CurrencyType.Gem));
+                Assert.Equal(opens, Global.UserProgress.World.GetOrAddArea(map.MapID, area.AreaID).IsUnlocked);
+                Assert.Equal((opens, !opens), (area.IsUnlocked, game.SeesText("tidak cukup")));
+            }
+        );
+
+    [Fact]
     public void ANewPlayerGetsThroughTheFirstAreaAndOnToTheNext()
     {
         using var playthrough = new Playthrough();
@@ -186,7 +306,9 @@ public sealed class MapScreenTests
         Assert.Equal("kawahputih_1", completed[^1]);
     }
 
-    private static bool CanPlay(Driver game) => game.Tappable().Exists(node => node.Name == "PlayArea");
+    private static bool CanPlay(Driver game) => CanTap(game, "PlayArea");
+
+    private static bool CanTap(Driver game, string name) => game.Tappable().Exists(node => node.Name == name);
 
     private static void OnMap(int levels, Action<Driver> script, bool owesCelebration = false)
     {

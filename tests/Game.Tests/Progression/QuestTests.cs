@@ -54,4 +54,36 @@ public sealed class QuestTests
             Assert.Equal((QuestStatus.REWARDED, null), (quest.Status, quest.ClaimReward()));
         });
     }
+
+    [Theory]
+    [InlineData(59, QuestStatus.COMPLETED)]
+    [InlineData(60, QuestStatus.EXPIRED)]
+    public void ALimitedQuestRunsFromWhenItsRequirementIsMet(int seconds, QuestStatus expected)
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PlayUnlaunched(game =>
+        {
+            var gate = new Gate();
+            var quest = new QuestModel("id", "", "", 1, [], QuestType.COMMON, ReffType.LEVELOPEN, false, gate)
+            {
+                IsLimited = true,
+                TimeLimit = 60,
+            };
+            quest.UpdateStatus();
+            quest.UpdateQuest();
+            Assert.Equal((QuestStatus.INACTIVE, 0), (quest.Status, quest.CurrentAmount));
+
+            game.Now += TimeSpan.FromHours(1);
+            gate.IsComplete = true;
+            quest.UpdateStatus();
+            game.Now += TimeSpan.FromSeconds(seconds);
+            quest.UpdateQuest();
+            Assert.Equal(expected, quest.Status);
+        });
+    }
+
+    private sealed class Gate : IQuestUnlockReqModel
+    {
+        public bool IsComplete { get; set; }
+    }
 }

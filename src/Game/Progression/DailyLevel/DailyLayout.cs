@@ -11,6 +11,9 @@ public static class DailyLayout
     private const int TopRow = 2;
     private const int ColumnGap = 1;
 
+    /// <summary>The left column's x on a board of that width.</summary>
+    public static int GetStartXPoint(int width) => (int)MathF.Round(width / -3f);
+
     /// <summary>Returns new words; those of the content stay where they are.</summary>
     public static WordModel[] SetUpWord(IEnumerable<WordModel> words)
     {
@@ -19,7 +22,7 @@ public static class DailyLayout
             return [];
 
         var maxWidth = sorted[0].Answer.Length + ColumnGap + sorted[^1].Answer.Length;
-        var left = (int)MathF.Round(maxWidth / -3f);
+        var left = GetStartXPoint(maxWidth);
         var right = left + sorted.Take(Rows).Last().Answer.Length + ColumnGap;
         return [.. sorted.Select(Place)];
 

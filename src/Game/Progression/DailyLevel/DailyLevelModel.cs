@@ -8,6 +8,9 @@ namespace Halvyn.Casual.KWX.DailyLevel;
 public sealed class DailyLevelModel
 {
     private WordModel[] _currentWords = [];
+    private DailyWordData[] _currentDailyData = [];
+    private DailyWordData[] _prevDailyDatas = [];
+    private int _idxDaily;
 
     /// <summary>Null while there is no daily level to play.</summary>
     public LevelDataModel? DailyLevelData { get; private set; }
@@ -29,11 +32,11 @@ public sealed class DailyLevelModel
             return;
 
         // A copy, because generating empties the record's own list.
-        DailyWordData[] saved = [.. Record.GetDailyWords()];
+        _prevDailyDatas = [.. Record.GetDailyWords()];
         if (Player.IsFirstPlay || IsNeedGenerate())
-            GenerateContent(saved);
+            GenerateContent();
         else if (!IsComplete)
-            Resume(saved);
+            Resume();
 
         Record.SetLastActiveTime();
     }
@@ -47,6 +50,14 @@ public sealed class DailyLevelModel
 
     public void SetDailyComplete() => Record.SetComplete();
 
+    /// <summary>The word was in the saved level when <see cref="Init"/> last ran.</summary>
+    public bool HasAssignedYesterday(string? levelID, int wordID) =>
+        Array.Exists(_prevDailyDatas, word => word.Equal(levelID, wordID));
+
+    /// <summary>Steps through the level's words in the order they were picked; null after the last.</summary>
+    public DailyWordData? GetNextWordData() =>
+        _idxDaily < _currentDailyData.Length ? _currentDailyData[_idxDaily++] : null;
+
     private static bool DailyIsUnlock()
     {
         if (Content.GetAllMapModel() is not [var first, ..] || World.GetMap(first.MapID) is not { IsCompleted: true })
@@ -56,10 +67,10 @@ public sealed class DailyLevelModel
         return true;
     }
 
-    private void GenerateContent(DailyWordData[] previous)
+    private void GenerateContent()
     {
         var allMaps = Content.GetAllMapModel();
-        var picks = DailyWordPicker.Pick(DailyWordPicker.GetAllAvailableWords(allMaps, previous));
+        var picks = DailyWordPicker.Pick(DailyWordPicker.GetAllAvailableWords(allMaps, HasAssignedYesterday));
 
         Record.Reset();
         Record.AddWord([.. picks]);
@@ -81,13 +92,13 @@ public sealed class DailyLevelModel
         Record.SetLevelData(LevelID, map.MapID, Rng.Pick(map.GetAllAreaID()));
     }
 
-    private void Resume(DailyWordData[] saved)
+    private void Resume()
     {
         Record.CheckPendingData(null);
 
         // An update may have taken a word away, and the saved board fits no other layout.
-        if (!IsComplete && !LoadContent(saved))
-            GenerateContent(saved);
+        if (!IsComplete && !LoadContent(_prevDailyDatas))
+            GenerateContent();
     }
 
     /// <summary>False when there are no words, or the content lacks one of them.</summary>
@@ -98,6 +109,7 @@ public sealed class DailyLevelModel
             .. picks.Select(pick => Content.GetWordModel(pick.LevelID ?? "", pick.WordID)).OfType<WordModel>(),
         ];
         var isWhole = words.Length > 0 && words.Length == picks.Count;
+        (_currentDailyData, _idxDaily) = (isWhole ? [.. picks] : [], 0);
         _currentWords = isWhole ? DailyLayout.SetUpWord(words) : [];
         DailyLevelData = isWhole ? new(Record.MapID ?? "", Record.AreaID ?? "", LevelID, LevelType.DAILY) : null;
         return isWhole;

@@ -10,7 +10,8 @@ public static class DailyWordPicker
     private const int RightMaxLength = 6;
 
     /// <summary>Each answer once, without the previous level's words or those of a map that is under way.</summary>
-    public static List<DailyWordData> GetAllAvailableWords(MapModel[] allMaps, DailyWordData[] previous)
+    /// <param name="wasAssigned">Tells by level id and word id whether the previous level had a word.</param>
+    public static List<DailyWordData> GetAllAvailableWords(MapModel[] allMaps, Func<string?, int, bool> wasAssigned)
     {
         var content = Global.Database.LevelData;
         var levels = allMaps
@@ -22,7 +23,7 @@ public static class DailyWordPicker
         [
             .. levels
                 .SelectMany(level => level.Words.Select((word, index) => Borrow(level, word, index)))
-                .Where(word => word.WordLength <= RightMaxLength && !previous.Any(word.Equal))
+                .Where(word => word.WordLength <= RightMaxLength && !wasAssigned(word.LevelID, word.WordID))
                 .DistinctBy(word => word.WordValue, StringComparer.OrdinalIgnoreCase),
         ];
     }

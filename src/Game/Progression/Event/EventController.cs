@@ -30,6 +30,7 @@ public sealed class EventController : GlobalController<EventController>
         _eventConfigList = Global.Config.SpecialEventList.GetAllEventConfigs();
         GameplayController.OnQuestEventLevelComplete += OnLevelComplete;
         EventLoad();
+        CloudSaveController.OnCloudSaveDataApply += OnCloudSaveDataApply;
         CloudSaveController.OnCloudSaveChecked += EventLoad;
     }
 
@@ -125,6 +126,16 @@ public sealed class EventController : GlobalController<EventController>
 
         AddEvent(config.EventId, CreateModel(config));
         Record.AddNewEvent(config.EventId);
+    }
+
+    /// <summary>The stored progress may not have met the running event; the check that follows then starts it anew.</summary>
+    private void OnCloudSaveDataApply(bool takeServer)
+    {
+        if (!takeServer)
+            return;
+
+        _eventDict.Clear();
+        _activeEvent = null;
     }
 
     private void OnLevelComplete(string levelId)

@@ -87,7 +87,7 @@ public sealed class EventSceneController : SceneController
 
         if (active != null)
         {
-            if (Global.Quest.IsNeedAssigned || !Global.Quest.HasPackOf(active))
+            if (Global.Quest.IsNeedAssigned)
                 Global.Quest.AssignEventLevelQuestPack(active);
             yield return Wait.For(LoadAssets(active.Id));
         }

@@ -31,6 +31,9 @@ public sealed class PlayerQuestController
         );
     }
 
+    /// <summary>Lets go of the pack, so that the next one is built from the save.</summary>
+    public void ClearActiveQuestPack() => CurrentActiveQuestPack = null;
+
     private string[] GetIdByReffType(ReffType reff) => CurrentActiveQuestPack?.GetQuestIdsByReffType(reff) ?? [];
 
     private void UpdateQuestInPack(string questId) => CurrentActiveQuestPack?.UpdateQuest(questId);

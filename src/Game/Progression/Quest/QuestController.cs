@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.CloudSave.Controller;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Database;
 using Halvyn.Casual.KWX.Event.Model;
@@ -20,10 +21,11 @@ public sealed partial class QuestController : GlobalController<QuestController>
 
     public bool IsNeedAssigned => AssignedQuestPack?.IsComplete() ?? true;
 
-    public void Init() => _playerQuest.Init(QuestPackUpdated);
-
-    /// <summary>False when progress from the cloud has put the event on another level than the assigned pack's.</summary>
-    public bool HasPackOf(EventModel eventModel) => AssignedQuestPack?.Id == PackId(eventModel);
+    public void Init()
+    {
+        _playerQuest.Init(QuestPackUpdated);
+        CloudSaveController.OnCloudSaveDataApply += OnCloudSaveDataApply;
+    }
 
     public void AssignDefaultLevelQuestPack()
     {
@@ -84,5 +86,12 @@ public sealed partial class QuestController : GlobalController<QuestController>
         else
             record.AddQuestProgress(quest.QuestId, quest.ReqAmount, quest.CurrentAmount);
         return quest;
+    }
+
+    /// <summary>The pack's counts and claims belong to the progress that was replaced.</summary>
+    private void OnCloudSaveDataApply(bool takeServer)
+    {
+        if (takeServer)
+            _playerQuest.ClearActiveQuestPack();
     }
 }

@@ -10,7 +10,9 @@ public sealed class QuestModel(
     int reqAmount,
     IReadOnlyList<RewardModel> rewards,
     QuestType questType,
-    ReffType reffType
+    ReffType reffType,
+    bool isAutoAssigned = false,
+    IQuestUnlockReqModel? unlockRequirement = null
 ) : BaseUIModel
 {
     private readonly HashSet<string> _claimedIds = [];
@@ -27,7 +29,16 @@ public sealed class QuestModel(
     public QuestStatus Status { get; private set; }
 
     /// <summary>The quest counts progress.</summary>
-    public bool IsAssigned { get; private set; }
+    public bool IsAssigned { get; private set; } = isAutoAssigned;
+
+    public IQuestUnlockReqModel? UnlockRequirement { get; } = isAutoAssigned ? null : unlockRequirement;
+
+    /// <summary>When the requirement was met, on the local clock.</summary>
+    public DateTime ActiveTime { get; private set; }
+
+    /// <summary>Seconds from <see cref="ActiveTime"/> until a quest that <see cref="IsLimited"/> expires.</summary>
+    public float TimeLimit { get; init; }
+    public bool IsLimited { get; init; }
 
     public bool IsComplete => Status is QuestStatus.COMPLETED or QuestStatus.REWARDED;
 
@@ -59,7 +70,11 @@ public sealed class QuestModel(
 
     public void UpdateStatus()
     {
-        if (Status == QuestStatus.ONGOING && CurrentAmount == ReqAmount)
+        if (!IsAssigned)
+            CheckRequirement();
+        else if (IsLimited && Clock.Now.DateTime >= ActiveTime.AddSeconds(TimeLimit))
+            Status = QuestStatus.EXPIRED;
+        else if (Status == QuestStatus.ONGOING && CurrentAmount == ReqAmount)
             Status = QuestStatus.COMPLETED;
     }
 
@@ -98,4 +113,13 @@ public sealed class QuestModel(
     }
 
     public void ClaimAllReward() => _claimedIds.UnionWith(Rewards.Select(reward => reward.Id));
+
+    private void CheckRequirement()
+    {
+        if (UnlockRequirement is not { IsComplete: true })
+            return;
+
+        Assign();
+        ActiveTime = Clock.Now.DateTime;
+    }
 }
