@@ -9,7 +9,6 @@ namespace Halvyn.Casual.KWX.Asset.Controller;
 /// </summary>
 public sealed class AssetController : GlobalController<AssetController>
 {
-    private const string GenericBundle = "generic";
     private const string GenericLoader = "generic_loader";
 
     /// <summary>By loader name, which is unique across the groups.</summary>
@@ -38,7 +37,7 @@ public sealed class AssetController : GlobalController<AssetController>
         if (_baseBundle != null)
             Finish(_baseBundle);
         else
-            OpenBundle(GenericBundle, Finish);
+            OpenBundle(Constants.BASE_BUNDLED_NAME, Finish);
 
         void Finish(Bundle? bundle)
         {
@@ -120,6 +119,16 @@ public sealed class AssetController : GlobalController<AssetController>
             _currentGameplayLoader = SpriteLoaders.SpawnFromResources(
                 $"Atlas/Map/{mapID}/background/{areaId}/{loaderName}"
             );
+    }
+
+    /// <summary>Opens a bundle without loading its sprites. The action gets null when there is no such bundle.</summary>
+    public IEnumerable<Wait> IELoadAndAddBundleAsync(string bundleName, Action<Bundle?>? afterLoadAction)
+    {
+        Bundle? opened = null;
+        var isDone = false;
+        OpenBundle(bundleName, bundle => (opened, isDone) = (bundle, true));
+        yield return Wait.Until(() => isDone);
+        afterLoadAction?.Invoke(opened);
     }
 
     /// <summary>Closes the generic bundle; templates can't be loaded until the next <see cref="Init"/>.</summary>

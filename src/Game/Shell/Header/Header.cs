@@ -52,6 +52,7 @@ public sealed partial class Header : BaseControllerMonoBehavior
     {
         Global.TriggerQueue.OnTriggerLockChanged += AutoShowCoverByLockState;
         Global.State.OnScreenTransition += StartTransition;
+        Global.State.OnLoadStart += ClosePanels;
         Global.State.OnLoadFinished += CloseTransition;
         InitBackButton();
         _newsController.InitNews(_newsParent);
@@ -59,6 +60,14 @@ public sealed partial class Header : BaseControllerMonoBehavior
     }
 
     private void InitBackButton() => _backButtonController.Init(Node.Add(new UIObjectHandler()));
+
+    /// <summary>A pop-up above them can start a move, and the next screen would take their banner and back key.</summary>
+    private void ClosePanels()
+    {
+        CloseShop();
+        if (SettingController.IsOpen)
+            CloseSetting();
+    }
 
     private void AutoShowCoverByLockState(TriggerLock state) =>
         ShowLoadingCover(TriggerLockUtil.IsContain(state, TriggerLock.OnSDK | TriggerLock.OnIAP));

@@ -4,14 +4,19 @@ namespace Halvyn.Casual.KWX;
 
 /// <summary>
 /// Switches between the screens. A scene is loaded the first time it is wanted and kept for later visits. A move that
-/// is asked for during another is ignored.
+/// is asked for during another is ignored, and one that fails ends on the main menu.
 /// </summary>
 public sealed class StateController : Singleton<StateController>
 {
+    /// <summary>How long a scene may take to get ready. In frames, so that a hitch or a sleeping machine doesn't count.</summary>
+    public const int LoadTimeoutFrames = 600;
+
     private readonly Dictionary<string, SceneController> _loadedScene = [];
     private SceneController? _currentController;
     private string? _currentScene;
     private StateMonoBehavior? _stateBehavior;
+    private SceneController? _awaitedController;
+    private Routine? _loadWatch;
     private bool _isLoading;
 
     /// <summary>A move has started to load its scene, or to enter it again.</summary>
@@ -64,6 +69,7 @@ public sealed class StateController : Singleton<StateController>
 
         _isLoading = true;
         _currentScene = sceneName;
+        _loadWatch = RoutineHost.StartRoutine(WatchLoad(sceneName));
         OnLoadStart?.Invoke();
         if (_loadedScene.TryGetValue(sceneName, out var kept) && kept.IsAlive())
             GoTo(kept);
@@ -102,7 +108,32 @@ public sealed class StateController : Singleton<StateController>
         if (scene != null && FindController(scene) is { } controller)
             GoTo(_loadedScene[sceneName] = controller);
         else
-            _isLoading = false;
+            AbandonMove();
+    }
+
+    private IEnumerable<Wait> WatchLoad(string sceneName)
+    {
+        for (var frame = 0; frame < LoadTimeoutFrames; frame++)
+            yield return Wait.Frame;
+
+        Logger.Error($"The scene \"{sceneName}\" did not finish loading.");
+        AbandonMove();
+    }
+
+    private void AbandonMove()
+    {
+        EndLoading();
+
+        // The curtain is still up, and only a scene that opens takes it away.
+        if (IsMoving && _currentScene != Constants.MAIN_MENU_SCENE)
+            MoveScene(Constants.MAIN_MENU_SCENE);
+    }
+
+    private void EndLoading()
+    {
+        _awaitedController?.OnFinishLoad -= FinishMove;
+        _loadWatch?.Stop();
+        (_awaitedController, _isLoading) = (null, false);
     }
 
     private static SceneController? FindController(Node scene) =>
@@ -113,18 +144,20 @@ public sealed class StateController : Singleton<StateController>
 
     private void GoTo(SceneController controller)
     {
+        _awaitedController = controller;
         controller.OnFinishLoad += FinishMove;
         controller.Load();
     }
 
     private void FinishMove(SceneController controller)
     {
-        controller.OnFinishLoad -= FinishMove;
-        _isLoading = false;
-        controller.Open();
+        EndLoading();
+
+        // Guarded, so that a fault in either scene can't keep the curtain up.
+        Guard.Run(controller.Open);
         if (controller != _currentController)
         {
-            _currentController?.Close();
+            Guard.Run(_currentController, static previous => previous?.Close());
             _currentController = controller;
         }
 

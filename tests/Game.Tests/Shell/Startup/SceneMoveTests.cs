@@ -1,4 +1,8 @@
 using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Gameplay.Controllers;
+using Halvyn.Casual.KWX.LevelSelection.Controller;
+using Halvyn.Casual.KWX.Setting;
+using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Game.Tests.Shell.Overlay;
 using Halvyn.Playtest;
 
@@ -95,4 +99,80 @@ public sealed class SceneMoveTests
             stage.Step(5);
             Assert.True(Global.State is { IsMoving: false, CurrentController: null });
         });
+
+    [Theory]
+    [InlineData("Build")]
+    [InlineData("Load")]
+    [InlineData("Stall")]
+    [InlineData("Open")]
+    [InlineData("Close")]
+    public void AFaultySceneLeavesTheGamePlayable(string fault)
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.PlayFromMenu(game =>
+        {
+            game.AllowErrors(FaultyScene.Name);
+            Templates.Register(FaultyScene.Name, () => new FaultyScene(fault).Node);
+
+            Global.State.MoveSceneAdditive(FaultyScene.Name);
+            game.Step(StateController.LoadTimeoutFrames);
+            game.Wait(5);
+            Assert.Equal(fault is "Open" or "Close", Global.State.CurrentController is FaultyScene);
+            Assert.False(Global.State.IsMoving);
+
+            game.GoTo(Constants.LEVEL_SELECTION_SCENE);
+            Assert.IsType<LevelSelectionSceneController>(Global.State.CurrentController);
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMoveFromAPopUpClosesThePanelUnderIt(bool isShop)
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.PlayFromMenu(game =>
+        {
+            const string levelID = "kebunraya_1";
+            game.StartLevel(levelID);
+            game.Tap(isShop ? "HudShop" : "HudFirst");
+            Header.Instance.AnnounceEvent("layangan");
+            game.Tap("Confirm");
+            game.WaitForMenu();
+            Assert.False(game.Sees<ShopPopupView>() || game.Sees<SettingView>());
+
+            game.StartLevel(levelID);
+            Assert.True(game.Sees("HudShop"));
+        });
+    }
+
+    private sealed class FaultyScene : SceneController
+    {
+        public const string Name = "faulty";
+
+        private readonly string _fault;
+
+        public FaultyScene(string fault)
+        {
+            _fault = fault;
+            FailAt("Build");
+        }
+
+        public override void Load()
+        {
+            FailAt("Load");
+            if (_fault != "Stall")
+                OnFinishLoad?.Invoke(this);
+        }
+
+        public override void Open() => FailAt("Open");
+
+        public override void Close() => FailAt("Close");
+
+        private void FailAt(string step)
+        {
+            if (step == _fault)
+                throw new InvalidOperationException(Name);
+        }
+    }
 }

@@ -7,13 +7,21 @@ namespace Halvyn.Casual.KWX.LevelSelection.Controller;
 // Opening a single area for gems. No screen offers it at present: areas open by the unlock rules.
 public sealed partial class LevelSelectionFlightController
 {
-    public void PopUpRequirement(LevelSelectionFlightModel selection) =>
+    public void PopUpRequirement(LevelSelectionFlightModel selection)
+    {
+        if (Global.Currency.GetCurrency(CurrencyType.Gem) < selection.SelectedArea.Requirement)
+        {
+            Header.Instance.ShowInsufficientGemPopup();
+            return;
+        }
+
         Header.Instance.ShowChoicePopup(
             "unlock_area",
             "unlock_area",
             [ButtonData.Plain(), ButtonData.Plain(() => UnlockAreaRequest(selection))],
             descriptionDatas: new Dictionary<string, string> { ["price"] = $"{selection.SelectedArea.Requirement}" }
         );
+    }
 
     private void UnlockAreaRequest(LevelSelectionFlightModel selection)
     {
@@ -35,10 +43,5 @@ public sealed partial class LevelSelectionFlightController
         _view?.Refresh();
     }
 
-    private static void UnlockAreFailed() =>
-        Header.Instance.ShowChoicePopup(
-            "oops",
-            "insuff_gem",
-            [ButtonData.Plain(), ButtonData.Plain(LevelSelectionSceneController.OpenStore)]
-        );
+    private static void UnlockAreFailed() => Header.Instance.ShowGenericPopup("oops", "unlock_area_failed", null);
 }
