@@ -34,7 +34,7 @@ public sealed partial class GameplayController
         _powerUpController.OnPowerUpFailInsufficient += () =>
         {
             ReleaseWheel();
-            Header.Instance.OpenShop("insuffGold");
+            Header.Instance.OpenShop(Constants.HEADER_SHOP_OPEN_INSUFGOLD);
         };
     }
 

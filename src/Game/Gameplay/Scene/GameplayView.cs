@@ -25,7 +25,7 @@ public sealed partial class GameplayView : BaseUIView
     private bool IsDailyLevel => Model is { IsDailyLevel: true };
     private GamePlayMidView Mid => _mid ?? throw new InvalidOperationException("The clue row is not set up yet.");
 
-    public static void OpenShop() => Header.Instance.OpenShop("gameplay");
+    public static void OpenShop() => Header.Instance.OpenShop(Constants.HEADER_SHOP_OPEN_GAMEPLAY);
 
     public static void OpenSetting() => Header.Instance.OpenSetting(SettingType.InGame);
 

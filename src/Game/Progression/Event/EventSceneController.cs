@@ -65,7 +65,7 @@ public sealed class EventSceneController : SceneController
 
     private static void BackToMenu() => Global.State.MoveSceneAdditive(Constants.MAIN_MENU_SCENE);
 
-    private static void OpenShop() => Header.Instance.OpenShop("event");
+    private static void OpenShop() => Header.Instance.OpenShop(Constants.HEADER_SHOP_OPEN_EVENT);
 
     private static void OpenStickerGallery() => Header.Instance.OpenEventCollectionSticker();
 

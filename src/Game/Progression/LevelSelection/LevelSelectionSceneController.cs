@@ -80,7 +80,7 @@ public sealed partial class LevelSelectionSceneController : SceneController
 
     public static void BackToMainMenu() => Global.State.MoveSceneAdditive(Constants.MAIN_MENU_SCENE);
 
-    public static void OpenStore() => Header.Instance.OpenShop("levelSelect");
+    public static void OpenStore() => Header.Instance.OpenShop(Constants.HEADER_SHOP_OPEN_LEVELSELECT);
 
     public static void OpenSticker() => Header.Instance.OpenMapCollectionSticker();
 

@@ -56,7 +56,7 @@ public sealed partial class LevelSelectionView : BaseUIView
             title,
             HudState.LevelMap,
             BackToMenu,
-            () => Header.Instance.OpenShop("gameplay")
+            () => Header.Instance.OpenShop(Constants.HEADER_SHOP_OPEN_GAMEPLAY)
         );
         RegisterBackButtonAction(ViewType.SCENE, "level_selection", BackToMenu);
 

@@ -16,7 +16,12 @@ public sealed partial class Header
 
     public void ShowInsufficientGoldPopup(bool isAdAvailable, int adRemain, int goldVideoReward, Action? adsAction)
     {
-        _insuffPopUpView.Init(isAdAvailable, adRemain, goldVideoReward, [adsAction, () => OpenShop("insuffGold")]);
+        _insuffPopUpView.Init(
+            isAdAvailable,
+            adRemain,
+            goldVideoReward,
+            [adsAction, () => OpenShop(Constants.HEADER_SHOP_OPEN_INSUFGOLD)]
+        );
         _insuffPopUpView.Activate();
     }
 

@@ -57,7 +57,7 @@ public sealed class MainMenuController : SceneController
             Global.Gameflow.PlayDailyLevel,
             Global.Gameflow.OpenEventScene,
             () => Header.Instance.OpenSetting(SettingType.Default),
-            () => Header.Instance.OpenShop("mainmenu"),
+            () => Header.Instance.OpenShop(Constants.HEADER_SHOP_OPEN_MAINMENU),
             ReadBalances()
         );
         OnFinishLoad?.Invoke(this);

@@ -17,7 +17,11 @@ public class PopUpInsufficientGemView : PopUpChoiceView
     {
         base.Activate();
         Wire(_cancelButton, null, Constants.BUTTON_FAILED_SFX);
-        Wire(_confirmButton, () => Header.Instance.OpenShop("insuffGem"), Constants.BUTTON_CONFIRM_SFX);
+        Wire(
+            _confirmButton,
+            () => Header.Instance.OpenShop(Constants.HEADER_SHOP_OPEN_INSUFGEM),
+            Constants.BUTTON_CONFIRM_SFX
+        );
         SetStringKey();
         SetTexts("oops", _popupType);
     }

@@ -88,7 +88,7 @@ public sealed class ShopLimitedNotifView : BaseUIView
     private static void OpenShop()
     {
         UIStaticFunction.PlayConfirmSFX();
-        Header.Instance.OpenShop("limitedOffer");
+        Header.Instance.OpenShop(Constants.HEADER_SHOP_OPEN_LIMITEDOFFER);
     }
 
     private void Shrink()

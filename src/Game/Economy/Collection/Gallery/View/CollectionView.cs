@@ -69,7 +69,7 @@ public sealed class CollectionView : BaseUIView
             [title],
             HudState.StickerCol,
             Back,
-            () => Header.Instance.OpenShop("stickerCollection")
+            () => Header.Instance.OpenShop(Constants.HEADER_SHOP_OPEN_STICKERCOL)
         );
     }
 
