@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX;
+using Halvyn.Framework.Core.Example;
 
 namespace Halvyn.Desktop;
 
@@ -31,14 +32,23 @@ internal sealed record CommandLine(LaunchOptions Launch)
                 "--offline" => result with { Launch = result.Launch with { Offline = true } },
                 "--software" => result with { Software = true },
                 "--editor" => result with { Launch = result.Launch with { Editor = true } },
-                "--example" => result with { Launch = result.Launch with { Example = TakeValue(option, rest) } },
+                "--example" => result with { Launch = result.Launch with { Example = TakeExample(rest) } },
                 "--help" or "-h" => result with { Help = true },
                 _ => throw new StartupException($"Unknown option {option}; --help lists the options."),
             };
         }
 
-        return result;
+        return result.Launch is { Editor: true, Example: not null }
+            ? throw new StartupException("--editor and --example cannot be used together.")
+            : result;
     }
+
+    private static string TakeExample(Queue<string> rest) =>
+        rest.TryDequeue(out var name) && ExampleCatalogue.Has(name)
+            ? name
+            : throw new StartupException(
+                $"--example needs one of these names: {string.Join(", ", ExampleCatalogue.Names)}."
+            );
 
     private static string TakeValue(string option, Queue<string> rest) =>
         rest.TryDequeue(out var value) && !string.IsNullOrWhiteSpace(value) && !value.StartsWith("--")

@@ -12,7 +12,9 @@ internal static class DesktopHost
         {
             ContentFolders = ContentFolders.Of(commandLine.Launch.Edition),
             IsContentEditable = commandLine.Launch.Editor && ContentFolders.IsInCheckout,
-            DataFolder = commandLine.DataFolder ?? DefaultDataFolder(commandLine.Launch),
+            DataFolder = commandLine.Launch.FolderWithin(
+                commandLine.DataFolder ?? DefaultDataFolder(commandLine.Launch)
+            ),
             Now = () => DateTimeOffset.Now,
             Seed = Random.Shared.Next(),
             ReadClipboard = () => SDL_GetClipboardText() ?? "",

@@ -14,6 +14,7 @@ internal static class KeyMap
             // A held back key must not close one screen after another.
             SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK when !press.repeat => Key.Escape,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+            SDL_Keycode.SDLK_SPACE when !press.repeat => Key.Space,
             SDL_Keycode.SDLK_TAB => Key.Tab,
             SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
             SDL_Keycode.SDLK_DELETE => Key.Delete,

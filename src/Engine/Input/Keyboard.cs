@@ -5,6 +5,7 @@ public enum Key
     Escape,
     Enter,
     Tab,
+    Space,
     Backspace,
     Delete,
     Left,

@@ -1,6 +1,7 @@
 using Halvyn.Casual.KWX.LevelEditor;
 using Halvyn.Casual.KWX.Product.Config;
 using Halvyn.Framework.Core;
+using Halvyn.Framework.Core.Example;
 using Halvyn.Services;
 
 namespace Halvyn.Casual.KWX;
@@ -13,8 +14,10 @@ public static class GameApp
     {
         Configure(options);
         QDX.Debug.Init();
-        Scenes.Load(options.Editor ? LevelEditorInit.SceneName : GameInitializer.SceneName);
-        // PENDING: the example named by options.Example
+        if (options.Example is { } example)
+            ExampleCatalogue.Open(example);
+        else
+            Scenes.Load(options.Editor ? LevelEditorInit.SceneName : GameInitializer.SceneName);
     }
 
     /// <summary>Tells the libraries which run this is and registers the templates, without starting anything.</summary>

@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX.Account.Controller;
 using Halvyn.Casual.KWX.ActivityLog.Controller;
 using Halvyn.Casual.KWX.Asset.Controller;
 using Halvyn.Casual.KWX.Buff.Controller;
+using Halvyn.Casual.KWX.Cheat;
 using Halvyn.Casual.KWX.Collection;
 using Halvyn.Casual.KWX.Config;
 using Halvyn.Casual.KWX.Currency.Controller;
@@ -40,6 +41,7 @@ public static class Global
     public static AssetController Asset => AssetController.Instance;
     public static AudioController Audio => AudioController.Instance;
     public static BuffController Buff => BuffController.Instance;
+    public static CheatController Cheat => CheatController.Instance;
     public static CollectionController Collection => CollectionController.Instance;
     public static ConfigController Config => ConfigController.Instance;
     public static CurrencyController Currency => CurrencyController.Instance;

@@ -19,7 +19,12 @@ public sealed record LaunchOptions
                 : throw new ArgumentException($"The edition must be {Local} or {Global}, not \"{value}\".");
     } = Local;
 
-    public BuildMode BuildMode { get; init; } = BuildMode.Release;
+    /// <summary>An example always runs in Development, since it works through the developer panel and the log.</summary>
+    public BuildMode BuildMode
+    {
+        get => Example is null ? field : BuildMode.Development;
+        init;
+    } = BuildMode.Release;
 
     /// <summary>Play as if there were no connection.</summary>
     public bool Offline { get; init; }
@@ -33,4 +38,8 @@ public sealed record LaunchOptions
     public bool IsGlobal => Edition == Global;
 
     public string Title => IsGlobal ? "Mirelune" : "Tovera";
+
+    /// <summary>Where this run keeps its files. Examples write and clear freely, so they stay apart from the save.</summary>
+    public string FolderWithin(string dataFolder) =>
+        Example is null ? dataFolder : Path.Combine(dataFolder, "examples");
 }

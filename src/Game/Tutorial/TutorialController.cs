@@ -105,6 +105,16 @@ public sealed class TutorialController : GlobalController<TutorialController>
         ActiveTutorialType = ActiveTutorial.None;
     }
 
+    /// <summary>Counts every lesson of both courses as taken.</summary>
+    public void CompleteAll()
+    {
+        var record = Global.UserProgress.Tutorial;
+        foreach (var lesson in Enum.GetValues<TutorialType>())
+            record.CompleteTutorial((int)lesson);
+        record.MarkTutorialLevelProgressionEnd();
+        _gameplay.Skip();
+    }
+
     /// <summary>The overlay, which outlives the screen that a lesson started on.</summary>
     public TutorialView GetRoutineHost() =>
         _view ??= PrefabFactory.GetRequiredClone<TutorialView>(

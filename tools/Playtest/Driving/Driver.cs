@@ -19,7 +19,10 @@ public sealed partial class Driver
     internal Driver(Playthrough playthrough)
     {
         _playthrough = playthrough;
-        _stage = new TestStage(playthrough.DataFolder, Options.Edition, playthrough.Seed) { Now = playthrough.Now };
+        _stage = new TestStage(Options.FolderWithin(playthrough.DataFolder), Options.Edition, playthrough.Seed)
+        {
+            Now = playthrough.Now,
+        };
         GameApp.Configure(Options);
     }
 

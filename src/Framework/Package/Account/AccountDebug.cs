@@ -37,14 +37,20 @@ internal sealed class AccountDebug(AccountManager manager)
             () => manager.GetAccountPicture(_vendor, PictureSide, PictureSide, null)
         );
 
-        panel.AddInspector("Id", ProfileTab, () => Profile.Id);
-        panel.AddInspector("Name", ProfileTab, () => Profile.Name);
-        panel.AddInspector("First Name", ProfileTab, () => Profile.FirstName);
-        panel.AddInspector("Last Name", ProfileTab, () => Profile.LastName);
-        panel.AddInspector("Age", ProfileTab, () => Profile.Age);
-        panel.AddInspector("Gender", ProfileTab, () => Profile.Gender);
-        panel.AddInspector("Email", ProfileTab, () => Profile.Email);
-        panel.AddInspector("Picture", ProfileTab, () => Profile.Picture);
+        AddProfile(ProfileTab, () => Profile);
+    }
+
+    public static void AddProfile(string tab, Func<AccountProfile?> profile)
+    {
+        var panel = QDX.Debug;
+        panel.AddInspector("Id", tab, () => profile()?.Id);
+        panel.AddInspector("Name", tab, () => profile()?.Name);
+        panel.AddInspector("First Name", tab, () => profile()?.FirstName);
+        panel.AddInspector("Last Name", tab, () => profile()?.LastName);
+        panel.AddInspector("Age", tab, () => profile()?.Age);
+        panel.AddInspector("Gender", tab, () => profile()?.Gender);
+        panel.AddInspector("Email", tab, () => profile()?.Email);
+        panel.AddInspector("Picture", tab, () => profile()?.Picture);
     }
 
     private void Keep(Vendor vendor, bool isSuccess, AccountProfile profile) => _profiles[vendor] = profile;

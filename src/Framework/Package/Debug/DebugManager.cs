@@ -76,6 +76,13 @@ public sealed class DebugManager : BaseManager<DebugManager>
 
     public void GoToHome() => _panel?.GoToHome();
 
+    /// <summary>Moves the panel into a part of a screen, under any pop-ups, and opens it there on a tab.</summary>
+    public void Embed(IElement parent, string tabName)
+    {
+        Init();
+        _panel?.Under(parent).Stretched().Open(tabName);
+    }
+
     /// <summary>Shows or hides everything of the panel, its button and the profiler included.</summary>
     public void Enable(bool val) => _canvas?.SetActive(val);
 

@@ -5,6 +5,9 @@ public sealed partial class DebugPanel
     private readonly Dictionary<string, Tab> _tabs = new() { [HOME] = new Tab(HOME, null, null) };
     private Tab? _currentTab;
 
+    /// <summary>The path of the tab on show.</summary>
+    public string CurrentTab => _currentTab?.Path ?? "";
+
     /// <summary>Adds a control to a tab, making that tab and those above it when they are new.</summary>
     public void AddDebugUI(DebugUI ui, string tabName) => Place(ui, GetOrCreateTab(tabName));
 
@@ -24,6 +27,12 @@ public sealed partial class DebugPanel
         parent.Controls.Remove(opener);
         foreach (var control in tab.Controls.Append(opener))
             control.Node.Destroy();
+    }
+
+    public void Open(string tabName)
+    {
+        GoToTab(GetOrCreateTab(tabName));
+        Show(true);
     }
 
     public void GoToHome() => GoToTab(_tabs[HOME]);

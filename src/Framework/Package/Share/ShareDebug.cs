@@ -19,11 +19,12 @@ internal static class ShareDebug
         QDX.Debug.AddInspector("Share Count", Tab, () => progress.ShareCount);
     }
 
-    private static IEnumerable<Wait> ShareScreen(string text)
+    public static IEnumerable<Wait> ShareScreen(string text)
     {
         yield return Wait.Frame;
         var png = Snapshot.OfScreen().EncodePng();
         yield return Wait.Frame;
+        QDX.Share.Init();
         QDX.Share.ShareImage(png, text);
     }
 }

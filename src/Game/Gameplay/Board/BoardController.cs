@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.Cheat;
 using Halvyn.Casual.KWX.Gameplay.Util;
 using Halvyn.Casual.KWX.Gameplay.Views;
 using Halvyn.Casual.KWX.Tile.Model;
@@ -38,7 +39,7 @@ public sealed partial class BoardController : BaseController
         Reset();
         View.Init(OnClickTile, tileArea, OnAnimateSpawnComplete);
         _isBoardReady = false;
-        // PENDING: CheatController (CheatController.OnAllBoardComplete += CheatCompleteAllBoard)
+        CheatController.OnAllBoardComplete += CheatCompleteAllBoard;
     }
 
     public void Reset()

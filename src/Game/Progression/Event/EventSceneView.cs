@@ -97,7 +97,7 @@ public sealed class EventSceneView : BaseUIView
         _bannerEvent.SetValue("event_banner");
         _questPackView?.Activate();
         UpdateStickerCounters();
-        // PENDING: CheatController (let the developer panel add its quest entries)
+        Global.Cheat.InitQuestCheat();
     }
 
     public override void Deactivate()

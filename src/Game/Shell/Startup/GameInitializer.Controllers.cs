@@ -29,7 +29,7 @@ public sealed partial class GameInitializer
         () => Global.Account.Init(),
         () => Global.Event.Init(),
         () => Global.Quest.Init(),
-        // PENDING: CheatController (Init)
+        () => Global.Cheat.Init(),
         () => Global.Buff.Init(),
         () => Global.TimeSync.Init(),
     ];

@@ -80,6 +80,13 @@ public sealed partial class GameplayTutorialController : BaseController
         Overlay.Show.ShowObject(TutorialIds.HowToPlay, true);
     }
 
+    /// <summary>Ends the course now, in the middle of a lesson if need be.</summary>
+    public void Skip()
+    {
+        if (IsTutorial)
+            End();
+    }
+
     private void AddEvent()
     {
         GameplayController.OnLevelLoaded += OnLevelLoaded;
