@@ -1,6 +1,6 @@
 using Halvyn.Playtest;
 
-ICommand[] commands = [new ShotsCommand(), new CampaignCommand()];
+ICommand[] commands = [new ShotsCommand(), new CampaignCommand(), new MonkeyCommand()];
 
 try
 {

@@ -4,7 +4,7 @@ namespace Halvyn.Playtest;
 internal sealed class PopUpHabit : IHabit
 {
     /// <summary>The buttons that get rid of a pop-up, the least committing first.</summary>
-    private static readonly string[] WaysOut =
+    public static readonly string[] WaysOut =
     [
         "CloseAd",
         "Close",

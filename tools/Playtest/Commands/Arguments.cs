@@ -15,6 +15,18 @@ internal sealed class Arguments(IEnumerable<string> words)
         return TakeAt(index, $"a value for {option}");
     }
 
+    public bool Has(string option) => _rest.Contains(option);
+
+    public bool TakeFlag(string option) => _rest.Remove(option);
+
+    public int? TakeNumber(string option, int least = 1) =>
+        TakeOption(option) switch
+        {
+            null => null,
+            var text when int.TryParse(text, out var number) && number >= least => number,
+            _ => throw new UsageException($"{option} takes a whole number, {least} or more."),
+        };
+
     public string TakeEdition() =>
         (TakeOption("--edition") ?? LaunchOptions.Local)
             is (LaunchOptions.Local or LaunchOptions.Global)

@@ -11,9 +11,7 @@ internal sealed class CampaignCommand : ICommand
     {
         var edition = arguments.TakeEdition();
         var folder = arguments.TakeOption("--shots") is { } path ? Path.GetFullPath(path) : null;
-        var limit = int.MaxValue;
-        if (arguments.TakeOption("--levels") is { } text && (!int.TryParse(text, out limit) || limit < 1))
-            throw new UsageException("The number of levels must be 1 or more.");
+        var limit = arguments.TakeNumber("--levels") ?? int.MaxValue;
         arguments.EnsureAllTaken();
 
         using var playthrough = new Playthrough(edition) { Name = Name, ShotFolder = folder };

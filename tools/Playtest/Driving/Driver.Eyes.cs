@@ -62,6 +62,7 @@ public sealed partial class Driver
         Wait(after);
         SavePicture(name);
         FailOnErrors();
+        this.FailOnBlemishes();
         foreach (var label in All<Label>().Where(label => label.Overflows))
             Console.WriteLine($"{name}: \"{label.Text}\" overflows {label.Node}");
     }

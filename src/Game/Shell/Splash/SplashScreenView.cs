@@ -12,7 +12,7 @@ public sealed class SplashScreenView : BaseUIView
     private const int MaxDots = 3;
 
     /// <summary>The pictures come from bundles that start-up opens after a moment.</summary>
-    private const float ArtDelay = 0.22f;
+    private const float ArtDelay = 0.3f;
 
     private readonly Label _loadingText = Kit.Text(
         "",

@@ -1,0 +1,89 @@
+using Halvyn.Casual.KWX.Currency.Model;
+
+namespace Halvyn.Playtest;
+
+/// <summary>One seed's random play. The seed also chooses the save it starts from, and repeats the run.</summary>
+internal sealed class Monkey(int seed, int steps, Diary diary)
+{
+    private const int MeanStepsPerLaunch = 800;
+    private const int MeanStepsPerCheckUp = 500;
+    private const int WholeJourney = int.MaxValue;
+    private const int MostLevelsMidway = 120;
+
+    private readonly Random _dice = new(seed);
+
+    /// <summary>Throws at the first failure.</summary>
+    public void Play(Playthrough playthrough)
+    {
+        playthrough.Seed = seed;
+        PrepareSave(playthrough);
+        for (var step = 0; step < steps; )
+        {
+            playthrough.Options = playthrough.Options with { Offline = _dice.Chance(0.15) };
+            diary.Note($"launch{(playthrough.Options.Offline ? " offline" : "")}");
+            var first = step;
+            step = playthrough.Play(game => PlayOneLaunch(game, first));
+        }
+    }
+
+    private void PrepareSave(Playthrough playthrough)
+    {
+        var levels = (seed % 3) switch
+        {
+            0 => 0,
+            1 => _dice.Next(10, MostLevelsMidway),
+            _ => WholeJourney,
+        };
+        diary.Note(levels == WholeJourney ? "a finished save" : $"a save with {levels} levels completed");
+        if (levels == 0)
+            return;
+
+        playthrough.TravelTo(levels, owesCelebration: _dice.Chance(0.5));
+        var gold = _dice.Magnitude(5000) - 1;
+        playthrough.PrepareSave(progress =>
+        {
+            progress.Currency.SetCurrency(CurrencyType.Gold, gold);
+            progress.Currency.RefreshCachedCurrency();
+            progress.RateUs.Clear();
+        });
+    }
+
+    /// <returns>The number of steps made so far.</returns>
+    private int PlayOneLaunch(Driver game, int step)
+    {
+        var watchdog = new Watchdog(game, diary);
+        var antics = new Antics(game, _dice, Say, diary);
+        var wayBack = new WayBack(game, _dice, antics, watchdog);
+
+        // Some launches are cut short, during start-up even.
+        var length = _dice.Chance(0.2) ? _dice.Magnitude(50) : _dice.Next(1, 2 * MeanStepsPerLaunch);
+        for (var last = Math.Min(steps, step + length); step < last && !game.Stage.IsQuitting; step++)
+        {
+            antics.Perform();
+            watchdog.Look();
+
+            // A restart would hide that the player is stuck, so that is looked for along the way.
+            if (_dice.Next(MeanStepsPerCheckUp) == 0)
+            {
+                Say("find the way back to a level");
+                wayBack.ReachCalmLevel();
+            }
+        }
+
+        if (step == steps)
+        {
+            Say("finish a level");
+            wayBack.ReachCalmLevel();
+            wayBack.FinishLevel();
+        }
+        else if (_dice.Chance(0.75))
+        {
+            Say("crash");
+            game.Crash();
+        }
+        return step;
+
+        void Say(string move) =>
+            diary.Note($"{step, 5} {Clock.RealTime, 7:0.00}s {Global.State.CurrentController?.Node.Name}: {move}");
+    }
+}

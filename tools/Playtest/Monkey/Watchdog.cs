@@ -1,0 +1,62 @@
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+using SkiaSharp;
+
+namespace Halvyn.Playtest;
+
+/// <summary>Looks the game over after each move, and throws at what must never be, or must never last.</summary>
+internal sealed class Watchdog(Driver game, Diary diary)
+{
+    private const int LooksPerDrawing = 100;
+    private const int DrawingWidth = 135;
+    private const int DrawingHeight = 240;
+
+    private readonly Dictionary<string, float> _since = [];
+    private int _looks;
+
+    /// <summary>The flags that are raised in the trigger queue.</summary>
+    public static TriggerLock Locks =>
+        Enum.GetValues<TriggerLock>()
+            .Where(flag => flag != TriggerLock.All && Global.TriggerQueue.IsLocked(flag))
+            .Aggregate(TriggerLock.None, TriggerLockUtil.AddLock);
+
+    public void Look()
+    {
+        diary.Reached.UnionWith(Sights.OnScreen(game));
+        MustPass("A move between screens", Global.State.IsMoving);
+        MustPass("The loading cover", game.Sees<LoadingCover>() && game.Tappable().Count == 0);
+        MustPass("The switched-off input", !Input.IsEnabled && !game.IsDimmed && game.Tappable().Count == 0);
+        if (Global.State is { IsMoving: false, CurrentController: not null })
+            game.FailOnBlemishes();
+        if (!Global.TriggerQueue.IsLocked(TriggerLock.OnInitialize) && Header.Exists)
+            CheckBalances();
+        if (++_looks % LooksPerDrawing == 0)
+            Draw();
+    }
+
+    private void MustPass(string what, bool holds)
+    {
+        var now = (float)Clock.RealTime;
+        if (!holds)
+            _since.Remove(what);
+        else if (!_since.TryAdd(what, now) && now - _since[what] > Driver.Patience)
+            throw game.GaveUp($"{what} has lasted {Driver.Patience} s");
+    }
+
+    private static void CheckBalances()
+    {
+        var purse = Global.UserProgress.Currency;
+        foreach (var currency in Enum.GetValues<CurrencyType>())
+        {
+            if (Math.Min(purse.GetCurrency(currency), purse.GetCachedCurrency(currency)) is < 0 and var balance)
+                throw new InvalidOperationException($"The balance of {currency} is {balance}.");
+        }
+    }
+
+    /// <summary>Drawing can fail too, and nothing else draws.</summary>
+    private void Draw()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(DrawingWidth, DrawingHeight));
+        game.Stage.Draw(surface.Canvas, Viewport.Fit(DrawingWidth, DrawingHeight));
+    }
+}

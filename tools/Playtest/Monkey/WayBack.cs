@@ -1,0 +1,98 @@
+using Halvyn.Casual.KWX.Gameplay.Controllers;
+using Halvyn.Casual.KWX.LevelSelection.View;
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+
+namespace Halvyn.Playtest;
+
+/// <summary>A patient player who takes over wherever the monkey has left the game, and tries to get on with it.</summary>
+internal sealed class WayBack(Driver game, Random dice, Antics antics, Watchdog watchdog)
+{
+    private const float GlanceSeconds = 0.4f;
+    private const float LongestSeconds = 900;
+
+    /// <summary>How often the player tries something else, which is what gets them out of a circle.</summary>
+    private const double Whim = 0.1;
+
+    private static readonly string[] WaysOn =
+    [
+        "NewArea",
+        "Next",
+        "Home",
+        "Menu",
+        "Play",
+        "PlayArea",
+        "Choose",
+        "LocalCard",
+    ];
+
+    /// <summary>Gets to a wheel that takes a swipe, with nothing holding up the trigger queue.</summary>
+    public void ReachCalmLevel()
+    {
+        var lockedFor = 0f;
+        GoOnUntil(
+            "a playable level",
+            () =>
+            {
+                while (game.CanSwipe && !game.IsDimmed && !Global.Tutorial.IsTutorial)
+                {
+                    if (Watchdog.Locks == TriggerLock.None)
+                        return true;
+                    game.Wait(GlanceSeconds);
+                    if ((lockedFor += GlanceSeconds) > Driver.Patience)
+                        throw game.GaveUp($"The trigger queue stays locked by {Watchdog.Locks}");
+                }
+                return false;
+            }
+        );
+    }
+
+    /// <summary>Plays until a level asks for its result.</summary>
+    public void FinishLevel()
+    {
+        var isFinished = false;
+        GameplayController.OnLevelViewCompleted += _ => isFinished = true;
+        GameplayController.OnLevelViewReCompleted += _ => isFinished = true;
+        GameplayController.OnDailyLevelViewCompleted += () => isFinished = true;
+        GameplayController.OnQuestEventLevelViewComplete += () => isFinished = true;
+        GoOnUntil("the end of a level", () => isFinished);
+    }
+
+    private void GoOnUntil(string goal, Func<bool> isThere)
+    {
+        for (var left = LongestSeconds; !isThere(); left -= GlanceSeconds)
+        {
+            if (left <= 0)
+                throw game.GaveUp($"No way to {goal} in {LongestSeconds} s (locks: {Watchdog.Locks})");
+            Move();
+            game.Wait(GlanceSeconds);
+            watchdog.Look();
+        }
+    }
+
+    private void Move()
+    {
+        if (game.CanSwipe && !game.Sees("TapPrompt"))
+            antics.Answer(rightly: true);
+        else if (dice.Chance(Whim))
+            TryAnything();
+        else if (dice.Pick(game.Tappable().FindAll(LeadsOn)) is { } button)
+            antics.Tap(button);
+        else if (!game.FollowLesson())
+            game.LeaveSolvedWord();
+    }
+
+    private static bool LeadsOn(Node node) =>
+        PopUpHabit.WaysOut.Contains(node.Name)
+        || WaysOn.Contains(node.Name)
+        || node.GetInParents<LevelSelectionLevelButtonView>() != null;
+
+    private void TryAnything()
+    {
+        if (dice.Chance(0.5))
+            antics.Back();
+        else if (antics.ChooseTarget() is { } node)
+            antics.Tap(node);
+        else
+            antics.TapAnywhere();
+    }
+}
