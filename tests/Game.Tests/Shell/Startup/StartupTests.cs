@@ -33,8 +33,9 @@ public sealed class StartupTests : IDisposable
             });
             game.WaitUntilIdle();
 
-            Assert.Equal(Enumerable.Range(1, ticks.Count).Select(tick => (float)tick / ticks.Count), ticks);
-            Assert.Equal([ticks.First(tick => tick >= 0.5f)], triviaChanges);
+            // The generic bundle, then 23 controllers.
+            Assert.Equal(Enumerable.Range(1, 24).Select(tick => tick / 24f), ticks);
+            Assert.Equal([0.5f], triviaChanges);
             Assert.Equal(["Loading", "Loading.", "Loading..", "Loading..."], lines.Order());
             Assert.NotEmpty(Global.Localization.GetLocalizedString("Game_Trivia", "0"));
         });
