@@ -10,6 +10,7 @@ public static class TutorialIds
     public const string Shuffle = "button_powerup_shuffle";
     public const string Hint = "button_powerup_hint";
     public const string Firework = "button_powerup_fireworks";
+    public const string Bullseye = "button_powerup_bullseye";
     public const string AskFriend = "button_ask_friends";
     public const string HowToPlay = "button_setting_menu_htp";
 

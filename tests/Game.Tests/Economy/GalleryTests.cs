@@ -38,6 +38,22 @@ public sealed class GalleryTests
         });
 
     [Fact]
+    public void TheOfferKeepsOffTheAlbumAlsoAfterAScreenThatPlacedItElsewhere() =>
+        InGallery(game =>
+        {
+            game.GoTo(Constants.EVENT_SCENE);
+            game.GoTo(Constants.STICKER_SCENE);
+            var badge = game.WaitFor("LimitedOffer");
+            game.Wait(1.5f);
+            Assert.False(badge.WorldRect.Overlaps(game.WaitFor("MainPage").WorldRect));
+            var besideAlbum = badge.WorldPosition;
+
+            game.GoTo(Constants.MAIN_MENU_SCENE);
+            game.WaitFor("LimitedOffer");
+            Assert.True(badge.WorldPosition.Y > besideAlbum.Y + 100);
+        });
+
+    [Fact]
     public void LeavingDuringATurnFreesInputAndTheNextVisitStartsOver() =>
         InGallery(game =>
         {

@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Buff.Model;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Shop.Controller;
@@ -6,9 +7,10 @@ using Halvyn.Casual.KWX.Shop.Model;
 using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Framework.Core;
-using Halvyn.Framework.Purchasing.Item;
+using Halvyn.Framework.Purchasing;
 using Halvyn.Playtest;
 using Halvyn.Services;
+using Newtonsoft.Json;
 
 namespace Halvyn.Game.Tests.Economy;
 
@@ -94,13 +96,41 @@ public sealed class ShopPurchaseTests
             while (game.Sees<ShopPurchaseResultView>())
                 game.CollectBag();
 
-            // Between the save and the store's forgetting, the purchase is delivered again: twice is better than never.
-            Assert.InRange(ShopRun.ShownGold, SmallPack + Bonus, (frames == 0 ? 2 : 1) * SmallPack + Bonus);
+            Assert.Equal(SmallPack + Bonus, ShopRun.ShownGold);
         });
     }
 
     [Fact]
-    public void ABuffPaidForInAnEarlierRunIsGrantedAfterStartUp()
+    public void APaymentThatTheStoreHandsOverAgainIsConfirmedButNotGrantedAgain()
+    {
+        using var playthrough = new Playthrough();
+        var ledger = Path.Combine(playthrough.DataFolder, "services", "store.json");
+        playthrough.PlayShop(game =>
+        {
+            game.TapPack("coin1");
+            Global.UI_Input.DeactivateInput();
+            game.Tap("ConfirmPurchase");
+            game.Wait(1);
+            var unsettled = File.ReadAllText(ledger);
+            Assert.Contains("coin1", unsettled);
+
+            Global.UI_Input.ActivateInput();
+            game.CollectBag();
+            game.CollectBag();
+            File.WriteAllText(ledger, unsettled);
+        });
+        playthrough.PlayShop(game =>
+        {
+            Assert.Equal(SmallPack + Bonus, ShopRun.Gold);
+            Assert.DoesNotContain("coin1", File.ReadAllText(ledger));
+            game.BuyPack("coin1");
+            game.CollectBag();
+            Assert.Equal(2 * SmallPack + Bonus, ShopRun.Gold);
+        });
+    }
+
+    [Fact]
+    public void APurchaseWithoutAnEntryStaysPendingUntilItsPackIsSoldAgain()
     {
         using var playthrough = new Playthrough();
         playthrough.PlayShop(game =>
@@ -115,6 +145,16 @@ public sealed class ShopPurchaseTests
             Assert.False(Global.Buff.IsEarlyRocketActive);
             game.Crash();
         });
+        playthrough.PlayUnlaunched(game =>
+        {
+            JsonConvert.PopulateObject("""{"_buffStatus":[]}""", BuffConfig.Instance);
+            game.Launch();
+            game.WaitForMenu();
+            game.Wait(2);
+            Assert.Equal(PurchasingState.ReadyToPurchase, QDX.Purchasing.State);
+            Assert.Equal(0, Global.UserProgress.Shop.TotalPurchaseCount);
+            Assert.False(game.Sees<ShopPurchaseResultView>());
+        });
         playthrough.Play(game =>
         {
             game.CollectBag();
@@ -123,16 +163,22 @@ public sealed class ShopPurchaseTests
     }
 
     [Fact]
-    public void AnUnknownPurchaseGrantsNothing()
+    public void HastyTapsOnABagHandItOverOnce()
     {
         using var playthrough = new Playthrough();
         playthrough.PlayShop(game =>
         {
-            Global.Shop.OnPurchaseSuccess(new PurchasingItem("retired", PurchasingItemType.Consumable));
-            game.Wait(1);
-
-            Assert.Equal(0, Global.UserProgress.Shop.TotalPurchaseCount);
-            Assert.False(game.Sees<ShopPurchaseResultView>());
+            var closings = 0;
+            ShopPurchaseResultView.OnShopRewarded += _ => closings++;
+            Header.Instance.ShowShopResultPopup(new ShopRewardModel(CurrencyType.Gold, 5));
+            for (var press = 0; press < 40 && closings == 0; press++)
+            {
+                game.TapAt(Screen.Bounds.Center);
+                game.Wait(0.1f);
+            }
+            game.Wait(2);
+            Assert.Equal(1, closings);
+            Assert.False(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));
         });
     }
 

@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Casual.KWX.Tutorial;
+using Halvyn.Casual.KWX.Tutorial.Gameplay;
 using Halvyn.Playtest;
 
 namespace Halvyn.Game.Tests.Tutorial;
@@ -196,6 +197,30 @@ public sealed class CourseTests : IDisposable
             game.StartLevel("kebunraya_1");
             game.WaitForLesson("answer_tiles");
             Assert.False(game.Sees("Hint"));
+        });
+    }
+
+    [Theory]
+    [InlineData("question_changed")]
+    [InlineData("question_orientation")]
+    public void ALessonOutsideTheCourseEndsWithATapOnTheClue(string text)
+    {
+        _playthrough.ReachTutorialLevel(4);
+        _playthrough.Play(game =>
+        {
+            game.WaitForLevel();
+            IFeatureGameplayTutorial lesson =
+                text == "question_changed"
+                    ? new AutoFocusNextWordFeatureGameplayTutorial("kebunraya_4")
+                    : new SwitchVerHorFeatureGameplayTutorial("kebunraya_4");
+            Global.Tutorial.GetRoutineHost().StartRoutine(lesson.Start());
+            game.WaitForLesson(text);
+
+            var clue = Global.Tutorial.ScaleEffect.GetObject(TutorialIds.Clue)!;
+            game.TapAt(clue.WorldRect.Center);
+            game.Wait(0.5f);
+            Assert.False(game.IsDimmed);
+            Assert.Equal(Vector2.One, clue.Scale);
         });
     }
 

@@ -37,6 +37,8 @@ public sealed class ShopController : GlobalController<ShopController>, IPurchasi
         if (!model.IsReady)
             return;
 
+        // A simulated store gives a new payment the proof of the last one.
+        Record.ForgetGranted(model.IapID);
         Global.TriggerQueue.Lock(TriggerLock.OnIAP);
         QDX.Purchasing.Purchase(model.IapID);
     }
@@ -49,7 +51,8 @@ public sealed class ShopController : GlobalController<ShopController>, IPurchasi
     public void OnPurchaseSuccess(PurchasingItem purchaseItem)
     {
         Global.TriggerQueue.Unlock(TriggerLock.OnIAP);
-        WhenPlayerIsIn(() => Deliver(purchaseItem));
+        var proof = $"{purchaseItem.Transaction.TransactionID} {purchaseItem.Transaction.Receipt}";
+        WhenPlayerIsIn(() => Deliver(purchaseItem, proof));
     }
 
     public void OnPurchaseFailed(PurchasingItem purchaseItem, PurchasingFailureReason failureReason) =>
@@ -132,7 +135,7 @@ public sealed class ShopController : GlobalController<ShopController>, IPurchasi
         return model;
     }
 
-    private void Deliver(PurchasingItem purchase)
+    private void Deliver(PurchasingItem purchase, string proof)
     {
         var iapID = purchase.Definition.IapID;
         if (GetShopModel().GetShopItemByPurchasingID(iapID) is not { } item)
@@ -142,7 +145,9 @@ public sealed class ShopController : GlobalController<ShopController>, IPurchasi
             return;
         }
 
-        ClaimPurchasedItem(item, CurrencySource.InAppPurchase);
+        // The store hands a payment over again if the game died between saving its goods and confirming it.
+        if (Record.TryMarkGranted(iapID, proof))
+            ClaimPurchasedItem(item, CurrencySource.InAppPurchase);
         Packs.CheckAvailability();
         CheckFirstTopupBonus();
         QDX.Purchasing.ConfirmPendingPurchase(purchase);

@@ -92,18 +92,12 @@ public sealed class EventSceneView : BaseUIView
         base.Activate();
         string[] title = [Global.Event.GetHeaderInfo()];
         Header.Instance.OpenHud(_topParent, 0, title, HudState.StickerCol, _backToMenu, _shopOpen);
-        Header.Instance.PlaceLimitedOffer(LimitedOfferPlace);
+        Header.Instance.PlaceLimitedOffer(this, LimitedOfferPlace);
         RegisterBackButtonAction(ViewType.SCENE, "eventScene", () => _backToMenu?.Invoke());
         _bannerEvent.SetValue("event_banner");
         _questPackView?.Activate();
         UpdateStickerCounters();
         Global.Cheat.InitQuestCheat();
-    }
-
-    public override void Deactivate()
-    {
-        Header.Instance.PlaceLimitedOffer(null);
-        base.Deactivate();
     }
 
     public void OnTimeSynchronized(bool isTimeSynchronized) => _questPackView?.OnTimeSynchronized(isTimeSynchronized);

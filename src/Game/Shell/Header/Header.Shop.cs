@@ -34,8 +34,8 @@ public sealed partial class Header
 
     public void HideLimitedOffer() => _shopLimitedNotifView.Deactivate();
 
-    /// <summary>For a screen on which the badge would cover something. Null puts it back.</summary>
-    public void PlaceLimitedOffer(Vector2? screenPoint) => _shopLimitedNotifView.Place(screenPoint);
+    /// <summary>For a screen on which the badge would cover something. It goes back when that screen closes.</summary>
+    public void PlaceLimitedOffer(IElement screen, Vector2 point) => _shopLimitedNotifView.Place(screen, point);
 
     public void ShowGemConversionPopup() => _gemConversionController.ShowGemConversionPopup();
 }

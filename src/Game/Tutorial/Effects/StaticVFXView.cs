@@ -7,6 +7,7 @@ public abstract class StaticVFXView : BaseUIView, IVFXView
     private const float UnitSize = 100;
 
     private readonly List<Node> _scalables = [];
+    private readonly Queue<Action> _queuedActions = [];
 
     public Action? OnFinish { get; private set; }
 
@@ -22,6 +23,9 @@ public abstract class StaticVFXView : BaseUIView, IVFXView
 
     public void SetTransform(Placement placement) => (Node.Position, Node.Size, Node.Rotation) = placement;
 
+    /// <summary>Runs the action at the view's next update.</summary>
+    public void RegisterQueueAction(Action action) => _queuedActions.Enqueue(action);
+
     /// <summary>Wraps decorations so that they grow and shrink with the view.</summary>
     protected Node Scalable(params IEnumerable<IElement> decorations)
     {
@@ -34,6 +38,12 @@ public abstract class StaticVFXView : BaseUIView, IVFXView
     {
         Deactivate();
         OnFinish?.Invoke();
+    }
+
+    protected override void OnUpdate()
+    {
+        for (var due = _queuedActions.Count; due > 0; due--)
+            _queuedActions.Dequeue()();
     }
 
     protected override void OnLayout()

@@ -3,7 +3,16 @@ namespace Halvyn.Casual.KWX.Tutorial.LevelSelect;
 /// <summary>Base of the map's lessons. It finds an area's objects, whose ids change with the area's state.</summary>
 public abstract class FeatureLevelSelectTutorial : IFeatureLevelSelectTutorial
 {
+    protected Action? _onLevelSelectOpen;
+    protected Action? _onLevelSelectReady;
+
+    public virtual void OnInit() { }
+
     public abstract IEnumerable<Wait> Start();
+
+    public void OnLevelSelectOpen() => _onLevelSelectOpen?.Invoke();
+
+    public void OnLevelSelectReady() => _onLevelSelectReady?.Invoke();
 
     protected static string[] GetFocusAreaPayloads(string areaId) =>
         Global.Tutorial.Spotlight.GetValues(id => id.Contains(areaId, StringComparison.Ordinal));

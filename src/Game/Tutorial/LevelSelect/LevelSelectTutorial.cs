@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Base;
+using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 
@@ -9,7 +10,7 @@ public sealed class LevelSelectTutorial : BaseController
 {
     private const int SettleFrames = 2;
 
-    private readonly AreaLevelSelectTutorial _areaLesson = new();
+    private List<LevelSelectTutorialSequence> _activeTutorialSequences = [];
 
     private static bool IsDone => Global.UserProgress.Tutorial.IsTutorialComplete((int)TutorialType.Level_Progression);
 
@@ -18,14 +19,28 @@ public sealed class LevelSelectTutorial : BaseController
         if (IsDone)
             return;
 
+        _activeTutorialSequences = GetFullCourse();
+        foreach (var lesson in _activeTutorialSequences.SelectMany(group => group.Sequences))
+            lesson.FeatureGameplayTutorial.OnInit();
+
         LevelSelectionSceneController.OnAreaSelectedTutEvent += OnAreaSelected;
         LevelSelectionSceneController.OnLevelSelectReady += OnLevelSelectLoaded;
     }
 
+    private static List<LevelSelectTutorialSequence> GetFullCourse() =>
+        [new([new(TutorialType.Level_Progression, new AreaLevelSelectTutorial())])];
+
     private void OnLevelSelectLoaded() =>
         Global.TriggerQueue.Add("level_prog_init", LevelSelectTutorialInit, TriggerPriority.VeryHigh, TriggerLock.All);
 
-    private void OnAreaSelected(string areaId, int levelCount, int index) => _areaLesson.Init(areaId, index);
+    private void OnAreaSelected(string areaId, int levelCount, int index)
+    {
+        if (
+            _activeTutorialSequences
+            is [{ Sequences: [{ FeatureGameplayTutorial: AreaLevelSelectTutorial lesson }, ..] }, ..]
+        )
+            lesson.Init(areaId, index);
+    }
 
     private static void OnTutorialStart()
     {
@@ -50,21 +65,46 @@ public sealed class LevelSelectTutorial : BaseController
             return;
 
         OnTutorialStart();
-        if (IsDone)
+        if (IsDone || _activeTutorialSequences is not [var group, ..])
+        {
             OnTutorialFinish();
-        else
-            Global.Tutorial.GetRoutineHost().StartRoutine(Teach());
+            return;
+        }
+
+        foreach (var lesson in group.Sequences.Where(lesson => lesson.CurrencyCompensation > 0))
+            Global.Currency.AddCurrency(
+                lesson.CurrencyCompensationType,
+                lesson.CurrencyCompensation,
+                CurrencySource.TutorialCompensation
+            );
+        Global.Tutorial.GetRoutineHost().StartRoutine(Teach(group));
     }
 
-    private IEnumerable<Wait> Teach()
+    private static IEnumerable<Wait> Teach(LevelSelectTutorialSequence group)
     {
         // The back key passes the input switch, and would carry the lesson off to the menu.
         Header.Instance.BlockBackButton(true);
         yield return TutorialWaits.Frames(SettleFrames);
-        yield return Wait.For(_areaLesson.Start());
 
-        Global.UserProgress.Tutorial.CompleteTutorial((int)TutorialType.Level_Progression);
+        group.OnStart?.Invoke();
+        foreach (var lesson in group.Sequences)
+        {
+            yield return Wait.For(lesson.FeatureGameplayTutorial.Start());
+            Global.UserProgress.Tutorial.CompleteTutorial((int)lesson.Tutorial);
+        }
+
         Header.Instance.BlockBackButton(false);
         OnTutorialFinish();
     }
+
+    /// <summary>One lesson. Its compensation is paid when its group starts.</summary>
+    private sealed record TutorialSequence(
+        TutorialType Tutorial,
+        IFeatureLevelSelectTutorial FeatureGameplayTutorial,
+        int CurrencyCompensation = 0,
+        CurrencyType CurrencyCompensationType = CurrencyType.Gold
+    );
+
+    /// <summary>The lessons of one visit, in running order.</summary>
+    private sealed record LevelSelectTutorialSequence(List<TutorialSequence> Sequences, Action? OnStart = null);
 }

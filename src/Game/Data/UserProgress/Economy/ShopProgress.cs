@@ -12,6 +12,10 @@ public sealed class ShopProgress : BaseProgress
     [JsonProperty]
     private readonly Dictionary<string, int> _purchaseLog = [];
 
+    /// <summary>By store product, the proof of the payment that was granted last.</summary>
+    [JsonProperty]
+    private readonly Dictionary<string, string> _grantedPayments = [];
+
     public int TotalPurchaseCount { get; private set; }
     public bool IsFirstTopupBonusClaimed { get; private set; }
 
@@ -33,6 +37,23 @@ public sealed class ShopProgress : BaseProgress
         _purchaseLog.Increase(itemID);
         TotalPurchaseCount++;
         Save();
+    }
+
+    /// <summary>Notes a payment as granted, in the same save as its goods. False when it has been already.</summary>
+    public bool TryMarkGranted(string iapID, string proof)
+    {
+        if (_grantedPayments.GetValueOrDefault(iapID) == proof)
+            return false;
+
+        _grantedPayments[iapID] = proof;
+        Save();
+        return true;
+    }
+
+    public void ForgetGranted(string iapID)
+    {
+        if (_grantedPayments.Remove(iapID))
+            Save();
     }
 
     public void ClaimFirstTopupBonus()

@@ -49,6 +49,7 @@ public sealed partial class CollectionSceneController
     private IEnumerable<Wait> BuildViews()
     {
         _view = Clone<CollectionView>(CollectionView.TemplateName, this);
+        _view.SetUpEvent(ShareSticker);
         var eventBook = Clone<CollectionBookView>(CollectionBookView.EventTemplate, _view.BookParent);
         yield return Wait.Frame;
         var mapBook = Clone<CollectionBookView>(CollectionBookView.MapTemplate, _view.BookParent);

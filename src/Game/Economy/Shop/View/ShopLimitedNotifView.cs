@@ -20,6 +20,7 @@ public sealed class ShopLimitedNotifView : BaseUIView
     private readonly Node _limitedNotifView;
     private readonly Label _timerText;
     private IElement? _mainParent;
+    private Node? _placedBy;
 
     public ShopLimitedNotifView()
     {
@@ -83,7 +84,14 @@ public sealed class ShopLimitedNotifView : BaseUIView
     /// <summary>Moves under a pop-up's own parent while that pop-up is up, and home again afterwards.</summary>
     public void SetParent(bool isActive, Node parent) => Node.SetParent(isActive ? parent : _mainParent);
 
-    public void Place(Vector2? screenPoint) => _limitedNotifView.Position = screenPoint ?? UsualPlace;
+    /// <summary>Stands at that point for as long as the screen is up.</summary>
+    public void Place(IElement screen, Vector2 point) => (_placedBy, _limitedNotifView.Position) = (screen.Node, point);
+
+    protected override void OnLayout()
+    {
+        if (_placedBy is { IsActiveInTree: false })
+            (_placedBy, _limitedNotifView.Position) = (null, UsualPlace);
+    }
 
     private static void OpenShop()
     {

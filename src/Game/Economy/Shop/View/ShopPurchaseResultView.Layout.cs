@@ -94,7 +94,8 @@ public sealed partial class ShopPurchaseResultView
 
     private void Burst()
     {
-        _bag.SetValue($"{_bag.AssetValue}_open");
+        if (Reward is { } reward)
+            _bag.SetValue($"{BagFor(reward)}_open");
         _burst.Play();
     }
 }

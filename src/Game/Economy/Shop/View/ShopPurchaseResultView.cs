@@ -82,7 +82,7 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
     /// <summary>A tap, or the back key.</summary>
     public void ShowVFXReward()
     {
-        if (_step == Step.Closed)
+        if (_step is Step.Closed or Step.Opening)
             StartRoutine(OpenBag());
         else if (_step == Step.Open)
             StartRoutine(HandOver());
@@ -144,9 +144,13 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
         _step = Step.Opening;
         UIStaticFunction.PlaySfx(Constants.SHOP_SUCCESS_SFX);
         _resultAnimator.SetTrigger(ClickTrigger);
+        _panel.KillTweens();
         _panel.MoveYTo(POS_Y, SlideTime).InRealTime().OnComplete(ShowRewards);
         yield return Wait.RealSeconds(ClaimDelay);
-        _step = Step.Open;
+
+        // A second, hasty tap shakes the bag again, and its wait may end when the bag is already leaving.
+        if (_step == Step.Opening)
+            _step = Step.Open;
     }
 
     private void ShowRewards()
@@ -176,6 +180,7 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
     private IEnumerable<Wait> CloseBag()
     {
         _rewardAnimator.SetTrigger(RewardOutTrigger);
+        _panel.KillTweens();
         _panel.MoveYTo(0, SlideTime).InRealTime();
         yield return Wait.RealSeconds(SlideTime);
         _resultAnimator.SetTrigger(CloseTrigger);

@@ -54,6 +54,9 @@ public sealed class ShopSpecialPackLimitedView : ShopSpecialPackView
         Deactivate();
     }
 
+    /// <summary>An offer's name stays where it is.</summary>
+    public override void SetCustomTagPosition(bool isEnable) { }
+
     protected override void Draw(ShopItemModel item)
     {
         base.Draw(item);

@@ -13,6 +13,8 @@ public class ShopSpecialPackView : ShopBaseUIView
 
     private const float TextLeft = 330;
 
+    private static readonly Vector2 CustomTagPivot = new(-0.45f, 0.5f);
+
     private readonly PackPicture _picture = new(250);
     private readonly ShopRewardView _goldRewardView = new(new Row(10), 76, 76, TextStyles.Number with { Size = 66 });
     private readonly LocalizationObject _currencyInfoText;
@@ -45,6 +47,12 @@ public class ShopSpecialPackView : ShopBaseUIView
                 Ribbon.Anchored(Anchor.TopLeft, 160, -6)
             );
     }
+
+    /// <summary>Centres the name on the card or, when enabled, starts it well clear of a tag on the left.</summary>
+    public virtual void SetCustomTagPosition(bool isEnable) =>
+        PackNameText
+            .Anchored(isEnable ? Anchor.Left : Anchor.Center)
+            .Pivoted(isEnable ? CustomTagPivot : Anchor.Center);
 
     protected override void Draw(ShopItemModel item)
     {

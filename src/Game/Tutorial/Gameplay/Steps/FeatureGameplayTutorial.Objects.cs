@@ -18,10 +18,24 @@ public abstract partial class FeatureGameplayTutorial
             return true;
         };
 
+    protected static string[] GetFocusTiles() => Overlay.Spotlight.GetValues(IsFocusTile);
+
+    protected static string[] GetRevealedTiles() =>
+        Overlay.Spotlight.GetValues(GetPredicateThatContains(TutorialIds.Tile, "reveal"));
+
+    /// <summary>The whole board, open to touches.</summary>
+    protected static SpotlightTutorialPayload GetAllTilesPayload()
+    {
+        var payload = new SpotlightTutorialPayload();
+        foreach (var id in Overlay.Spotlight.GetValues(GetPredicateThatContains(TutorialIds.Tile)))
+            payload.AddSpotlight(id, clickable: true);
+        return payload;
+    }
+
     protected static SpotlightTutorialPayload GetFocusTilePayload()
     {
         var payload = new SpotlightTutorialPayload();
-        foreach (var id in Overlay.Spotlight.GetValues(IsFocusTile))
+        foreach (var id in GetFocusTiles())
             payload.AddSpotlight(id);
         return payload;
     }
@@ -34,6 +48,13 @@ public abstract partial class FeatureGameplayTutorial
     {
         var tiles = GetObjectFocusTiles().DefaultIfEmpty().ToList();
         return new Vector2(tiles.Min(tile => tile.X), tiles.Max(tile => tile.Max.Y)) / Screen.Size;
+    }
+
+    /// <summary>The lower right corner of the focused word, as a fraction of the screen.</summary>
+    protected static Vector2 GetLowestFocusTile()
+    {
+        var tiles = GetObjectFocusTiles().DefaultIfEmpty().ToList();
+        return new Vector2(tiles.Max(tile => tile.Max.X), tiles.Min(tile => tile.Y)) / Screen.Size;
     }
 
     /// <summary>The ids of the wheel's letters that spell the text, each used once.</summary>

@@ -1,5 +1,7 @@
 using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.Gameplay.Views;
+using Halvyn.Casual.KWX.PowerUp.Controller;
+using Halvyn.Casual.KWX.PowerUp.Model;
 
 namespace Halvyn.Casual.KWX.Tutorial.Gameplay;
 
@@ -17,6 +19,9 @@ public abstract partial class FeatureGameplayTutorial(string levelID) : IFeature
     protected Action<int>? _onInputFailed;
     protected Action<int>? _onInputCanceled;
     protected Action? _onInputActive;
+    protected Action? _onInputDeactive;
+    protected Action<PowerUpType>? _onPowerUpSuccess;
+    protected Action<WordModel, List<TileView>>? _onBoardFocus;
 
     private Routine? _currenctTutorialActivity;
     private Action? _unhookButton;
@@ -32,6 +37,8 @@ public abstract partial class FeatureGameplayTutorial(string levelID) : IFeature
         InputController.OnCloseAnimationDone += OnCloseAnimationDone;
         InputController.OnCancel += OnCancel;
         InputController.OnInputActive += OnInputActive;
+        InputController.OnInputFinish += OnInputFinish;
+        PowerupController.OnPowerUpComplete += OnPowerUpComplete;
         BoardController.OnBoardFocus += OnBoardFocus;
     }
 
@@ -41,7 +48,9 @@ public abstract partial class FeatureGameplayTutorial(string levelID) : IFeature
     {
         _currenctTutorialActivity?.Stop();
         _onInputSuccessAnimationStart = _onInputSuccessAnimationEnd = _onInputFailed = _onInputCanceled = null;
-        _onInputActive = null;
+        _onInputActive = _onInputDeactive = null;
+        _onPowerUpSuccess = null;
+        _onBoardFocus = null;
         _unhookButton?.Invoke();
     }
 
@@ -52,6 +61,8 @@ public abstract partial class FeatureGameplayTutorial(string levelID) : IFeature
         InputController.OnCloseAnimationDone -= OnCloseAnimationDone;
         InputController.OnCancel -= OnCancel;
         InputController.OnInputActive -= OnInputActive;
+        InputController.OnInputFinish -= OnInputFinish;
+        PowerupController.OnPowerUpComplete -= OnPowerUpComplete;
         BoardController.OnBoardFocus -= OnBoardFocus;
     }
 
@@ -90,5 +101,13 @@ public abstract partial class FeatureGameplayTutorial(string levelID) : IFeature
 
     private void OnInputActive() => _onInputActive?.Invoke();
 
-    private void OnBoardFocus(WordModel word, List<TileView> tiles) => _currentAnswer = word.Answer;
+    private void OnInputFinish() => _onInputDeactive?.Invoke();
+
+    private void OnPowerUpComplete(PowerUpType type) => _onPowerUpSuccess?.Invoke(type);
+
+    private void OnBoardFocus(WordModel word, List<TileView> tiles)
+    {
+        _currentAnswer = word.Answer;
+        _onBoardFocus?.Invoke(word, tiles);
+    }
 }

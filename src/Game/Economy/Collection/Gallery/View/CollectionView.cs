@@ -13,11 +13,18 @@ public sealed class CollectionView : BaseUIView
 
     private const float ArrowOffset = 220;
 
+    /// <summary>Below the album, beside the arrows.</summary>
+    private static readonly Vector2 LimitedOfferPlace = new(124, 122);
+
     private readonly AssetChanger _background = new Image().Stretched().FromCatalogue(AssetTypes.Background);
     private readonly Node _topParent = new Node("Top").Stretched();
     private readonly Button _leftArrow = Kit.RoundButton("previous_icon", size: 112).Named("PreviousPage");
     private readonly Button _rightArrow = Kit.RoundButton("next_icon", size: 112).Named("NextPage");
     private readonly Box _pageNumber = Kit.Tag(Kit.Text("", TextStyles.LightHeading), Palette.Navy);
+
+    // Hidden, since each page carries a share button of its own.
+    private readonly Button _shareButton = Kit.RoundButton("share_icon", Palette.Leaf, size: 112).Hidden();
+    private Action<string, IReadOnlyList<CollectionItemModel>>? _share;
     private Action? _backAction;
 
     public CollectionView() =>
@@ -34,7 +41,8 @@ public sealed class CollectionView : BaseUIView
                     .With(
                         _leftArrow.At(-ArrowOffset, 0).PopsIn(),
                         _pageNumber,
-                        _rightArrow.At(ArrowOffset, 0).PopsIn()
+                        _rightArrow.At(ArrowOffset, 0).PopsIn(),
+                        _shareButton.At(2 * ArrowOffset, 0)
                     ),
                 _topParent,
                 FocusParent
@@ -58,10 +66,17 @@ public sealed class CollectionView : BaseUIView
         _leftArrow.SetListener(() => navigate(false));
     }
 
+    public void SetUpEvent(Action<string, IReadOnlyList<CollectionItemModel>> share)
+    {
+        _share = share;
+        _shareButton.SetListener((Action)UIStaticFunction.PlayConfirmSFX + Share);
+    }
+
     public override void Activate()
     {
         base.Activate();
         _background.SetValue(BackgroundValue);
+        Header.Instance.PlaceLimitedOffer(this, LimitedOfferPlace);
         var title = Global.Localization.GetLocalizedString("UI_HUD_Title", "sticker_collection");
         Header.Instance.OpenHud(
             _topParent,
@@ -77,12 +92,19 @@ public sealed class CollectionView : BaseUIView
     {
         if (BaseModel is CollectionModel model)
         {
+            _shareButton.IsInteractable = model.Shareable;
             _leftArrow.SetActive(model.CurrentPage > 0);
             _rightArrow.SetActive(model.CurrentPage + 1 < model.MaxPage);
             _pageNumber.SetActive(model.MaxPage > 1);
             _pageNumber.Caption.Text = $"{model.CurrentPage + 1} / {model.MaxPage}";
         }
         base.Invalidate();
+    }
+
+    public void Share()
+    {
+        if (BaseModel is CollectionModel { SelectedGroup: { } group } model)
+            _share?.Invoke(group.GroupID, model.SelectedItem);
     }
 
     public void Back() => _backAction?.Invoke();
