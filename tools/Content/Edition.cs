@@ -28,13 +28,15 @@ public sealed class Edition
     /// <summary>Where the path lies in the edition's own folder, whether or not it exists.</summary>
     public string OwnFile(string path) => Path.Combine(_folders[0], path);
 
-    /// <summary>The JSON files directly in a folder, as paths for <see cref="Read"/>.</summary>
-    public IEnumerable<string> ListJson(string folder) =>
+    /// <summary>The files in and below a folder, relative to it.</summary>
+    public IEnumerable<string> List(string folder) =>
         _folders
             .Select(root => Path.Combine(root, folder))
             .Where(Directory.Exists)
-            .SelectMany(directory => Directory.GetFiles(directory, "*.json"))
-            .Select(file => $"{folder}/{Path.GetFileName(file)}")
+            .SelectMany(
+                directory => Directory.GetFiles(directory, "*", SearchOption.AllDirectories),
+                (directory, file) => Path.GetRelativePath(directory, file).Replace('\\', '/')
+            )
             .Distinct()
             .Order(StringComparer.Ordinal);
 

@@ -1,6 +1,7 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Content;
 using Halvyn.Content.Check;
+using Halvyn.Content.Code;
 using Halvyn.Content.Levels;
 using Halvyn.Framework.Parser;
 
@@ -13,6 +14,7 @@ public sealed class ContentCheckTests
     private const string Reminders = "common/Resources/Database/LocalNotification.json";
     private const string Quests = "local/Resources/Database/Quest.json";
     private const string QuestPacks = "common/Resources/Database/QuestPack.json";
+    private const string MenuTexts = "common/Resources/Localization/en/menu.json";
 
     [Theory]
     [InlineData("local")]
@@ -26,7 +28,7 @@ public sealed class ContentCheckTests
     public void TheSeedRebuildsTheShippedLevels(string edition) =>
         Isolated.Run(() =>
         {
-            using var copy = CopyOfJsonFiles();
+            using var copy = CopyOfContent();
             var levels = $"{edition}/Resources/Database/Level";
             Directory.Delete(Path.Combine(copy.Path, levels), recursive: true);
 
@@ -47,6 +49,7 @@ public sealed class ContentCheckTests
         (string File, string Rule, Func<string, string> Spoil)[] faults =
         [
             (FirstLevel, "readable", text => text[..^9]),
+            (FirstLevel, "readable", text => text.Replace("\"Input\": \"\"", "\"Input\": null")),
             (FirstLevel, "calibrated", Level(level => level.Width++)),
             (FirstLevel, "crossings", Level(level => level.Words[0].Answer = "XXXX")),
             (FirstLevel, "connected", Level(level => level.Words[0].Position = new(20, 0))),
@@ -82,9 +85,12 @@ public sealed class ContentCheckTests
                 "both-languages",
                 text => text.Replace("area_locked", "shut")
             ),
+            (MenuTexts, "text-unique", text => text.Replace("UI_Popup_Title", "UI_Popup_Content")),
+            (MenuTexts, "text-blanks", text => text.Replace("\"Value\": \"", "\"Value\": \"{7}")),
+            ("common/Bundles/manifest.json", "bundle", text => text.Replace("\"map/bali\":", "\"map/java\":")),
         ];
 
-        using var copy = CopyOfJsonFiles();
+        using var copy = CopyOfContent();
         foreach (var (file, rule, spoil) in faults)
         {
             var path = Path.GetFullPath(file, copy.Path);
@@ -100,6 +106,66 @@ public sealed class ContentCheckTests
         }
     }
 
+    [Fact]
+    public void MissesWhatTheCodeNamesHoweverItIsPassedOn()
+    {
+        using var copy = CopyOfContent();
+        string[] lost =
+        [
+            "Resources/Art/music_icon.svg", // through two helpers
+            "Resources/Art/quit_image.svg", // returned by a switch
+            "Resources/Art/anniversary_image.svg", // kept in a property
+            "Resources/Art/bag_blue_open.svg", // put together
+            "Resources/Audio/SFX/SFX_Combo_1.wav",
+            "Bundles/event/layangan/Event/event_banner.svg",
+            "Bundles/sticker/bali/Sticker/sticker_lock_sanur.svg",
+        ];
+        foreach (var file in lost)
+            File.Delete(Path.Combine(copy.Path, "common", file));
+        Replace("common/Resources/DataScriptObject/Audio Database.json", "BGM_Main", "BGM_Other");
+        Replace(MenuTexts, "\"exit\"", "\"leave\"");
+        Replace("common/Resources/Localization/en/editor.json", "NoLayout", "Unused");
+        Replace("common/Resources/Localization/en/trivia.json", "Game_Trivia_Count", "Unused");
+
+        var findings = ContentCheck.Inspect(new Edition(copy.Path, "local")).Select(each => $"{each}").ToList();
+
+        string[] expected =
+        [
+            "SettingView.cs: [sprite] \"music_icon\"",
+            "PopUpTemplates.cs: [sprite] \"quit_image\"",
+            "PopUpTemplates.cs: [sprite] \"anniversary_image\"",
+            "[sprite] \"Event/event_banner\"",
+            "bag_blue_open.svg: [sprite]",
+            "sticker_lock_sanur.svg: [place-art]",
+            "SFX_Combo_1.wav: [sound]",
+            "[sound] \"BGM_Main\"",
+            "[popup-text] \"UI_Popup_Title/exit\"",
+            "[popup-text] \"UI_Popup_Content/exit\"",
+            "LevelCreatePrefab.cs: [text] \"UI_Editor/NoLayout\"",
+            "trivia.json: [text-count]",
+        ];
+        Assert.All(expected, text => Assert.Contains(findings, finding => finding.Contains(text)));
+
+        void Replace(string file, string text, string by)
+        {
+            var path = Path.Combine(copy.Path, file);
+            File.WriteAllText(path, File.ReadAllText(path).Replace(text, by));
+        }
+    }
+
+    [Fact]
+    public void HoldsTheCodeToItsTemplatesAndVersion()
+    {
+        var edition = new Edition(ContentFolders.Root, "local");
+        var report = new Report(edition);
+
+        new CodeRules(new CompiledCode([typeof(Careless), typeof(Templates), typeof(Scenes)])).Check(edition, report);
+        CodeRules.CheckVersion("1.10.0.0.0", report);
+
+        Assert.Equal(["template-unique", "template", "build-version"], report.Findings.Select(each => each.Rule));
+        Assert.Contains("Nowhere", report.Findings[1].Detail);
+    }
+
     private static Func<string, string> Level(Action<LevelModel> change) =>
         text =>
         {
@@ -113,15 +179,23 @@ public sealed class ContentCheckTests
             .GetFiles(Path.Combine(ContentFolders.Root, folder), "*.json", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(ContentFolders.Root, file));
 
-    private static TempFolder CopyOfJsonFiles()
+    /// <summary>Art and sounds are only looked for, so empty files stand in for them.</summary>
+    private static TempFolder CopyOfContent()
     {
         var copy = new TempFolder();
-        foreach (var file in JsonFilesIn(""))
+        foreach (var file in Directory.GetFiles(ContentFolders.Root, "*", SearchOption.AllDirectories))
         {
-            var target = new FileInfo(Path.Combine(copy.Path, file));
+            var target = new FileInfo(Path.Combine(copy.Path, Path.GetRelativePath(ContentFolders.Root, file)));
             target.Directory?.Create();
-            File.Copy(Path.Combine(ContentFolders.Root, file), target.FullName);
+            File.WriteAllBytes(target.FullName, target.Extension == ".json" ? File.ReadAllBytes(file) : []);
         }
         return copy;
+    }
+
+    [Template("Twice")]
+    private static class Careless
+    {
+        [Template("Twice")]
+        public static Node? Open(bool isLost) => Scenes.Load(isLost ? "Nowhere" : "Twice");
     }
 }

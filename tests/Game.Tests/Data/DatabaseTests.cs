@@ -82,7 +82,7 @@ public sealed class DatabaseTests
             {
                 ["PowerupConfig"] = """{"TargetPrice":150}""",
                 ["VideoAdConfig"] = "[1, 2]",
-                ["SpecialEventListConfig"] = """{"_eventDict":{"z":{"EventId":"z"},"none":null,"a":{"EventId":"a"}}}""",
+                ["SpecialEventListConfig"] = """{"_eventDict":{"z":{"EventId":"z"},"none":null,"a":{"EventId":"a","Quests":null}}}""",
             };
             config.ApplyRemoteData(remote.GetValueOrDefault);
 
@@ -91,6 +91,10 @@ public sealed class DatabaseTests
                 (config.Powerup.HintPrice, config.Powerup.TargetPrice, config.VideoAd.MaxPerDay)
             );
             Assert.Equal(["z", "a"], config.SpecialEventList.GetAllEventConfigs().Select(row => row.EventId));
+
+            remote["SpecialEventListConfig"] = """{"_eventDict":null}""";
+            config.ApplyRemoteData(remote.GetValueOrDefault);
+            Assert.Equal("", config.SpecialEventList.GetEventConfig("a")?.Quests);
             Assert.True(config.IsConfigFetched);
         });
 

@@ -39,7 +39,7 @@ internal sealed class LevelRules : IContentRules
             OrderedDictionary<ScopeTarget, LevelModel> levels = [];
             HashSet<string> answers = [];
             foreach (var file in files)
-                report.Guard(() => levels[file] = edition.Read<LevelModel>(Journey.PathOf(file)));
+                report.Guard(() => levels[file] = ReadLevel(edition, Journey.PathOf(file)));
 
             foreach (var (file, level) in levels)
             {
@@ -70,6 +70,13 @@ internal sealed class LevelRules : IContentRules
             return levels;
         }
     }
+
+    private static LevelModel ReadLevel(Edition edition, string path) =>
+        edition.Read<LevelModel>(path) is var level
+        && LevelEditorUtil.IsWhole(level)
+        && level.Words.TrueForAll(word => word is { Hint: not null, Input: not null })
+            ? level
+            : throw new ContentFileException(path, "a value is missing or unknown");
 
     private static void CheckTutorialLevel(LevelModel level, ScopeTarget file, Report report)
     {

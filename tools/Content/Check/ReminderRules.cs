@@ -23,8 +23,7 @@ internal sealed class ReminderRules : IContentRules
                 $"no ALLDAY row for {window.Start}-{window.End} on day {day}"
             );
 
-        // The text rules see to it that the other language has the same ids.
-        var texts = TextRules.ReadKeys(edition, report);
+        var texts = TextRow.ReadKeys(edition);
         foreach (var id in rows.Select(row => row.LocalNotificationID))
             report.Require(
                 texts.Contains((DatabaseLocalNotification.TitleTexts, id))

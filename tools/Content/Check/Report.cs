@@ -15,6 +15,13 @@ internal sealed class Report(Edition edition)
         return holds;
     }
 
+    /// <summary>The same for a rule that a source file has to keep.</summary>
+    public void RequireOfCode(bool holds, string sourceFile, string rule, string detail)
+    {
+        if (!holds)
+            _findings.Add(new Finding(sourceFile, rule, detail));
+    }
+
     public void RequireUnique<T>(IEnumerable<T> values, string path, string rule)
         where T : notnull
     {

@@ -10,8 +10,6 @@ internal sealed class ShopRules : IContentRules
     private const string Table = "ShopConfig";
     private const string ListingPath = "Resources/Services/store-listing.json";
     private const string BuffsPath = $"Resources/{BuffConfig.ResourcePath}.json";
-
-    /// <summary>The other language is held to this one by <see cref="TextRules"/>.</summary>
     private const string TextsPath = "Resources/Localization/en/shop.json";
 
     private static readonly string TablePath = Edition.TablePath(Table);
@@ -31,7 +29,7 @@ internal sealed class ShopRules : IContentRules
 
         var onSale = items.Where(item => item.ItemType != ShopItemType.FirstRecharge).ToList();
         CheckListing(onSale, edition.Read<Listing[]>(ListingPath), report);
-        CheckTexts(onSale, edition.Read<Pack>(TextsPath), report);
+        CheckTexts(onSale, TextRow.ReadKeys(edition), report);
 
         var buffs = edition.Read<BuffConfig>(BuffsPath);
         foreach (var buff in Enum.GetValues<BuffEnum>())
@@ -75,17 +73,13 @@ internal sealed class ShopRules : IContentRules
             );
     }
 
-    private static void CheckTexts(List<ShopItemModel> items, Pack texts, Report report)
+    private static void CheckTexts(List<ShopItemModel> items, HashSet<(string Type, string Id)> texts, Report report)
     {
-        var names = items.Where(item => item.IsConsumable).Select(item => new Text("Shop_Pack_Name", item.ItemID));
-        var tags = items.Select(item => new Text("Shop_Pack_Tag", item.Tag ?? "")).Where(tag => tag.Id != "");
+        var names = items.Where(item => item.IsConsumable).Select(item => (Type: "Shop_Pack_Name", Id: item.ItemID));
+        var tags = items.Select(item => (Type: "Shop_Pack_Tag", Id: item.Tag ?? "")).Where(tag => tag.Id != "");
         foreach (var text in names.Concat(tags))
-            report.Require(texts.Data.Contains(text), TextsPath, "shop-text", $"{text.Type} {text.Id} is missing");
+            report.Require(texts.Contains(text), TextsPath, "shop-text", $"{text.Type} {text.Id} is missing");
     }
 
     private sealed record Listing(string Id, string DiscountId);
-
-    private sealed record Pack(Text[] Data);
-
-    private sealed record Text(string Type, string Id);
 }

@@ -5,7 +5,7 @@ namespace Halvyn.Casual.KWX.Config.Model;
 /// <summary>The special events, running or not.</summary>
 public sealed class SpecialEventListConfig : BaseConfig
 {
-    [JsonProperty]
+    [JsonProperty(Required = Required.DisallowNull, NullValueHandling = NullValueHandling.Include)]
     private readonly OrderedDictionary<string, SpecialEventConfig> _eventDict = [];
 
     /// <summary>Replaces all rows. A repeated id keeps its first place and its last row.</summary>

@@ -9,6 +9,7 @@ namespace Halvyn.Casual.KWX.Gameplay.Views;
 
 /// <summary>One cell of the board on screen. The board pools them.</summary>
 [Template(TemplateName)]
+[Template(PrefabFactory.TilePath)]
 public sealed partial class TileView : Component
 {
     public const string TemplateName = "Prefab_TileView_1";

@@ -5,7 +5,7 @@ namespace Halvyn.Casual.KWX;
 /// </summary>
 public static class PrefabFactory
 {
-    private const string TilePath = "Prefab/UI/Gameplay/TileViewPrefab";
+    public const string TilePath = "Prefab/UI/Gameplay/TileViewPrefab";
 
     private static readonly Dictionary<(string Path, string Name), Template> Cache = [];
 

@@ -33,22 +33,25 @@ public sealed class BuilderTests
         Assert.Equal(isValid, board.IsLayoutValid(new Layout(new(x, y), orientation, length)));
     }
 
-    [Fact]
-    public void AFillThatCannotFinishChangesNothingUnlessForced() =>
+    [Theory]
+    [InlineData(AlgorithmMode.WordFromLayout)]
+    [InlineData(AlgorithmMode.LayoutFromWord)]
+    public void AFillThatCannotFinishChangesNothingUnlessForced(AlgorithmMode algorithm) =>
         Isolated.Run(() =>
         {
             using var bench = new Workbench("cat", "car", "zoo");
             var level = new LevelModel { Words = [new(0, "OLD")] };
 
             Assert.False(
-                AutoLevelCreator.AutoFillLevel(level, 0, [3, 3, 3], ExcludeWordMode.None, isForceCreate: false, false)
+                AutoLevelCreator.AutoFillLevel(level, 0, [3, 3, 3], ExcludeWordMode.None, isForceCreate: false, false, algorithm)
             );
             Assert.Equal("OLD", Assert.Single(level.Words).Answer);
 
             Assert.True(
-                AutoLevelCreator.AutoFillLevel(level, 0, [3, 3, 3], ExcludeWordMode.None, isForceCreate: true, false)
+                AutoLevelCreator.AutoFillLevel(level, 0, [3, 3, 3], ExcludeWordMode.None, isForceCreate: true, false, algorithm)
             );
             Assert.Equal(["CAR", "CAT"], level.Words.Select(word => word.Answer).Order());
+            Assert.Equal(5, level.Words.SelectMany(word => word.GetTilePoints().Zip(word.Answer)).Distinct().Count());
         });
 
     [Fact]

@@ -1,8 +1,11 @@
 namespace Halvyn.Casual.KWX.LevelEditor.Builder;
 
-/// <summary>The choices of the editor's creation panel. Both place words the same way.</summary>
+/// <summary>What the builder draws first when it places a word.</summary>
 public enum AlgorithmMode
 {
+    /// <summary>A place, and then a word that fits it.</summary>
     WordFromLayout = 0,
+
+    /// <summary>A word, and then a place that it fits.</summary>
     LayoutFromWord = 1,
 }

@@ -16,21 +16,15 @@ public static class AutoLevelCreator
         int[] letterDistribution,
         ExcludeWordMode exclude,
         bool isForceCreate,
-        bool excludeUsedUpWord
+        bool excludeUsedUpWord,
+        AlgorithmMode algorithm = AlgorithmMode.WordFromLayout
     )
     {
         MIN_FREQUENCY = minFrequency;
         WordFinder.Instance.Init(minFrequency);
         var avoided = GetExcludeWord(exclude, excludeUsedUpWord, level.MapID, level.AreaID);
-        if (
-            !new ContentGenerator().AutoGenerateContent(
-                letterDistribution,
-                out var words,
-                avoided,
-                isForceCreate,
-                printLog: true
-            )
-        )
+        var generator = new ContentGenerator { Algorithm = algorithm };
+        if (!generator.AutoGenerateContent(letterDistribution, out var words, avoided, isForceCreate, printLog: true))
             return false;
 
         level.Words.Clear();
@@ -48,14 +42,15 @@ public static class AutoLevelCreator
         int[] letterDistribution,
         ExcludeWordMode exclude,
         bool isForce,
-        bool excludeUsedUpWord
+        bool excludeUsedUpWord,
+        AlgorithmMode algorithm = AlgorithmMode.WordFromLayout
     )
     {
         var saved = 0;
         foreach (var levelName in levelNames)
         {
             var level = new LevelModel(mapName, areaName, levelName);
-            if (!AutoFillLevel(level, minFrequency, letterDistribution, exclude, isForce, excludeUsedUpWord))
+            if (!AutoFillLevel(level, minFrequency, letterDistribution, exclude, isForce, excludeUsedUpWord, algorithm))
                 break;
             LevelEditorUtil.SaveLevelFile(level);
             saved++;
@@ -71,7 +66,8 @@ public static class AutoLevelCreator
             [.. level.Words.Select(word => word.Answer.Length)],
             ExcludeWordMode.FromSameMap,
             isForceCreate: true,
-            excludeUsedUpWord: true
+            excludeUsedUpWord: true,
+            AlgorithmMode.LayoutFromWord
         );
 
     public static string[] GetExcludeWord(

@@ -14,6 +14,8 @@ public class ContentGenerator(int boardWidth = 12, int boardHeight = 10)
     private HashSet<string> excludedWords = [];
     private bool showLog = true;
 
+    public AlgorithmMode Algorithm { get; init; }
+
     protected LayoutGenerator Generator { get; } = new(boardWidth, boardHeight);
 
     /// <summary>
@@ -59,31 +61,28 @@ public class ContentGenerator(int boardWidth = 12, int boardHeight = 10)
         return DrawOneByOne([.. letterDistribution]).All(GenerateContent);
     }
 
-    public bool GenerateContent(int letterCount) => GenerateWordFromLayout(letterCount);
+    public bool GenerateContent(int letterCount) =>
+        Algorithm == AlgorithmMode.LayoutFromWord ? GenerateLayoutFromWord(letterCount) : GenerateWordFromLayout(letterCount);
 
-    public bool GenerateWordFromLayout(int letterCount)
-    {
-        Log($"Trying to Find word for {letterCount}", LogColor.Normal);
-        var layouts = Generator.GetAllPossibleLayout(letterCount);
-        if (layouts.Count == 0)
+    public bool GenerateWordFromLayout(int letterCount) =>
+        PlaceFirst(letterCount, layouts =>
+            from layout in OrderLayouts(layouts)
+            let entry = GetRandomWord(GetAllValidWord(letterCount, Generator.GetWordQueries(layout)))
+            where entry != null
+            select (entry.Word, layout));
+
+    public bool GenerateLayoutFromWord(int letterCount) =>
+        PlaceFirst(letterCount, layouts =>
         {
-            Log("No Possible layout", LogColor.Failure);
-            return false;
-        }
+            var letters = string.Concat(Generator.GetAllPossibleAnchor().Select(Generator.GetLetterAt));
+            var entries = GetAllValidWord(letterCount, letters == "" ? null : [WordFindQuery.ContainAnyLetter(letters)]);
+            Log($"Valid Word Count : {entries.Length}", LogColor.Normal);
 
-        foreach (var layout in OrderLayouts(layouts))
-        {
-            if (GetRandomWord(GetAllValidWord(letterCount, Generator.GetWordQueries(layout))) is not { } entry)
-                continue;
-
-            Generator.AddWord(new WordModel(entry.Word, "", layout.Start, layout.Orientation));
-            Log($"New Word Added : {entry.Word}", LogColor.Success);
-            return true;
-        }
-
-        Log("No Valid Word in All Possible Layout", LogColor.Failure);
-        return false;
-    }
+            var places = layouts.ConvertAll(layout => (Layout: layout, Queries: Generator.GetWordQueries(layout)));
+            return from entry in DrawOneByOne([.. entries])
+                from place in DrawOneByOne(places.FindAll(each => WordFindQuery.IsWordValid(entry.Word, each.Queries)))
+                select (entry.Word, place.Layout);
+        });
 
     public WordData[] GetAllValidWord(int letterCount, WordFindQuery[]? queries) =>
         ExcludeExistingWord(WordFinder.Instance.FindWordByQuery(letterCount, queries));
@@ -99,6 +98,28 @@ public class ContentGenerator(int boardWidth = 12, int boardHeight = 10)
 
     /// <summary>The order in which the places are tried.</summary>
     protected virtual IEnumerable<Layout> OrderLayouts(List<Layout> layouts) => DrawOneByOne(layouts);
+
+    /// <summary>Places the first word that is drawn for the possible layouts; the draw stops there.</summary>
+    private bool PlaceFirst(int letterCount, Func<List<Layout>, IEnumerable<(string Word, Layout Layout)>> draw)
+    {
+        Log($"Trying to Find word for {letterCount}", LogColor.Normal);
+        var layouts = Generator.GetAllPossibleLayout(letterCount);
+        if (layouts.Count == 0)
+        {
+            Log("No Possible layout", LogColor.Failure);
+            return false;
+        }
+
+        if (draw(layouts).FirstOrDefault() is not ({ } word, { } layout))
+        {
+            Log("No Valid Word in All Possible Layout", LogColor.Failure);
+            return false;
+        }
+
+        Generator.AddWord(new WordModel(word, "", layout.Start, layout.Orientation));
+        Log($"New Word Added : {word}", LogColor.Success);
+        return true;
+    }
 
     private WordData[] ExcludeExistingWord(WordData[] words) =>
         Array.FindAll(words, entry => !excludedWords.Contains(entry.Word) && !Generator.IsWordAlreadyAdded(entry.Word));

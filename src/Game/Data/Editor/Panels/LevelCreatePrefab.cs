@@ -19,6 +19,8 @@ public sealed partial class LevelCreatePrefab : FolderPanel
 
     private ExcludeWordMode Exclusion => (ExcludeWordMode)excludeWordMode.Value;
 
+    private AlgorithmMode Algorithm => (AlgorithmMode)algorithmMode.Value;
+
     public static LevelCreatePrefab Create(IElement parent) =>
         LevelEditorPrefabConfig.GetRequiredClone<LevelCreatePrefab>(PrefabType.LevelCreate, parent);
 
@@ -83,7 +85,8 @@ public sealed partial class LevelCreatePrefab : FolderPanel
             DrawLengths(),
             Exclusion,
             toggleForceCreate.IsOn,
-            toggleExcludeUsedUpWord.IsOn
+            toggleExcludeUsedUpWord.IsOn,
+            Algorithm
         );
         levelEditor.LoadLevel(level);
         if (isFilled)
@@ -103,7 +106,8 @@ public sealed partial class LevelCreatePrefab : FolderPanel
             DrawLengths(),
             Exclusion,
             toggleForceCreate.IsOn,
-            toggleExcludeUsedUpWord.IsOn
+            toggleExcludeUsedUpWord.IsOn,
+            Algorithm
         );
 
         if (LevelSaveLoadPrefab.LoadLevel(selectedMap, selectedArea, ids[0]) is { } level)

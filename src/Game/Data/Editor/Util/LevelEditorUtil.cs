@@ -107,8 +107,8 @@ public static class LevelEditorUtil
             ? [.. folders.SelectMany(namesIn).OfType<string>().Distinct().Order(StringComparer.Ordinal)]
             : null;
 
-    // A file edited by hand can hold nulls, whatever the types say.
-    private static bool IsWhole(LevelModel level) =>
+    /// <summary>A file edited by hand can hold nulls, whatever the types say.</summary>
+    public static bool IsWhole(LevelModel level) =>
         level is { Words: not null, Blocks: not null, Bonus: not null }
         && level.Words.TrueForAll(word =>
             word is { Answer: not null, Position: not null } && Enum.IsDefined(word.Orientation)
