@@ -82,7 +82,8 @@ public sealed class DatabaseTests
             {
                 ["PowerupConfig"] = """{"TargetPrice":150}""",
                 ["VideoAdConfig"] = "[1, 2]",
-                ["SpecialEventListConfig"] = """{"_eventDict":{"z":{"EventId":"z"},"none":null,"a":{"EventId":"a","Quests":null}}}""",
+                ["SpecialEventListConfig"] =
+                    """{"_eventDict":{"z":{"EventId":"z"},"none":null,"a":{"EventId":"a","Quests":null}}}""",
             };
             config.ApplyRemoteData(remote.GetValueOrDefault);
 

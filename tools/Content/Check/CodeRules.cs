@@ -28,9 +28,13 @@ internal sealed partial class CodeRules(CompiledCode code) : IContentRules
 
     private static readonly Lazy<CompiledCode> GameCode = new(() =>
         new CompiledCode(
-            new[] { typeof(GameApp), typeof(AppConfig), typeof(Services.Device.LocalNotifications), typeof(Art) }.SelectMany(
-                type => type.Assembly.GetTypes()
-            )
+            new[]
+            {
+                typeof(GameApp),
+                typeof(AppConfig),
+                typeof(Services.Device.LocalNotifications),
+                typeof(Art),
+            }.SelectMany(type => type.Assembly.GetTypes())
         )
     );
 
@@ -60,7 +64,12 @@ internal sealed partial class CodeRules(CompiledCode code) : IContentRules
         foreach (var member in code.Members)
         {
             foreach (var mark in member.GetCustomAttributes<TemplateAttribute>())
-                report.RequireOfCode(names.Add(mark.Name), FileOf(member), "template-unique", $"\"{mark.Name}\" is taken");
+                report.RequireOfCode(
+                    names.Add(mark.Name),
+                    FileOf(member),
+                    "template-unique",
+                    $"\"{mark.Name}\" is taken"
+                );
         }
         RequireEach(code.PassedTo(typeof(Templates), nameof(Templates.Find), "name"), names, "template", report);
     }
@@ -72,7 +81,12 @@ internal sealed partial class CodeRules(CompiledCode code) : IContentRules
 
         var catalogue = sprites.Catalogue.ToHashSet();
         RequireEach(code.PassedTo(typeof(Art), nameof(Art.Get), "name"), [.. sprites.GeneralArt], "sprite", report);
-        RequireEach(code.PassedTo(typeof(AssetChanger), Constructor, "assetType", "assetValue"), catalogue, "sprite", report);
+        RequireEach(
+            code.PassedTo(typeof(AssetChanger), Constructor, "assetType", "assetValue"),
+            catalogue,
+            "sprite",
+            report
+        );
         RequireEach(
             code.PassedTo(typeof(AssetChanger), nameof(AssetChanger.SetValue), "value"),
             WithoutTypes(catalogue),
@@ -96,8 +110,18 @@ internal sealed partial class CodeRules(CompiledCode code) : IContentRules
     {
         var texts = TextRow.ReadKeys(edition).Select(key => $"{key.Type}/{key.Id}").ToHashSet();
         var lookUp = nameof(LocalizationManager.GetLocalizedString);
-        RequireEach(code.PassedTo(typeof(LocalizationManager), lookUp, "stringType", "stringID"), texts, "text", report);
-        RequireEach(code.PassedTo(typeof(LocalizationObject), Constructor, "stringType", "stringID"), texts, "text", report);
+        RequireEach(
+            code.PassedTo(typeof(LocalizationManager), lookUp, "stringType", "stringID"),
+            texts,
+            "text",
+            report
+        );
+        RequireEach(
+            code.PassedTo(typeof(LocalizationObject), Constructor, "stringType", "stringID"),
+            texts,
+            "text",
+            report
+        );
         RequireEach(
             code.PassedTo(typeof(LocalizationObject), nameof(LocalizationObject.SetStringID), "id"),
             WithoutTypes(texts),

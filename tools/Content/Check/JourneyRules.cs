@@ -28,6 +28,7 @@ internal sealed class JourneyRules : IContentRules
         report.Guard(() => edition.Read<PowerupConfig>(Edition.TablePath(nameof(PowerupConfig))));
         report.Guard(() => edition.Read<VideoAdConfig>(Edition.TablePath(nameof(VideoAdConfig))));
         report.Guard(() => edition.Read<RewardConfig>(Edition.TablePath(nameof(RewardConfig))));
+        report.Guard(() => edition.Read<DatabaseQuestionnare>($"Resources/{DatabaseQuestionnare.ResourcePath}.json"));
         report.Guard(() => edition.Read<AdConfig>(Edition.TablePath(nameof(AdConfig))));
     }
 

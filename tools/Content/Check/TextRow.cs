@@ -15,7 +15,10 @@ internal sealed record TextRow(string Type, string Id, string? Value, string Pat
         from path in edition.List(folder).Select(file => $"{folder}/{file}")
         where path.EndsWith(".json", StringComparison.Ordinal)
         from row in edition.Read<Pack>(path).Data ?? []
-        select row with { Path = path };
+        select row with
+        {
+            Path = path,
+        };
 
     private sealed record Pack(TextRow[]? Data);
 }

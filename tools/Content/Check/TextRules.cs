@@ -38,7 +38,11 @@ internal sealed partial class TextRules : IContentRules
         }
     }
 
-    private static Dictionary<(string Type, string Id), TextRow> ReadTexts(Edition edition, string folder, Report report)
+    private static Dictionary<(string Type, string Id), TextRow> ReadTexts(
+        Edition edition,
+        string folder,
+        Report report
+    )
     {
         Dictionary<(string Type, string Id), TextRow> texts = [];
         foreach (var text in TextRow.ReadAll(edition, folder))
@@ -58,7 +62,8 @@ internal sealed partial class TextRules : IContentRules
         else if (!BlanksOf(text).SetEquals(BlanksOf(translation)))
             report.Require(false, text.Path, "text-blanks", $"{text.Key} has other blanks in {folder}");
 
-        static HashSet<string> BlanksOf(TextRow row) => [.. Blank().Matches(row.Value ?? "").Select(each => each.Value)];
+        static HashSet<string> BlanksOf(TextRow row) =>
+            [.. Blank().Matches(row.Value ?? "").Select(each => each.Value)];
     }
 
     private static IEnumerable<(string, string)> PlaceTexts(Journey journey)
@@ -75,7 +80,12 @@ internal sealed partial class TextRules : IContentRules
     }
 
     /// <summary>The game draws a row of such a table by a number below its count.</summary>
-    private static void CheckCount(string type, Dictionary<(string Type, string Id), TextRow> texts, string folder, Report report)
+    private static void CheckCount(
+        string type,
+        Dictionary<(string Type, string Id), TextRow> texts,
+        string folder,
+        Report report
+    )
     {
         var rows = texts.Values.Where(text => text.Key.Type == type).ToList();
         var count = texts.GetValueOrDefault((type + CountSuffix, "0"));

@@ -21,7 +21,10 @@ public sealed class CompiledCode
 
     public CompiledCode(IEnumerable<Type> types)
     {
-        Members = [.. types.SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>().Append<MemberInfo>(type))];
+        Members =
+        [
+            .. types.SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>().Append<MemberInfo>(type)),
+        ];
         _flows = [.. Members.OfType<MethodBase>().Select(method => new MethodFlow(method))];
         _calls = _flows
             .SelectMany(flow => flow.Calls, (flow, call) => (flow.Method, call))
@@ -74,7 +77,11 @@ public sealed class CompiledCode
                 .SelectMany(store => Replace(trail, store.Writer, _ => store.Value)),
             var unknown when unknown.Exists(origin => origin is Origin.Parameter) => _calls[MemberKey.Of(trail.Method)]
                 .SelectMany(call =>
-                    Replace(trail, call.Caller, origin => origin is Origin.Parameter at ? call.Arguments[at.Index] : [origin])
+                    Replace(
+                        trail,
+                        call.Caller,
+                        origin => origin is Origin.Parameter at ? call.Arguments[at.Index] : [origin]
+                    )
                 ),
             _ => [],
         };
@@ -84,7 +91,9 @@ public sealed class CompiledCode
         trail
             .Origins.Select(origin => origin is Origin.Literal ? [origin] : choicesFor(origin))
             .Aggregate<Origin[], IEnumerable<Origin[]>>(
-                [[]],
+                [
+                    [],
+                ],
                 (heads, choices) => heads.SelectMany(head => choices.Select(choice => head.Append(choice).ToArray()))
             )
             .Select(origins => new Trail(method, origins));

@@ -43,12 +43,28 @@ public sealed class BuilderTests
             var level = new LevelModel { Words = [new(0, "OLD")] };
 
             Assert.False(
-                AutoLevelCreator.AutoFillLevel(level, 0, [3, 3, 3], ExcludeWordMode.None, isForceCreate: false, false, algorithm)
+                AutoLevelCreator.AutoFillLevel(
+                    level,
+                    0,
+                    [3, 3, 3],
+                    ExcludeWordMode.None,
+                    isForceCreate: false,
+                    false,
+                    algorithm
+                )
             );
             Assert.Equal("OLD", Assert.Single(level.Words).Answer);
 
             Assert.True(
-                AutoLevelCreator.AutoFillLevel(level, 0, [3, 3, 3], ExcludeWordMode.None, isForceCreate: true, false, algorithm)
+                AutoLevelCreator.AutoFillLevel(
+                    level,
+                    0,
+                    [3, 3, 3],
+                    ExcludeWordMode.None,
+                    isForceCreate: true,
+                    false,
+                    algorithm
+                )
             );
             Assert.Equal(["CAR", "CAT"], level.Words.Select(word => word.Answer).Order());
             Assert.Equal(5, level.Words.SelectMany(word => word.GetTilePoints().Zip(word.Answer)).Distinct().Count());

@@ -62,27 +62,40 @@ public class ContentGenerator(int boardWidth = 12, int boardHeight = 10)
     }
 
     public bool GenerateContent(int letterCount) =>
-        Algorithm == AlgorithmMode.LayoutFromWord ? GenerateLayoutFromWord(letterCount) : GenerateWordFromLayout(letterCount);
+        Algorithm == AlgorithmMode.LayoutFromWord
+            ? GenerateLayoutFromWord(letterCount)
+            : GenerateWordFromLayout(letterCount);
 
     public bool GenerateWordFromLayout(int letterCount) =>
-        PlaceFirst(letterCount, layouts =>
-            from layout in OrderLayouts(layouts)
-            let entry = GetRandomWord(GetAllValidWord(letterCount, Generator.GetWordQueries(layout)))
-            where entry != null
-            select (entry.Word, layout));
+        PlaceFirst(
+            letterCount,
+            layouts =>
+                from layout in OrderLayouts(layouts)
+                let entry = GetRandomWord(GetAllValidWord(letterCount, Generator.GetWordQueries(layout)))
+                where entry != null
+                select (entry.Word, layout)
+        );
 
     public bool GenerateLayoutFromWord(int letterCount) =>
-        PlaceFirst(letterCount, layouts =>
-        {
-            var letters = string.Concat(Generator.GetAllPossibleAnchor().Select(Generator.GetLetterAt));
-            var entries = GetAllValidWord(letterCount, letters == "" ? null : [WordFindQuery.ContainAnyLetter(letters)]);
-            Log($"Valid Word Count : {entries.Length}", LogColor.Normal);
+        PlaceFirst(
+            letterCount,
+            layouts =>
+            {
+                var letters = string.Concat(Generator.GetAllPossibleAnchor().Select(Generator.GetLetterAt));
+                var entries = GetAllValidWord(
+                    letterCount,
+                    letters == "" ? null : [WordFindQuery.ContainAnyLetter(letters)]
+                );
+                Log($"Valid Word Count : {entries.Length}", LogColor.Normal);
 
-            var places = layouts.ConvertAll(layout => (Layout: layout, Queries: Generator.GetWordQueries(layout)));
-            return from entry in DrawOneByOne([.. entries])
-                from place in DrawOneByOne(places.FindAll(each => WordFindQuery.IsWordValid(entry.Word, each.Queries)))
-                select (entry.Word, place.Layout);
-        });
+                var places = layouts.ConvertAll(layout => (Layout: layout, Queries: Generator.GetWordQueries(layout)));
+                return from entry in DrawOneByOne([.. entries])
+                    from place in DrawOneByOne(
+                        places.FindAll(each => WordFindQuery.IsWordValid(entry.Word, each.Queries))
+                    )
+                    select (entry.Word, place.Layout);
+            }
+        );
 
     public WordData[] GetAllValidWord(int letterCount, WordFindQuery[]? queries) =>
         ExcludeExistingWord(WordFinder.Instance.FindWordByQuery(letterCount, queries));
