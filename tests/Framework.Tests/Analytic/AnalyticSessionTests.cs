@@ -57,6 +57,16 @@ public sealed class AnalyticSessionTests
             );
         });
 
+    [Fact]
+    public void AnEventAheadOfTheFirstSessionBelongsToDayZero() =>
+        Isolated.Run(() =>
+        {
+            using var t = new TestStage();
+            QDX.Analytic.TrackEvent("early");
+
+            Assert.StartsWith("""{"daySinceInstall":0,""", EngineAnalytics.Journal.Sent("early"));
+        });
+
     /// <summary>One run of the game, as the ends of its events' names.</summary>
     private static string Launch(string folder, int hours, string version) =>
         Isolated.Run(() =>

@@ -117,4 +117,20 @@ public sealed class ZTweenTests
             Assert.Equal((0, new Vector2(2)), (calls, node.Scale));
             Assert.Single(test.TakeErrors());
         });
+
+    [Fact]
+    public void VolumeTweensStartFromAValueTheCurrentVolumeOrAList() =>
+        Isolated.Run(() =>
+        {
+            using var test = new TestStage();
+            AudioSource[] sources = [new(), new() { Volume = 0.8f }, new()];
+            AudioVolume(sources[0], 0, 0.5f, 1);
+            AudioVolumeTo(sources[1], 0, 1);
+            AudioVolumeInValues(sources[2], [0, 0.9f, 0.2f], 1);
+
+            test.Run(0.5f);
+            Assert.Equal([0.25, 0.4, 0.9], sources.Select(source => Math.Round(source.Volume, 2)));
+            test.Run(1);
+            Assert.Equal([0.5, 0, 0.2], sources.Select(source => Math.Round(source.Volume, 2)));
+        });
 }

@@ -53,7 +53,8 @@ public sealed class AnalyticProgress(AnalyticConfig config) : BaseProgress, IPay
     /// <summary>When the latest session started.</summary>
     public long LastPlayTime => _lastPlayTime;
 
-    public int DaySinceInstall => DayOf(GeneralUtility.GetCurrentDeviceTime());
+    /// <summary>Also 0 for the events that come before the first session has recorded the install.</summary>
+    public int DaySinceInstall => _installTimestamp == 0 ? 0 : DayOf(GeneralUtility.GetCurrentDeviceTime());
 
     private static string RunningVersion => AppConfig.Instance.version.buildVersion;
 

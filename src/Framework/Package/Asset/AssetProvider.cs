@@ -7,7 +7,10 @@ public sealed record AssetModel(Sprite? assetImage, string assetType, string ass
 /// <summary>A list of sprites, each under a type and a value.</summary>
 public sealed class AssetProvider(string providerID, IReadOnlyList<AssetModel> assetList)
 {
-    private readonly string[] _includedAssetTypes = [.. assetList.Select(asset => asset.assetType).Distinct()];
+    private string[] _includedAssetTypes = TypesOf(assetList);
+
+    /// <summary>Call after editing the list: a type that isn't cached is never looked for.</summary>
+    public void CacheAssetType() => _includedAssetTypes = TypesOf(assetList);
 
     public string GetProviderID() => providerID;
 
@@ -23,4 +26,7 @@ public sealed class AssetProvider(string providerID, IReadOnlyList<AssetModel> a
                 .FirstOrDefault(asset => asset.assetType == assetType && asset.assetValue == assetValue)
                 ?.assetImage
             : null;
+
+    private static string[] TypesOf(IEnumerable<AssetModel> assets) =>
+        [.. assets.Select(asset => asset.assetType).Distinct()];
 }

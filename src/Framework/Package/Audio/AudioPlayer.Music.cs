@@ -26,15 +26,17 @@ public sealed partial class AudioPlayer
             return;
 
         (currentBGM, currentBGMName) = (source, name);
-        source.Volume = 0;
-        source.Play();
-        StartFade(Fade(source, volume, fadeDuration));
+        FadeInBGM(source, volume, fadeDuration);
+
+        // Frames go on behind other windows, so a new screen may start its music while the player is away.
+        if (!Stage.Current.IsFocused || Stage.Current.IsPaused)
+            source.Pause();
     }
 
     public void StopBGM(string name, float fadeDuration)
     {
         if (_bgmPool.GetValueOrDefault(name) is { IsPlaying: true } source)
-            StartFade(FadeOut(source, fadeDuration));
+            StartFade(FadeOutBGM(source, fadeDuration));
     }
 
     public void StopAllBGM() => Stop(_bgmPool.Values);
@@ -66,10 +68,17 @@ public sealed partial class AudioPlayer
         }
     }
 
-    private static IEnumerable<Wait> FadeOut(AudioSource source, float duration)
+    private static IEnumerable<Wait> FadeOutBGM(AudioSource source, float duration)
     {
         yield return Wait.For(Fade(source, 0, duration));
         source.Stop();
+    }
+
+    private void FadeInBGM(AudioSource source, float volume, float duration)
+    {
+        source.Volume = 0;
+        source.Play();
+        StartFade(Fade(source, volume, duration));
     }
 
     /// <summary>One fade at a time: a new one leaves the last one's track at the volume it had reached.</summary>

@@ -101,16 +101,21 @@ public sealed class LocalizationObject(string stringType, string stringID = "") 
             return;
 
         RawString = QDX.Localization.GetLocalizedString(StringType, StringID);
-        _autoTags = LocalizationAutoTag.FindAutoTags(RawString);
+        DetectAutoTag();
     }
+
+    private void DetectAutoTag() => _autoTags = LocalizationAutoTag.FindAutoTags(RawString);
 
     private void RefreshAutoTag()
     {
         foreach (var tag in _autoTags ?? [])
         {
+            if (_tagValues.ContainsKey(tag.autoTag))
+                continue;
+
             var id = _autoTagIds.GetValueOrDefault(tag.stringType, tag.stringId);
             if (QDX.Localization.GetLocalizedString(tag.stringType, id) is { Length: > 0 } text)
-                _tagValues.TryAdd(tag.autoTag, text);
+                _tagValues.Add(tag.autoTag, text);
         }
     }
 

@@ -31,4 +31,18 @@ public sealed class AssetTests
             Assert.Same(second, image.Sprite);
             Assert.Equal(["two"], QDX.Asset.GetLoadersID());
         });
+
+    [Fact]
+    public void AProviderFindsANewTypeOnlyOnceItIsCached() =>
+        Isolated.Run(() =>
+        {
+            using var test = new TestStage();
+            List<AssetModel> assets = [];
+            var provider = new AssetProvider("p", assets);
+            assets.Add(new(Art.Get("gem"), "T", "a"));
+            Assert.Null(provider.GetSprite("T", "a"));
+
+            provider.CacheAssetType();
+            Assert.Same(assets[0].assetImage, provider.GetSprite("T", "a"));
+        });
 }

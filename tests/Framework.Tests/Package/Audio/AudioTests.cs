@@ -63,13 +63,43 @@ public sealed class AudioTests
         });
     }
 
+    [Fact]
+    public void MusicStartedWhileThePlayerIsAwayWaitsForTheirReturn() =>
+        Isolated.Run(() =>
+        {
+            using var test = Start();
+            test.Stage.SetFocused(false);
+            QDX.Audio.PlayBGM("hum", 0.25f);
+            Assert.Equal(0, Loudness(test, 0.5f));
+
+            test.Stage.SetFocused(true);
+            Assert.True(Loudness(test, 0.2f) > 0);
+        });
+
+    [Fact]
+    public void AVoiceLinePausesAndThenPlaysToItsEnd() =>
+        Isolated.Run(() =>
+        {
+            using var test = Start();
+            QDX.Audio.PlayVoice("hum");
+            QDX.Audio.PauseVoice("hum");
+            Assert.Equal(0, Loudness(test, 1.5f));
+
+            QDX.Audio.ResumeVoice("hum");
+            Assert.True(Loudness(test, 0.5f) > 0);
+            Assert.Equal(0, Loudness(test, 0.7f));
+        });
+
     private static TestStage Start(string? dataFolder = null)
     {
         var test = new TestStage(dataFolder);
         test.Stage.Mixer.HasOutput = true;
         var hum = new AudioClip("hum", [.. Enumerable.Repeat((short)8000, 8000)], 1, 8000);
         QDX.Audio.Init();
-        new AudioProvider("test", [new(AudioType.BGM, "hum", hum), new(AudioType.SFX, "hum", hum)]).Load();
+        new AudioProvider(
+            "test",
+            [.. Enum.GetValues<AudioType>().Select(type => new AudioData(type, "hum", hum))]
+        ).Load();
         return test;
     }
 

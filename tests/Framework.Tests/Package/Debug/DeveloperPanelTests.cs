@@ -1,5 +1,6 @@
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Debug;
+using Halvyn.Framework.Tests.Purchasing;
 using Halvyn.Framework.UserData;
 
 namespace Halvyn.Framework.Tests;
@@ -104,6 +105,58 @@ public sealed class DeveloperPanelTests
         Fresh.Run(_ => Assert.Empty(Prefs.Keys), folder.Path);
     }
 
+    [Fact]
+    public void TheMediaAndOnlinePackagesTabsShowTheirEntries() =>
+        Isolated.Run(() =>
+        {
+            AppConfig.BUILD_MODE = BuildMode.Development;
+            using var shop = new TestShop();
+            QDX.Audio.Init();
+            QDX.Localization.Init();
+            QDX.Asset.Init();
+            QDX.Share.Init();
+            QDX.Notification.Init(null);
+            QDX.RemoteData.Init(null);
+            QDX.Advertisement.Init();
+            shop.Stage.Run(1);
+
+            (string Tab, int Entries)[] expected =
+            [
+                ("Package/Audio", 6),
+                ("Package/Localization", 5),
+                ("Package/Asset/Loader State", 3),
+                ("Package/Asset/Asset Finder", 6),
+                ("Package/Share", 4),
+                ("Package/Notification/Local", 8),
+                ("Package/Notification/Push", 4),
+                ("Package/Analytic/Config", 3),
+                ("Package/Analytic/Progress", 5),
+                ("Package/RemoteData/Data", 3),
+                ("Package/RemoteData/Status", 3),
+                ("Package/Advertisement/State", 7),
+                ("Package/Advertisement/Mode", 2),
+                ("Package/Advertisement/Config", 4),
+                ("Package/Advertisement/Progress", 3),
+                ("Package/Purchasing/State", 11),
+                ("Package/Purchasing/Mode", 2),
+                ("Package/Purchasing/Progress", 1),
+                ("Thirdparty/Firebase", 5),
+                ("Thirdparty/Facebook", 4),
+                ("Thirdparty/Admob", 5),
+                ("Thirdparty/GameAnalytics", 2),
+                ("Thirdparty/Vostra Service", 3),
+            ];
+            Open(shop.Stage);
+            Assert.Equal(expected, expected.Select(row => (row.Tab, CountEntries(row.Tab))));
+
+            int CountEntries(string tab)
+            {
+                QDX.Debug.GoToHome();
+                Enter(shop.Stage, $"QDX/{tab}".Split('/'));
+                return Captions(shop.Stage).Count();
+            }
+        });
+
     private static void Open(TestStage stage, params string[] tabs)
     {
         var showButton = stage.Stage.Root.Find("Show Debug Panel")!;
@@ -114,6 +167,11 @@ public sealed class DeveloperPanelTests
 
         stage.Tap(Screen.Center);
         stage.Tap(Screen.Center);
+        Enter(stage, tabs);
+    }
+
+    private static void Enter(TestStage stage, string[] tabs)
+    {
         foreach (var tab in tabs)
         {
             stage.Run(1);

@@ -59,6 +59,23 @@ public sealed class LocalizationTests
             Assert.Equal(("Danau: 7", true), (label.Text, text.IsMissing));
         });
 
+    [Fact]
+    public void AutoTagsLoseOnlyTheirBrackets() =>
+        Isolated.Run(() =>
+        {
+            AppConfig.BUILD_MODE = BuildMode.Development;
+            List<string> log = [];
+            Logger.Logged += entry => log.Add(entry.Message);
+            LocalizationAutoTag.TestFindAutoTag();
+
+            Assert.Collection(
+                log,
+                line => Assert.EndsWith("Result : 2", line),
+                line => Assert.EndsWith("AutoTag:[@typeA] Type:typeA ID:", line),
+                line => Assert.EndsWith("AutoTag:[@typeB|27_a] Type:typeB ID:27_a", line)
+            );
+        });
+
     private static TestStage Start(string folder)
     {
         var stage = new TestStage(contentFolder: folder);
