@@ -186,23 +186,26 @@ public sealed class EventTests : IDisposable
         });
 
     [Fact]
-    public void AStoredProgressFromBeforeTheEventStartsItAnewAndKeepsWhatFollows()
+    public void AStoredProgressFromBeforeTheEventLeavesTheEventGoing()
     {
         _playthrough.PlayFromMenu(game =>
         {
             game.WaitForCloud();
+            game.OpenEvent();
+            PlayLevels(game, 1, 1);
+            game.GoTo(Constants.MAIN_MENU_SCENE);
             var stored = Snapshot(game);
             stored[nameof(CloudSaveDataModel.Event)] = JObject.FromObject(new EventProgress());
 
             TakeStored(game, stored);
 
             game.OpenEvent();
-            PlayLevels(game, 1, 1);
+            PlayLevels(game, 2, 2);
         });
         _playthrough.Play(game =>
         {
             game.OpenEvent();
-            Assert.Equal("Level 2", game.EventButtonText);
+            Assert.Equal((2, 2), (Active.LevelCounter, Active.FinishLevelCounter));
         });
     }
 

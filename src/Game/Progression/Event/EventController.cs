@@ -128,14 +128,15 @@ public sealed class EventController : GlobalController<EventController>
         Record.AddNewEvent(config.EventId);
     }
 
-    /// <summary>The stored progress may not have met the running event; the check that follows then starts it anew.</summary>
+    /// <summary>
+    /// A stored progress from before the running event leaves that event's levels and quests in place, but no longer
+    /// names it as current, and its counters would be lost at every launch.
+    /// </summary>
     private void OnCloudSaveDataApply(bool takeServer)
     {
-        if (!takeServer)
-            return;
-
-        _eventDict.Clear();
-        _activeEvent = null;
+        var namesRunningEvent = GetEventConfig(Record.CurrentEventId ?? "") is { } config && IsRunning(config);
+        if (takeServer && !namesRunningEvent)
+            _activeEvent?.SaveAsCurrent();
     }
 
     private void OnLevelComplete(string levelId)

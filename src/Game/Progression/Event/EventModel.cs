@@ -54,6 +54,15 @@ public sealed class EventModel
             ? (TotalLevel, TotalLevel, false)
             : (Record.ActiveDayStamp, Record.FinishLevelCount, Record.IsNextLevelAvailable);
 
+    /// <summary>The reverse: makes this the save's current event, with these counters.</summary>
+    public void SaveAsCurrent()
+    {
+        Record.SetCurrentEvent(Id);
+        Record.SetStamp(LevelCounter);
+        Record.SetFinishCount(FinishLevelCounter);
+        Record.SetNextLevelAvailability(CanNextLevel);
+    }
+
     public void UpdateEventCounter()
     {
         if (LevelCounter < TotalLevel)

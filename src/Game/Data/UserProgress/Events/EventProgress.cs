@@ -34,6 +34,12 @@ public sealed class EventProgress : BaseProgress
         Save();
     }
 
+    public void SetCurrentEvent(string eventKey)
+    {
+        CurrentEventId = eventKey;
+        Save();
+    }
+
     /// <summary>Changes the status of an event that was added; any other id is ignored.</summary>
     public void SetEventStat(string eventId, EventStatus stat)
     {
