@@ -6,10 +6,10 @@ namespace Halvyn.Engine;
 /// <summary>A picture: vector art, read when first needed and rasterised per size, or a bitmap.</summary>
 public sealed class Sprite
 {
-    private readonly Lazy<SKSvg>? _vector;
+    private readonly Lazy<SKPicture?>? _vector;
     private readonly SKImage? _bitmap;
 
-    private Sprite(string name, Lazy<SKSvg>? vector, SKImage? bitmap) =>
+    private Sprite(string name, Lazy<SKPicture?>? vector, SKImage? bitmap) =>
         (Name, _vector, _bitmap) = (name, vector, bitmap);
 
     public string Name { get; }
@@ -20,14 +20,14 @@ public sealed class Sprite
         : Picture is { CullRect: var rect } ? new(rect.Width, rect.Height)
         : Vector2.One;
 
-    internal SKPicture? Picture => _vector?.Value.Picture;
+    internal SKPicture? Picture => _vector?.Value;
 
     /// <summary>An SVG, PNG or JPEG file; null for a bitmap that can't be decoded.</summary>
     public static Sprite? FromFile(string path)
     {
         var name = Path.GetFileNameWithoutExtension(path);
         return path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)
-            ? new Sprite(name, new Lazy<SKSvg>(() => ReadSvg(path)), null)
+            ? new Sprite(name, new Lazy<SKPicture?>(() => ReadSvg(path)), null)
             : Decode(File.ReadAllBytes(path), name);
     }
 
@@ -79,17 +79,17 @@ public sealed class Sprite
     private static SKImageInfo PixelFormat(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private static SKSvg ReadSvg(string path)
+    /// <summary>Keeps only the recorded drawing: the parsed document is many times its size.</summary>
+    private static SKPicture? ReadSvg(string path)
     {
-        var svg = new SKSvg();
         try
         {
-            svg.Load(path);
+            return new SKSvg().Load(path);
         }
         catch (Exception exception)
         {
             Logger.Error($"The picture {path} can't be read: {exception.Message}");
+            return null;
         }
-        return svg;
     }
 }
