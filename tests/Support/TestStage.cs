@@ -36,6 +36,9 @@ public sealed class TestStage : IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Runs one frame. Replace it to draw or to measure the frames.</summary>
+    public Action<Stage> Tick { get; set; } = stage => stage.Tick(FrameTime);
+
     /// <summary>Puts an element on a screen-sized canvas.</summary>
     public T Show<T>(T element)
         where T : IElement => element.Under(_canvas ??= new Canvas().Stretched().Under(Stage.Root).Node);
@@ -45,7 +48,7 @@ public sealed class TestStage : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Now += TimeSpan.FromSeconds(FrameTime);
-            Stage.Tick(FrameTime);
+            Tick(Stage);
         }
     }
 

@@ -1,6 +1,6 @@
 using Halvyn.Playtest;
 
-ICommand[] commands = [new ShotsCommand(), new CampaignCommand(), new MonkeyCommand()];
+ICommand[] commands = [new ShotsCommand(), new CampaignCommand(), new MonkeyCommand(), new BenchCommand()];
 
 try
 {

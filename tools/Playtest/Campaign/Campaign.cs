@@ -39,7 +39,7 @@ public static class Campaign
     private static void Travel(Driver game, int mostLevels, List<string> completed)
     {
         LevelCompletionController.OnLevelCompleted += completed.Add;
-        LevelCompletionController.OnAreaCompleted += area => Console.WriteLine($"{area} completed");
+        LevelCompletionController.OnAreaCompleted += area => Console.Error.WriteLine($"{area} completed");
         var map = new MapHabit();
 
         // The first that applies acts, so whatever covers a screen comes before that screen.

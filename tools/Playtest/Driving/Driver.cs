@@ -45,6 +45,12 @@ public sealed partial class Driver
 
     public IReadOnlyList<Uri> OpenedLinks => _stage.OpenedLinks;
 
+    /// <inheritdoc cref="TestStage.Tick"/>
+    internal Action<Stage> Tick
+    {
+        set => _stage.Tick = value;
+    }
+
     /// <summary>Starts the game. Only a script given to <see cref="Playthrough.PlayUnlaunched"/> needs to.</summary>
     public void Launch()
     {

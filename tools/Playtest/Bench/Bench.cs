@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Framework.Core;
+
+namespace Halvyn.Playtest;
+
+/// <summary>A player at the end of the journey plays its largest board again, while the frames are measured.</summary>
+internal static class Bench
+{
+    private const float IdleSeconds = 3;
+    private const int Saves = 21;
+
+    public static List<(string Name, double Value)> Run(string edition)
+    {
+        using var playthrough = new Playthrough(edition);
+        Campaign.Play(playthrough, int.MaxValue, completed: []);
+        playthrough.PrepareSave(progress =>
+        {
+            progress.Currency.SetCurrency(CurrencyType.Gold, 5000);
+            PromptSteps.Silence(progress);
+            var level = LargestLevel();
+            progress.World.GetLevel(level.MapID, level.AreaID, level.LevelID)?.Resetlevel();
+        });
+        return playthrough.Play(Measure);
+    }
+
+    private static List<(string, double)> Measure(Driver game)
+    {
+        using var meter = new FrameMeter();
+        game.Tick = meter.Draw;
+        game.WaitForMenu();
+        game.StartLevel(LargestLevel().LevelID);
+        game.WaitUntil(() =>
+        {
+            game.ConvertGemsIfAsked();
+            return game.CanSwipe;
+        });
+
+        game.Tick = meter.Time;
+        PlayWithPowerUps(game);
+
+        game.Tick = meter.CountBytes;
+        game.Wait(IdleSeconds);
+
+        game.Tick = meter.Time;
+        game.SolveLevel();
+
+        game.Tick = meter.Draw;
+        return
+        [
+            ("frame_p99_ms", meter.FrameTimes.Percentile(99)),
+            ("floor_ms", meter.FloorTimes.Median),
+            ("frame_to_floor", meter.FrameTimes.Median / meter.FloorTimes.Median),
+            ("idle_bytes_per_frame", meter.IdleBytes.Median),
+            ("save_ms", TimeSaves(game).Median),
+        ];
+    }
+
+    private static LevelModel LargestLevel() =>
+        Global
+            .Database.LevelData.GetAllLevelModel()
+            .MaxBy(level => level.Words.SelectMany(word => word.GetTilePoints()).Distinct().Count())
+        ?? throw new InvalidOperationException("There are no levels.");
+
+    private static void PlayWithPowerUps(Driver game)
+    {
+        game.AnswerWrongly();
+        foreach (var powerUp in (string[])["Shuffle", "Hint", "Firework"])
+        {
+            game.SolveWord();
+            game.Tap($"PowerUps/{powerUp}");
+            game.Wait(2);
+        }
+    }
+
+    private static Samples TimeSaves(Driver game)
+    {
+        var times = new Samples();
+        for (var i = 0; i < Saves; i++)
+        {
+            // A save that changes nothing would not be written.
+            Global.UserProgress.Currency.SetCurrency(CurrencyType.Gold, i);
+            var start = Stopwatch.GetTimestamp();
+            QDX.UserData.Save(alsoSaveToCloudSave: false);
+            times.AddTimeSince(start);
+            game.Step();
+        }
+        return times;
+    }
+}
