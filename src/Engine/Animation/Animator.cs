@@ -49,8 +49,6 @@ public sealed partial class Animator : Component
         return this;
     }
 
-    public bool HasState(string name) => _states.ContainsKey(name);
-
     /// <summary>A declared state, for adding hooks to it later.</summary>
     public AnimatorState GetState(string name) =>
         _states.TryGetValue(name, out var state)

@@ -48,19 +48,5 @@ public static class ElementSwings
                 Shake(strength, (int)(vibrato * duration), randomness, fadeOut),
                 duration
             );
-
-        public Tween ShakeRotation(
-            float degrees,
-            float duration,
-            int vibrato = 20,
-            float randomness = 45,
-            bool fadeOut = true
-        ) =>
-            new SwingTween(
-                element.Node,
-                Property.Rotation,
-                Shake(new Vector2(degrees, 0), (int)(vibrato * duration), randomness, fadeOut),
-                duration
-            );
     }
 }

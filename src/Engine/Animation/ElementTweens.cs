@@ -20,22 +20,6 @@ public static class ElementTweens
         public PropertyTween<Vector2> MoveWorldTo(Vector2 position, float duration) =>
             element.Animate(n => n.WorldPosition, (n, v) => n.WorldPosition = v, _ => position, duration);
 
-        public PropertyTween<float> MoveWorldXTo(float x, float duration) =>
-            element.Animate(
-                n => n.WorldPosition.X,
-                (n, v) => n.WorldPosition = n.WorldPosition with { X = v },
-                _ => x,
-                duration
-            );
-
-        public PropertyTween<float> MoveWorldYTo(float y, float duration) =>
-            element.Animate(
-                n => n.WorldPosition.Y,
-                (n, v) => n.WorldPosition = n.WorldPosition with { Y = v },
-                _ => y,
-                duration
-            );
-
         /// <summary>Follows a curve through anchored positions.</summary>
         public PathTween MoveAlong(IEnumerable<Vector2> waypoints, float duration) =>
             new(element.Node, () => element.Node.Position, v => element.Node.Position = v, waypoints, duration);
@@ -61,9 +45,6 @@ public static class ElementTweens
 
         public PropertyTween<float> ScaleXTo(float x, float duration) =>
             element.Animate(n => n.Scale.X, (n, v) => n.Scale = n.Scale with { X = v }, _ => x, duration);
-
-        public PropertyTween<float> ScaleYTo(float y, float duration) =>
-            element.Animate(n => n.Scale.Y, (n, v) => n.Scale = n.Scale with { Y = v }, _ => y, duration);
 
         /// <summary>Turns through every degree between the two angles, so 0 to 360 is a full turn.</summary>
         public PropertyTween<float> RotateTo(float degrees, float duration) =>

@@ -23,7 +23,7 @@ public sealed class TabBar : Component
         );
     }
 
-    /// <summary>Also for changes made by code, when the value differs.</summary>
+    /// <summary>Raised for every new value, whether the player or code set it.</summary>
     public event Action<int>? Changed;
 
     /// <summary>One per tab. Each selects its tab before calling listeners added later.</summary>

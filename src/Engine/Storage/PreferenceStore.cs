@@ -93,7 +93,7 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>Writes any change now. A failure keeps the old file, is logged, and is tried again later.</summary>
+    /// <summary>Writes any change now. If that fails, the last good file stands and a later write retries.</summary>
     /// <returns>Whether the disk holds every change made before the call.</returns>
     public bool Flush()
     {

@@ -16,7 +16,7 @@ public sealed class Dropdown : Component
         Button = Node.Add(new Button(Open));
     }
 
-    /// <summary>Also for changes made by code, when the value differs.</summary>
+    /// <summary>Raised for every new value, whether the player or code set it.</summary>
     public event Action<int>? Changed;
 
     public Button Button { get; }

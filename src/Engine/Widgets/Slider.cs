@@ -5,7 +5,7 @@ public sealed class Slider : Component, IHitTarget, IDragHandler, IClickHandler
 {
     private float _value;
 
-    /// <summary>Also for changes made by code, when the value differs.</summary>
+    /// <summary>Raised for every new value, whether the player or code set it.</summary>
     public event Action<float>? Changed;
 
     public float Min { get; private set; }

@@ -11,7 +11,7 @@ public sealed class Toggle : Component
         Button = Node.Add(new Button(() => IsOn = !IsOn));
     }
 
-    /// <summary>Also for changes made by code, when the value differs.</summary>
+    /// <summary>Raised for every new value, whether the player or code set it.</summary>
     public event Action<bool>? Changed;
 
     public Button Button { get; }

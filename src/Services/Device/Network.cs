@@ -5,6 +5,6 @@ public static class Network
 {
     public static bool IsConnected => !Launch.Offline;
 
-    /// <summary>Whether the clock is set from the network, and so can be trusted. A desktop's counts as such.</summary>
+    /// <summary>Automatic time is on, so the clock can be trusted. Always so on a desktop.</summary>
     public static bool SetsClock { get; set; } = true;
 }

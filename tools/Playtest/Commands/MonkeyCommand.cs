@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Halvyn.Playtest;
 
-/// <summary>Plays at random, then proves that a level can still be finished. Unless told, even seeds play the global edition.</summary>
+/// <summary>
+/// Plays at random, and must be able to finish a level afterwards. Unless told, even seeds play the global edition.
+/// </summary>
 internal sealed class MonkeyCommand : ICommand
 {
     private const string ReachedPrefix = "reached: ";

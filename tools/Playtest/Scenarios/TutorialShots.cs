@@ -2,7 +2,7 @@ using Halvyn.Casual.KWX.Tutorial;
 
 namespace Halvyn.Playtest;
 
-/// <summary>A new player is led through the lessons of levels 1, 2, 3 and 6, and on to the map and its lesson.</summary>
+/// <summary>Every lesson of the first area in turn, ending with the map's.</summary>
 public sealed class TutorialShots : Scenario
 {
     protected override void Run(Playthrough playthrough) =>

@@ -5,8 +5,7 @@ using Halvyn.Framework.Core;
 namespace Halvyn.Framework.Account;
 
 /// <summary>
-/// Logs the player in to and out of the login vendors. A request to a vendor that is not enabled returns false, and
-/// no callback follows.
+/// The front for every login vendor. A request to one that is not enabled returns false, and no callback follows.
 /// </summary>
 public sealed class AccountManager : BaseManager<AccountManager>
 {
@@ -57,7 +56,7 @@ public sealed class AccountManager : BaseManager<AccountManager>
         return true;
     }
 
-    /// <summary>The vendor's own answer, for now.</summary>
+    /// <summary>What the vendor says at this moment.</summary>
     public bool IsLoggedIn(Vendor vendor) => vendorMap.GetValueOrDefault(vendor)?.IsLoggedIn() ?? false;
 
     /// <summary>Whether a login succeeded and no logout followed, in this run or an earlier one.</summary>

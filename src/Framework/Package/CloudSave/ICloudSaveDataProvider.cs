@@ -8,6 +8,6 @@ public interface ICloudSaveDataProvider
 
     string GetCloudSaveData();
 
-    /// <summary>Applies a text taken from a server document.</summary>
+    /// <summary>Takes over what was downloaded.</summary>
     void SetCloudSaveData(string cloudSaveData);
 }

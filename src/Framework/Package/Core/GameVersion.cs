@@ -12,7 +12,9 @@ public sealed partial class GameVersion
     public string appVersion = "0.0.1";
     public int versionCode = 10000;
 
-    /// <summary>A loose first test: the pattern is not anchored and its dots match anything.</summary>
+    /// <summary>
+    /// Only a rough filter: it finds its match anywhere in the text, with any character as separator.
+    /// </summary>
     public static bool IsVersionValid(string? buildVersion) =>
         buildVersion is not null && Pattern().IsMatch(buildVersion);
 

@@ -28,7 +28,7 @@ public static class GeneralUtility
             ? date
             : DateTime.MinValue;
 
-    /// <summary>A date of unspecified kind counts as local time.</summary>
+    /// <summary>Without a <see cref="DateTime.Kind"/>, the local zone is assumed.</summary>
     public static long ConvertToUnixTimeStamp(DateTime date) =>
         (date.ToUniversalTime() - EPOCH).Ticks / TimeSpan.TicksPerMillisecond;
 

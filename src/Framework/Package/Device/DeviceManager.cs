@@ -25,7 +25,7 @@ public sealed class DeviceManager : BaseManager<DeviceManager>
 
     public string GetLanguageID() => _integrator?.GetLanguageID() ?? "";
 
-    /// <summary>Whether the device sets its clock from the network.</summary>
+    /// <summary>True while automatic time is switched on in the system settings.</summary>
     public bool IsNetworkTimeEnabled() => _integrator?.IsNetworkTimeEnabled() ?? false;
 
     /// <summary>Composes a mail, which the player then sends.</summary>

@@ -13,7 +13,7 @@ public sealed class LocalizationConfig
 
     public Language DefaultLanguage { get; init; }
 
-    /// <summary>The string types that the developer panel offers.</summary>
+    /// <summary>What can be browsed in the developer panel.</summary>
     public string[] StringType { get; set; } = [];
 
     public static string[] GetStringType() => Instance.StringType;

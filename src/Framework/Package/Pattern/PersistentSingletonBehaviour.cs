@@ -3,8 +3,8 @@ using System.Threading;
 namespace Halvyn.Framework.Pattern;
 
 /// <summary>
-/// A single component that is found or created under a lock. One that already stands in a scene goes with that
-/// scene; one that had to be created outlives them all.
+/// A component with one instance, made on first use. One that already stands in a scene goes with that scene; one that
+/// had to be created outlives them all.
 /// </summary>
 public abstract class PersistentSingletonBehaviour<T> : SingletonBehaviour<T>
     where T : PersistentSingletonBehaviour<T>, new()

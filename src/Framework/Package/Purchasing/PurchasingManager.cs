@@ -6,8 +6,8 @@ using Halvyn.Framework.Purchasing.Item;
 namespace Halvyn.Framework.Purchasing;
 
 /// <summary>
-/// Sells store products in two phases: the store reports a payment to the <see cref="IPurchasingHandler"/>, and keeps it
-/// pending until the handler has granted the goods and confirmed.
+/// Sells store products in two phases: a payment is reported to the <see cref="IPurchasingHandler"/>, which delivers
+/// and then confirms. Until then the store keeps it pending.
 /// </summary>
 public sealed class PurchasingManager : BaseManager<PurchasingManager>
 {

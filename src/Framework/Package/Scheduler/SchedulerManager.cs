@@ -4,8 +4,8 @@ using Halvyn.Framework.Time;
 namespace Halvyn.Framework.Scheduler;
 
 /// <summary>
-/// Deferred callbacks for game code. Unlike <see cref="GeneralCoroutine"/> it resumes at the end of the current
-/// frame, and calls back at once when a condition already holds. A scheduler name only labels the log line.
+/// Deferred callbacks for game code. Unlike <see cref="GeneralCoroutine"/> it resumes at the end of this frame, and
+/// doesn't defer at all for a condition that is met from the start. A scheduler name only labels the log line.
 /// </summary>
 public sealed class SchedulerManager : BaseManager<SchedulerManager>
 {
@@ -55,7 +55,7 @@ public sealed class SchedulerManager : BaseManager<SchedulerManager>
         return WaitForTimer(timer, callback, schedulerName);
     }
 
-    /// <summary>Starts the timer and calls back at the end of the frame in which it is seen to have elapsed.</summary>
+    /// <summary>Starts the timer, checks it as each frame ends, and calls back once it has run out.</summary>
     public Routine WaitForTimer(Timer timer, Action callback, string schedulerName = "")
     {
         var hasElapsed = false;

@@ -5,8 +5,8 @@ using Halvyn.Framework.Storage.Integrator;
 namespace Halvyn.Framework.Storage;
 
 /// <summary>
-/// Moves files to and from the cloud file store, one at a time and in the order asked. Each task ends with exactly one
-/// of its callbacks, on a later frame; only the refusal before <see cref="Init"/> comes inside the call.
+/// Moves files to and from the cloud file store, one at a time and in the order asked. A task reports its outcome once,
+/// on a later frame; only the refusal before <see cref="Init"/> comes inside the call.
 /// </summary>
 public sealed class StorageManager : BaseManager<StorageManager>
 {

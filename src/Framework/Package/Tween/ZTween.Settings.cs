@@ -46,7 +46,7 @@ public sealed partial class ZTween
         return this;
     }
 
-    /// <summary>Each run goes to the end and back.</summary>
+    /// <summary>Makes every run a round trip.</summary>
     public ZTween SetPingPong(bool isPingPong)
     {
         _setup.IsPingPong = isPingPong;

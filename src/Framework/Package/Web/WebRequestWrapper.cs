@@ -3,7 +3,7 @@ using Halvyn.Services.Http;
 
 namespace Halvyn.Framework.Web;
 
-/// <summary>A transfer with its callbacks and a time-out that counts from the last sign of progress.</summary>
+/// <summary>A transfer and its callbacks. It times out only when it stalls, however long it takes in all.</summary>
 public sealed class WebRequestWrapper
 {
     /// <summary>The least gain that restarts the time-out.</summary>

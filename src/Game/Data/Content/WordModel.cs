@@ -8,7 +8,7 @@ public sealed class WordModel : BaseModel
 {
     public int WordID;
 
-    /// <summary>The clue number; words that start on the same cell share it.</summary>
+    /// <summary>The clue number. An across and a down word with a common first cell have the same one.</summary>
     public int WordNumber;
 
     /// <summary>Decoy letters that the wheel shows beside the answer's.</summary>

@@ -8,7 +8,7 @@ using Halvyn.Framework.Core;
 
 namespace Halvyn.Casual.KWX.Gameplay.Controllers;
 
-/// <summary>Runs the board of the level being played: its focus, its reveals and its completion.</summary>
+/// <summary>Owns the grid in play: which word is in focus, what is revealed, and when all is solved.</summary>
 public sealed partial class BoardController : BaseController
 {
     private const float PreCompleteDuration = 1;

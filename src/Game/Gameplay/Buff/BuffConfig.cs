@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Halvyn.Casual.KWX.Buff.Model;
 
-/// <summary>Switches each buff on or off for the whole game. A buff that isn't listed is off.</summary>
+/// <summary>The master switches of the buffs. One that isn't listed is off.</summary>
 public sealed class BuffConfig
 {
     public const string ResourcePath = "Config/BuffConfig";

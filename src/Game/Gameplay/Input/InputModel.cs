@@ -20,7 +20,7 @@ public sealed class InputModel : BaseUIModel
     public int Id { get; set; }
     public int WordNumber { get; set; }
 
-    /// <summary>The answer; on a daily level padded with blanks.</summary>
+    /// <summary>The answer, which daily levels fill out with spaces.</summary>
     public string Word { get; set; } = "";
 
     /// <summary>The decoy letters.</summary>

@@ -10,8 +10,8 @@ using Halvyn.Casual.KWX.Tile.Model;
 namespace Halvyn.Casual.KWX.PowerUp.Controller;
 
 /// <summary>
-/// Decides whether a power-up may start, runs its effect, tells the scene what to reveal, and charges afterwards:
-/// free stock first, then gold. One serves every level.
+/// Takes a power-up from the tap to the reveal, and charges for it afterwards: free stock first, then gold. One serves
+/// every level.
 /// </summary>
 public sealed partial class PowerupController : BaseController
 {

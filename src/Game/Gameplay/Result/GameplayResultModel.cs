@@ -35,7 +35,7 @@ public sealed class GameplayResultModel : BaseUIModel
     /// <summary>The length of the stretch of levels that this one lies in or, being a milestone, ends.</summary>
     public required int TotalOneMilestone { get; init; }
 
-    /// <summary>The levels from this one to the next milestone; 0 when none follows.</summary>
+    /// <summary>How far off the next milestone is, in levels; 0 when none follows.</summary>
     public required int NextOneMilestone { get; init; }
     public int LevelCountToNextMilestone => NextOneMilestone;
 

@@ -7,7 +7,7 @@ using Halvyn.Framework.Notification;
 
 namespace Halvyn.Casual.KWX.LocalNotification.Controller;
 
-/// <summary>Schedules the week's reminders afresh at every start, and pays the gifts that push messages carry.</summary>
+/// <summary>Renews the week's reminders on each launch, and credits gifts that arrive by push message.</summary>
 public sealed class NotificationController : GlobalController<NotificationController>, INotificationHandler
 {
     private static readonly OrderedDictionary<CurrencyType, string> PUSH_NOTIF_GIFT_KEYWORD = new()

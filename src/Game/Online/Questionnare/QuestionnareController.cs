@@ -8,7 +8,7 @@ using Halvyn.Casual.KWX.UserProgress.Model;
 
 namespace Halvyn.Casual.KWX.Questionnare.Controller;
 
-/// <summary>Runs the in-game survey and the web form, each once per player, and pays for them.</summary>
+/// <summary>Asks for feedback, in the game or through a web form, and rewards each kind once.</summary>
 public sealed class QuestionnareController : BaseController
 {
     public const string SURVEY_1_KEY = "in_game_survey";

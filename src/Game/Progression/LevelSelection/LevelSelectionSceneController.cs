@@ -6,7 +6,7 @@ using Halvyn.Framework.Core;
 
 namespace Halvyn.Casual.KWX.LevelSelection.Controller;
 
-/// <summary>The map screen, where the player picks a map, an area and a level, and is shown what has been earned.</summary>
+/// <summary>The map screen: the way to every level, and the stage for what the last one earned.</summary>
 [Template(Constants.LEVEL_SELECTION_SCENE)]
 public sealed partial class LevelSelectionSceneController : SceneController
 {

@@ -5,6 +5,6 @@ public enum QuestType
     /// <summary>A goal of one event level.</summary>
     COMMON = 0,
 
-    /// <summary>A goal over all levels of the event.</summary>
+    /// <summary>Counts across the whole event.</summary>
     PROGRESSIVE = 1,
 }

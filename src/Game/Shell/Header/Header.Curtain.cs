@@ -11,7 +11,7 @@ public sealed partial class Header
     private SceneTransitionController? _sceneTransitionController;
     private bool _isFirstTimeToGameplay;
 
-    /// <summary>From the moment the curtain starts until it has gone.</summary>
+    /// <summary>True while any of the curtain shows.</summary>
     public bool IsInTransition { get; private set; }
 
     /// <param name="onIdleStart">Runs when the screen is covered.</param>

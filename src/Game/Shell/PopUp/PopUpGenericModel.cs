@@ -2,7 +2,7 @@ using Halvyn.Casual.KWX.Base;
 
 namespace Halvyn.Casual.KWX.PopUp.Model;
 
-/// <summary>The content of a pop-up. Title and description are text ids.</summary>
+/// <summary>What a pop-up says and offers. Its texts are given by id.</summary>
 public sealed class PopUpGenericModel(
     string title,
     string description,

@@ -1,6 +1,6 @@
 namespace Halvyn.Casual.KWX.VFX;
 
-/// <summary>Base of the effects that are shown large in the middle of the screen on the way to their target.</summary>
+/// <summary>Base of the effects that stop at centre stage, enlarged, on the way to their target.</summary>
 public abstract class ShowcaseVFXView(params ReadOnlySpan<ParticleStyle> trails) : MovingVFXView(trails)
 {
     private const float LegTime = 0.7f;

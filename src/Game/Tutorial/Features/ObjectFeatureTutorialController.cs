@@ -2,7 +2,9 @@ using Halvyn.Casual.KWX.Base;
 
 namespace Halvyn.Casual.KWX.Tutorial;
 
-/// <summary>The objects that one feature works on, by id. An entry stays until its id is registered again.</summary>
+/// <summary>
+/// The objects that one feature works on, by id. Nothing is removed; a newer object replaces an older.
+/// </summary>
 public abstract class ObjectFeatureTutorialController<T> : BaseController, IObjectFeatureTutorialController
     where T : class
 {

@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.PowerUp.Model;
 
 namespace Halvyn.Casual.KWX.Tutorial.Gameplay.Controller;
 
-// The power-up buttons stay hidden until their lessons, which a player who is stuck gets early.
+// Each power-up button first appears with its lesson, which a player who is stuck gets early.
 public sealed partial class GameplayTutorialController
 {
     /// <summary>In the order in which wrong answers bring them.</summary>

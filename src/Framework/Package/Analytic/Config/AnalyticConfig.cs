@@ -7,7 +7,7 @@ public sealed class AnalyticConfig
     public const string CUSTOM = "Analytic/AnalyticConfig";
     public const string DEFAULT = "_Analytic_/AnalyticConfig";
 
-    /// <summary>Whether the session events, the progress payload and the default user properties are sent.</summary>
+    /// <summary>Turns on what the package reports by itself: sessions, progress and standard user properties.</summary>
     public bool sendOstrivelDefaultEvent;
 
     public AnalyticEventFormat activeEventFormat = AnalyticEventFormat.Default;

@@ -2,7 +2,7 @@ namespace Halvyn.Framework.CloudSave.Integrator;
 
 public sealed partial class CloudSaveIntegrator
 {
-    /// <summary>Starts a load from the first target that needs one, and says whether it did.</summary>
+    /// <summary>Begins the next download that is due. False when none is.</summary>
     public bool AutoLoad()
     {
         if (State != CloudSaveState.Ready)

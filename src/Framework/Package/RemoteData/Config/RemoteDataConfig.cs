@@ -8,7 +8,7 @@ public sealed class RemoteDataConfig
     public const string CUSTOM = "RemoteData/RemoteDataConfig";
     public const string DEFAULT = "_RemoteData_/RemoteDataConfig";
 
-    /// <summary>Whether an empty answer is replaced by the cached copy.</summary>
+    /// <summary>Falls back on the cache when the server sends nothing.</summary>
     public bool enableCache = true;
 
     /// <summary>Real seconds for which the backend is awaited.</summary>

@@ -6,7 +6,7 @@ namespace Halvyn.Framework.Storage;
 public abstract class SingleStorageTask(StorageAction mode, string path, OnStorageFailed? onFailed)
     : StorageTask(mode, onFailed)
 {
-    /// <summary>Relative to the store's root, with "/" between folders.</summary>
+    /// <summary>The path inside the store, such as "News/news_data.json".</summary>
     public string Path { get; set; } = path;
 
     internal abstract void RunOn(StorageIntegrator integrator);

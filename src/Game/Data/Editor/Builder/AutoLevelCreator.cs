@@ -82,7 +82,7 @@ public static class AutoLevelCreator
                 .Union(isExcludeUsedUpWord ? GetAllUsedUpWord() : []),
         ];
 
-    /// <summary>The answers that levels use at least as often as the word list has clues for them.</summary>
+    /// <summary>The answers with no fresh clue left.</summary>
     public static List<string> GetAllUsedUpWord()
     {
         var index = new WordIndexing();

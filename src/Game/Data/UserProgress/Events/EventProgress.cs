@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Halvyn.Casual.KWX.UserProgress.Model;
 
-/// <summary>The status of every special event the player has met, and their progress in the current one.</summary>
+/// <summary>How each special event went for the player, and where they stand in the running one.</summary>
 public sealed class EventProgress : BaseProgress
 {
     [JsonProperty]
@@ -13,7 +13,7 @@ public sealed class EventProgress : BaseProgress
     /// <summary>When the current event was registered, in trusted milliseconds.</summary>
     public long ActiveTime { get; private set; }
 
-    /// <summary>The days of the current event counted so far.</summary>
+    /// <summary>Which days of the running event have been tallied.</summary>
     public int ActiveDayStamp { get; private set; }
     public int FinishLevelCount { get; private set; }
     public bool IsNextLevelAvailable { get; private set; }

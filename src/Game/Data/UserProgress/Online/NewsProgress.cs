@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Halvyn.Casual.KWX.UserProgress.Model;
 
-/// <summary>Which news the player has seen, and whether the news pop-up may show.</summary>
+/// <summary>The news already read, and the switch for the pop-up.</summary>
 public sealed class NewsProgress : BaseProgress
 {
     private const long SwitchedOffMilliseconds = TimeSpan.MillisecondsPerDay;

@@ -8,7 +8,7 @@ public sealed class EventTutorialModel : BaseUIModel
     /// <summary>The event's id on an event page, else the id of the page's texts.</summary>
     public required string ID { get; init; }
 
-    /// <summary>The page shows the event's own name and description.</summary>
+    /// <summary>Takes its title and text from the event itself.</summary>
     public bool IsEvent { get; init; }
     public required string DateInfo { get; init; }
 

@@ -2,7 +2,7 @@ using Halvyn.Framework.Asset;
 
 namespace Halvyn.Casual.KWX.VFX;
 
-/// <summary>A sticker shown large in the middle of the screen, which then swoops off to its target.</summary>
+/// <summary>A sticker that takes centre stage and then swoops off to its target.</summary>
 public sealed class StickerVFXView : ShowcaseVFXView
 {
     private const float CenterSize = 450;

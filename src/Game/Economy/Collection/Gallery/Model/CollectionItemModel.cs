@@ -18,7 +18,7 @@ public sealed class CollectionItemModel : ChangeableBaseUIModel
     public CollectionItemType CollectionType { get; }
     public bool Obtained { get; }
 
-    /// <summary>Its detail has been opened since it was obtained.</summary>
+    /// <summary>The player has had a close look at it, so it is no longer new.</summary>
     public bool Seen { get; private set; }
 
     public string BackCaption { get; } = "";
