@@ -2,7 +2,7 @@ using Halvyn.Framework.Core;
 using Halvyn.Framework.Integrator;
 using Halvyn.Framework.Integrator.Firebase;
 
-namespace Halvyn.Framework.Tests.Integrator;
+namespace Halvyn.Framework.Tests;
 
 public sealed class ConfigAggregatorTests
 {

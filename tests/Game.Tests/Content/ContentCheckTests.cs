@@ -5,7 +5,7 @@ using Halvyn.Content.Code;
 using Halvyn.Content.Levels;
 using Halvyn.Framework.Parser;
 
-namespace Halvyn.Game.Tests.Content;
+namespace Halvyn.Game.Tests;
 
 public sealed class ContentCheckTests
 {

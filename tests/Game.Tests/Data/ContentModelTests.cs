@@ -1,7 +1,7 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Framework.Parser;
 
-namespace Halvyn.Game.Tests.Data;
+namespace Halvyn.Game.Tests;
 
 public sealed class ContentModelTests
 {

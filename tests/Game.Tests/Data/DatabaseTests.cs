@@ -4,7 +4,7 @@ using Halvyn.Casual.KWX.Database;
 using Halvyn.Casual.KWX.Util;
 using Halvyn.Framework.Parser;
 
-namespace Halvyn.Game.Tests.Data;
+namespace Halvyn.Game.Tests;
 
 public sealed class DatabaseTests
 {

@@ -5,7 +5,7 @@ using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Economy;
+namespace Halvyn.Game.Tests;
 
 public sealed class FreeGoldTests
 {

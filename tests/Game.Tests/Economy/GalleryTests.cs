@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.Collection.Controller;
 using Halvyn.Casual.KWX.Collection.View;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Economy;
+namespace Halvyn.Game.Tests;
 
 public sealed class GalleryTests
 {

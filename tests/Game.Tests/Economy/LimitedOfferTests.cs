@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.Shop.Controller;
 using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Economy;
+namespace Halvyn.Game.Tests;
 
 public sealed class LimitedOfferTests
 {

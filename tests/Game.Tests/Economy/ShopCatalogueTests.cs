@@ -5,7 +5,7 @@ using Halvyn.Casual.KWX.Shop.Model;
 using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Framework.Purchasing.Item;
 
-namespace Halvyn.Game.Tests.Economy;
+namespace Halvyn.Game.Tests;
 
 public sealed class ShopCatalogueTests
 {

@@ -12,7 +12,7 @@ using Halvyn.Playtest;
 using Halvyn.Services;
 using Newtonsoft.Json;
 
-namespace Halvyn.Game.Tests.Economy;
+namespace Halvyn.Game.Tests;
 
 public sealed class ShopPurchaseTests
 {

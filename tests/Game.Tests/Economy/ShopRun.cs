@@ -2,7 +2,7 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Economy;
+namespace Halvyn.Game.Tests;
 
 internal static class ShopRun
 {

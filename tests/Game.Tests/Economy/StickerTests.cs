@@ -1,9 +1,8 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Sticker;
-using Halvyn.Game.Tests.Shell.Overlay;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Economy;
+namespace Halvyn.Game.Tests;
 
 public sealed class StickerTests
 {

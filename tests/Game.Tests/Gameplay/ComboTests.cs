@@ -1,7 +1,7 @@
 using Halvyn.Casual.KWX.Config.Model;
 using Halvyn.Casual.KWX.Gameplay.Model;
 
-namespace Halvyn.Game.Tests.Gameplay;
+namespace Halvyn.Game.Tests;
 
 public sealed class ComboTests
 {

@@ -2,9 +2,9 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.LevelCompletion.Controller;
 using Halvyn.Playtest;
-using static Halvyn.Game.Tests.Gameplay.Journey;
+using static Halvyn.Game.Tests.Journey;
 
-namespace Halvyn.Game.Tests.Gameplay;
+namespace Halvyn.Game.Tests;
 
 public sealed class GameflowTests
 {

@@ -3,11 +3,10 @@ using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.Setting;
-using Halvyn.Game.Tests.Shell.Overlay;
 using Halvyn.Playtest;
-using static Halvyn.Game.Tests.Gameplay.Journey;
+using static Halvyn.Game.Tests.Journey;
 
-namespace Halvyn.Game.Tests.Gameplay;
+namespace Halvyn.Game.Tests;
 
 public sealed class GameplaySceneTests
 {

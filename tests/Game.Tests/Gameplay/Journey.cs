@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Gameplay;
+namespace Halvyn.Game.Tests;
 
 /// <summary>Arranges and reads a player's way through the shipped maps.</summary>
 internal static class Journey

@@ -1,10 +1,9 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
-using Halvyn.Game.Tests.Shell.Overlay;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Gameplay;
+namespace Halvyn.Game.Tests;
 
 public sealed class ResultTests
 {

@@ -6,7 +6,7 @@ using Halvyn.Casual.KWX.Event.Controller;
 using Halvyn.Playtest;
 using Newtonsoft.Json.Linq;
 
-namespace Halvyn.Game.Tests.Online;
+namespace Halvyn.Game.Tests;
 
 /// <summary>From the player's hand to the analytics stand-in.</summary>
 public sealed class ActivityLogTests

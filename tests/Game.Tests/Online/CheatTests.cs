@@ -6,7 +6,7 @@ using Halvyn.Framework.Core;
 using Halvyn.Framework.Debug;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Online;
+namespace Halvyn.Game.Tests;
 
 public sealed class CheatTests : IDisposable
 {

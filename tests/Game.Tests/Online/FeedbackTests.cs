@@ -7,7 +7,7 @@ using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Playtest;
 using Halvyn.Services.Analytics;
 
-namespace Halvyn.Game.Tests.Online;
+namespace Halvyn.Game.Tests;
 
 public sealed class FeedbackTests
 {

@@ -5,7 +5,7 @@ using Halvyn.Framework.News;
 using Halvyn.Playtest;
 using Halvyn.Services.Storage;
 
-namespace Halvyn.Game.Tests.Online;
+namespace Halvyn.Game.Tests;
 
 public sealed class NewsScreenTests
 {

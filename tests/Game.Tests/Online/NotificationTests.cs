@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Playtest;
 using Halvyn.Services.Device;
 
-namespace Halvyn.Game.Tests.Online;
+namespace Halvyn.Game.Tests;
 
 public sealed class NotificationTests
 {

@@ -4,7 +4,7 @@ using Halvyn.Casual.KWX.Share.View;
 using Halvyn.Framework.Asset;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Online;
+namespace Halvyn.Game.Tests;
 
 public sealed class ShareCardTests
 {

@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.Leaderboard.Controller;
 using Halvyn.Framework.Leaderboard.Config;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Online;
+namespace Halvyn.Game.Tests;
 
 public sealed class UserScoreTests
 {

@@ -1,7 +1,7 @@
 using Halvyn.Casual.KWX.Product.Config;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Playtest;
+namespace Halvyn.Game.Tests;
 
 public sealed class DriverTests
 {

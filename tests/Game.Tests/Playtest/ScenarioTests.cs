@@ -1,7 +1,7 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Playtest;
+namespace Halvyn.Game.Tests;
 
 /// <summary>Every scenario of the shots command is a test too. Each edition has a class, so that they run side by side.</summary>
 public abstract class ScenarioTests(string edition)

@@ -4,7 +4,7 @@ using Halvyn.Casual.KWX.DailyLevel;
 using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Progression;
+namespace Halvyn.Game.Tests;
 
 public sealed class DailyLevelTests : IDisposable
 {

@@ -7,11 +7,10 @@ using Halvyn.Casual.KWX.Event.Model;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Quest.View;
 using Halvyn.Casual.KWX.UserProgress.Model;
-using Halvyn.Game.Tests.Online;
 using Halvyn.Playtest;
 using Newtonsoft.Json.Linq;
 
-namespace Halvyn.Game.Tests.Progression;
+namespace Halvyn.Game.Tests;
 
 public sealed class EventTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Halvyn.Casual.KWX;
-using static Halvyn.Game.Tests.Gameplay.Journey;
+using static Halvyn.Game.Tests.Journey;
 
-namespace Halvyn.Game.Tests.Progression;
+namespace Halvyn.Game.Tests;
 
 public sealed class LevelUnlockTests
 {

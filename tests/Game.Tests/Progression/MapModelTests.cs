@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.LevelSelection.Model;
 using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Support;
 
-namespace Halvyn.Game.Tests.Progression;
+namespace Halvyn.Game.Tests;
 
 public sealed class MapModelTests
 {

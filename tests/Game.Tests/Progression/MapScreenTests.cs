@@ -9,7 +9,7 @@ using Halvyn.Casual.KWX.MainMenu;
 using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Progression;
+namespace Halvyn.Game.Tests;
 
 public sealed class MapScreenTests
 {

@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.Quest.Controller;
 using Halvyn.Casual.KWX.Quest.Model;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Progression;
+namespace Halvyn.Game.Tests;
 
 public sealed class QuestTests
 {

@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Services;
 using Halvyn.Services.Ads;
 
-namespace Halvyn.Game.Tests.Shell;
+namespace Halvyn.Game.Tests;
 
 public sealed class AdControllerTests
 {

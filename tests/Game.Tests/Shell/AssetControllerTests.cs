@@ -2,7 +2,7 @@ using Halvyn.Casual.KWX;
 using Halvyn.Framework.Asset;
 using Halvyn.Framework.Core;
 
-namespace Halvyn.Game.Tests.Shell;
+namespace Halvyn.Game.Tests;
 
 public sealed class AssetControllerTests
 {

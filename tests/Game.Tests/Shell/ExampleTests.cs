@@ -2,7 +2,7 @@ using Halvyn.Framework.Core.Example;
 using Halvyn.Playtest;
 using Halvyn.Services.Ads;
 
-namespace Halvyn.Game.Tests.Shell;
+namespace Halvyn.Game.Tests;
 
 public sealed class ExampleTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Halvyn.Playtest;
 using Halvyn.Services.Analytics;
 using Halvyn.Services.Backend;
 
-namespace Halvyn.Game.Tests.Shell;
+namespace Halvyn.Game.Tests;
 
 public sealed class OnlineStartupTests
 {

@@ -1,8 +1,7 @@
 using Halvyn.Casual.KWX.Util;
 using Halvyn.Casual.KWX.Util.ScrollOptimizer;
-using Halvyn.Game.Tests.Shell.Overlay;
 
-namespace Halvyn.Game.Tests.Shell;
+namespace Halvyn.Game.Tests;
 
 public sealed class ToolTests
 {

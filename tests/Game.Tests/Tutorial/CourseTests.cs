@@ -5,7 +5,7 @@ using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.Tutorial.Gameplay;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Tutorial;
+namespace Halvyn.Game.Tests;
 
 public sealed class CourseTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Casual.KWX.Tutorial.LevelSelect;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Tutorial;
+namespace Halvyn.Game.Tests;
 
 public sealed class MapLessonTests
 {

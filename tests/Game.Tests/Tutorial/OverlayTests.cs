@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.TutorialSetting.View;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Tutorial;
+namespace Halvyn.Game.Tests;
 
 public sealed class OverlayTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Xunit.Abstractions;
 
-namespace Halvyn.Game.Tests.Workers;
+namespace Halvyn.Game.Tests;
 
 /// <summary>How one test ended, as a worker tells it.</summary>
 internal sealed record Outcome(

@@ -2,7 +2,7 @@ using System.Text.Json;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
-namespace Halvyn.Game.Tests.Workers;
+namespace Halvyn.Game.Tests;
 
 /// <summary>Takes a test class and the ids of some of its cases, runs them, and prints an <see cref="Outcome"/> a line.</summary>
 internal sealed class Worker(string[] caseIds, TextWriter results) : Xunit.LongLivedMarshalByRefObject, IMessageSink

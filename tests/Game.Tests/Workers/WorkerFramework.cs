@@ -5,7 +5,7 @@ using Xunit.Sdk;
 
 [assembly: TestFramework("Halvyn.Game.Tests.Workers.WorkerFramework", "Halvyn.Game.Tests")]
 
-namespace Halvyn.Game.Tests.Workers;
+namespace Halvyn.Game.Tests;
 
 /// <summary>
 /// Runs the tests a few at a time in short-lived worker processes. A process never gets back the 30 MB or so that each

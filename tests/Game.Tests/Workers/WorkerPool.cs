@@ -4,7 +4,7 @@ using System.Threading;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
-namespace Halvyn.Game.Tests.Workers;
+namespace Halvyn.Game.Tests;
 
 /// <summary>Hands batches of test cases to one <see cref="Worker"/> per processor and reports their outcomes.</summary>
 internal sealed class WorkerPool(

@@ -2,11 +2,10 @@ using Halvyn.Framework.Account;
 using Halvyn.Framework.Account.Config;
 using Halvyn.Framework.Account.Integrator;
 using Halvyn.Framework.Core;
-using Halvyn.Framework.Tests.Analytic;
 using Halvyn.Services;
 using Halvyn.Services.Analytics;
 
-namespace Halvyn.Framework.Tests.Account;
+namespace Halvyn.Framework.Tests;
 
 public sealed class AccountTests
 {

@@ -1,4 +1,4 @@
-namespace Halvyn.Framework.Tests.Account;
+namespace Halvyn.Framework.Tests;
 
 internal static class LoginMoves
 {

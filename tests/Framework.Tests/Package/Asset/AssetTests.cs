@@ -1,7 +1,7 @@
 using Halvyn.Framework.Asset;
 using Halvyn.Framework.Core;
 
-namespace Halvyn.Framework.Tests.Asset;
+namespace Halvyn.Framework.Tests;
 
 public sealed class AssetTests
 {

@@ -1,7 +1,7 @@
 using Halvyn.Framework.Audio;
 using Halvyn.Framework.Core;
 
-namespace Halvyn.Framework.Tests.Audio;
+namespace Halvyn.Framework.Tests;
 
 public sealed class AudioTests
 {

@@ -2,14 +2,12 @@ using System.Text;
 using Halvyn.Framework.Account.Integrator;
 using Halvyn.Framework.CloudSave;
 using Halvyn.Framework.Core;
-using Halvyn.Framework.Tests.Account;
-using Halvyn.Framework.Tests.Analytic;
 using Halvyn.Services.Analytics;
 using Halvyn.Services.Device;
 using Halvyn.Services.Social;
 using Halvyn.Services.Storage;
 
-namespace Halvyn.Framework.Tests.CloudSave;
+namespace Halvyn.Framework.Tests;
 
 public sealed class CloudSaveTests
 {

@@ -1,6 +1,5 @@
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Debug;
-using Halvyn.Framework.Tests.Purchasing;
 using Halvyn.Framework.UserData;
 
 namespace Halvyn.Framework.Tests;

@@ -2,7 +2,7 @@ using Halvyn.Framework.Core;
 using Halvyn.Framework.Localization;
 using Halvyn.Framework.Parser;
 
-namespace Halvyn.Framework.Tests.Localization;
+namespace Halvyn.Framework.Tests;
 
 public sealed class LocalizationTests
 {

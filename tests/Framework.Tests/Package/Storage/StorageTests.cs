@@ -6,7 +6,7 @@ using Halvyn.Framework.Storage.Integrator;
 using Halvyn.Services;
 using Halvyn.Services.Storage;
 
-namespace Halvyn.Framework.Tests.Storage;
+namespace Halvyn.Framework.Tests;
 
 public sealed class StorageTests
 {

@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.LevelEditor.Builder;
 using Halvyn.Casual.KWX.LevelEditor.Util;
 using static Halvyn.Casual.KWX.Orientation;
 
-namespace Halvyn.Game.Tests.Data.Editor;
+namespace Halvyn.Game.Tests;
 
 public sealed class BuilderTests
 {

@@ -6,7 +6,7 @@ using Halvyn.Casual.KWX.LevelEditor.Util;
 using Halvyn.Casual.KWX.LevelEditor.Words;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Data.Editor;
+namespace Halvyn.Game.Tests;
 
 public sealed class LevelEditorTests
 {

@@ -2,7 +2,7 @@ using Halvyn.Casual.KWX.LevelEditor.Batch;
 using Halvyn.Casual.KWX.LevelEditor.Util;
 using Halvyn.Casual.KWX.LevelEditor.Words;
 
-namespace Halvyn.Game.Tests.Data.Editor;
+namespace Halvyn.Game.Tests;
 
 public sealed class WordToolTests
 {

@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.LevelEditor.Util;
 using Halvyn.Casual.KWX.LevelEditor.Words;
 using Halvyn.Framework.Parser;
 
-namespace Halvyn.Game.Tests.Data.Editor;
+namespace Halvyn.Game.Tests;
 
 /// <summary>Points the editing tools at an empty folder with a word list of its own.</summary>
 internal sealed class Workbench : IDisposable

@@ -9,7 +9,7 @@ using Halvyn.Framework.CloudSave.Config;
 using Halvyn.Playtest;
 using Halvyn.Services.Storage;
 
-namespace Halvyn.Game.Tests.Online;
+namespace Halvyn.Game.Tests;
 
 public sealed class AccountBindingTests
 {

@@ -2,7 +2,7 @@ using Halvyn.Services.Device;
 using Halvyn.Services.Storage;
 using Newtonsoft.Json.Linq;
 
-namespace Halvyn.Game.Tests.Online;
+namespace Halvyn.Game.Tests;
 
 /// <summary>The stored documents, seen from outside the game.</summary>
 internal static class CloudFiles

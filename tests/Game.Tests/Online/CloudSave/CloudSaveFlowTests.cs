@@ -7,7 +7,7 @@ using Halvyn.Framework.Parser;
 using Halvyn.Playtest;
 using Halvyn.Services.Storage;
 
-namespace Halvyn.Game.Tests.Online;
+namespace Halvyn.Game.Tests;
 
 public sealed class CloudSaveFlowTests
 {

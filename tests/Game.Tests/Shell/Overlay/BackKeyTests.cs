@@ -2,7 +2,7 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Shell.Overlay;
+namespace Halvyn.Game.Tests;
 
 public sealed class BackKeyTests
 {

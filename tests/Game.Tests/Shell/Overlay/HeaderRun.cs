@@ -1,7 +1,7 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Shell.Overlay;
+namespace Halvyn.Game.Tests;
 
 internal static class HeaderRun
 {

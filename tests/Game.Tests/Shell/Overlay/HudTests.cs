@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Hud;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Shell.Overlay;
+namespace Halvyn.Game.Tests;
 
 public sealed class HudTests
 {

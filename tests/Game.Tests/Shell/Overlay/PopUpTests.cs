@@ -4,7 +4,7 @@ using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Shell.Overlay;
+namespace Halvyn.Game.Tests;
 
 public sealed class PopUpTests
 {

@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.Setting;
 using Halvyn.Playtest;
 using AudioType = Halvyn.Framework.Audio.AudioType;
 
-namespace Halvyn.Game.Tests.Shell.Overlay;
+namespace Halvyn.Game.Tests;
 
 public sealed class SettingTests
 {

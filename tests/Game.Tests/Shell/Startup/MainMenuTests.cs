@@ -1,10 +1,9 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.MainMenu;
-using Halvyn.Game.Tests.Shell.Overlay;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Shell.Startup;
+namespace Halvyn.Game.Tests;
 
 public sealed class MainMenuTests : IDisposable
 {

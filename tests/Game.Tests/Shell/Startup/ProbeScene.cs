@@ -1,6 +1,6 @@
 using Halvyn.Casual.KWX;
 
-namespace Halvyn.Game.Tests.Shell.Startup;
+namespace Halvyn.Game.Tests;
 
 /// <summary>An empty screen that notes what is done to it.</summary>
 internal sealed class ProbeScene(List<string> log) : SceneController

@@ -3,10 +3,9 @@ using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Casual.KWX.Setting;
 using Halvyn.Casual.KWX.Shop.View;
-using Halvyn.Game.Tests.Shell.Overlay;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Shell.Startup;
+namespace Halvyn.Game.Tests;
 
 public sealed class SceneMoveTests
 {

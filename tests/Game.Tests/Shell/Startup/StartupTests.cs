@@ -2,10 +2,9 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Splash;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
-using Halvyn.Game.Tests.Shell.Overlay;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Shell.Startup;
+namespace Halvyn.Game.Tests;
 
 public sealed class StartupTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Halvyn.Framework.Parser;
 
-namespace Halvyn.Framework.Tests.Parser;
+namespace Halvyn.Framework.Tests;
 
 public sealed class CSVTests
 {

@@ -1,7 +1,7 @@
 using Halvyn.Framework.Parser;
 using Newtonsoft.Json;
 
-namespace Halvyn.Framework.Tests.Parser;
+namespace Halvyn.Framework.Tests;
 
 public sealed class JSONTests
 {

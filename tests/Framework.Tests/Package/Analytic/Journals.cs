@@ -2,7 +2,7 @@ using Halvyn.Services.Analytics;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Halvyn.Framework.Tests.Analytic;
+namespace Halvyn.Framework.Tests;
 
 /// <summary>Reads back what the analytics stand-ins were sent.</summary>
 internal static class Journals

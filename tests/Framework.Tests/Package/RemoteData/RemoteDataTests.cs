@@ -5,7 +5,7 @@ using Halvyn.Framework.RemoteData.Implementor;
 using Halvyn.Services;
 using Halvyn.Services.Backend;
 
-namespace Halvyn.Framework.Tests.RemoteData;
+namespace Halvyn.Framework.Tests;
 
 public sealed class RemoteDataTests
 {

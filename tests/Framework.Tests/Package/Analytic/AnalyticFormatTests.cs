@@ -1,6 +1,6 @@
 using Halvyn.Framework.Analytic;
 
-namespace Halvyn.Framework.Tests.Analytic;
+namespace Halvyn.Framework.Tests;
 
 public sealed class AnalyticFormatTests
 {

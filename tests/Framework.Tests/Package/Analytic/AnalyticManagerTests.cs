@@ -6,7 +6,7 @@ using Halvyn.Framework.Integrator.Firebase;
 using Halvyn.Services.Analytics;
 using Halvyn.Services.Backend;
 
-namespace Halvyn.Framework.Tests.Analytic;
+namespace Halvyn.Framework.Tests;
 
 public sealed class AnalyticManagerTests
 {

@@ -3,7 +3,7 @@ using Halvyn.Framework.Analytic.Config;
 using Halvyn.Framework.Core;
 using Halvyn.Services.Analytics;
 
-namespace Halvyn.Framework.Tests.Analytic;
+namespace Halvyn.Framework.Tests;
 
 public sealed class AnalyticSessionTests
 {

@@ -5,7 +5,7 @@ using Halvyn.Framework.Purchasing.Item;
 using Halvyn.Services;
 using Halvyn.Services.Store;
 
-namespace Halvyn.Framework.Tests.Purchasing;
+namespace Halvyn.Framework.Tests;
 
 public sealed class PurchasingTests : IDisposable
 {

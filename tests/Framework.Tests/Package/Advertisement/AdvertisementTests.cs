@@ -7,7 +7,7 @@ using Halvyn.Framework.Core;
 using Halvyn.Services;
 using Halvyn.Services.Ads;
 
-namespace Halvyn.Framework.Tests.Advertisement;
+namespace Halvyn.Framework.Tests;
 
 public sealed class AdvertisementTests
 {

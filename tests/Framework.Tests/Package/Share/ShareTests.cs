@@ -1,11 +1,10 @@
 using Halvyn.Framework.Analytic;
 using Halvyn.Framework.Analytic.Config;
 using Halvyn.Framework.Core;
-using Halvyn.Framework.Tests.Analytic;
 using Halvyn.Services.Analytics;
 using Halvyn.Services.Device;
 
-namespace Halvyn.Framework.Tests.Share;
+namespace Halvyn.Framework.Tests;
 
 public sealed class ShareTests
 {

@@ -1,6 +1,6 @@
 using Halvyn.Framework.Core;
 
-namespace Halvyn.Framework.Tests.Database;
+namespace Halvyn.Framework.Tests;
 
 public sealed class DatabaseManagerTests
 {

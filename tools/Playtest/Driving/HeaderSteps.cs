@@ -1,6 +1,6 @@
 namespace Halvyn.Playtest;
 
-public static class HeaderMoves
+public static class HeaderSteps
 {
     /// <summary>Readies the game's controllers and the header without opening any screen, in an unlaunched run.</summary>
     public static Header LoadHeader(this Driver game)

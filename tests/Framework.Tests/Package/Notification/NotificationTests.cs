@@ -4,7 +4,7 @@ using Halvyn.Framework.Notification;
 using Halvyn.Services.Backend;
 using Halvyn.Services.Device;
 
-namespace Halvyn.Framework.Tests.Notification;
+namespace Halvyn.Framework.Tests;
 
 public sealed class NotificationTests
 {

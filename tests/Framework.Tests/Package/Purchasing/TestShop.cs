@@ -2,7 +2,7 @@ using Halvyn.Framework.Core;
 using Halvyn.Framework.Purchasing;
 using Halvyn.Framework.Purchasing.Item;
 
-namespace Halvyn.Framework.Tests.Purchasing;
+namespace Halvyn.Framework.Tests;
 
 /// <summary>A handler that notes what it is told and, like the game, saves a grant at the end of the frame.</summary>
 internal sealed class TestShop : IPurchasingHandler, IDisposable

@@ -1,9 +1,8 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.VFX;
-using Halvyn.Game.Tests.Shell.Overlay;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Effects;
+namespace Halvyn.Game.Tests;
 
 public sealed class EffectTests
 {
