@@ -1,4 +1,6 @@
 using Halvyn.Casual.KWX.Product.Config;
+using Halvyn.Framework.Asset;
+using Halvyn.Framework.Localization;
 using Halvyn.Playtest;
 
 namespace Halvyn.Game.Tests;
@@ -73,6 +75,29 @@ public sealed class DriverTests
 
         Assert.Contains("boom", failure.Message);
         Assert.True(File.Exists(Path.Combine(shots.Path, "failed-broken.png")));
+    }
+
+    [Theory]
+    [InlineData("text", "lacks the text")]
+    [InlineData("sprite", "lacks the sprite")]
+    [InlineData("tag", "unfilled tag")]
+    public void APictureFailsOnWhatIsMissingFromTheScreen(string missing, string complaint)
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PlayUnlaunched(game =>
+        {
+            var label = Kit.Text(missing == "tag" ? "Level [level]" : "Level 1", TextStyles.Note).Sized(300);
+            var image = new Image().Sized(300);
+            if (missing == "text")
+                label.Localized("UI_Nowhere", "nothing");
+            if (missing == "sprite")
+                image.FromCatalogue(AssetTypes.UI, "nothing");
+            var page = game.Show(new Node("Page").Stretched().With(label, image));
+
+            Assert.Contains(complaint, Assert.Throws<InvalidOperationException>(() => game.Shot("page")).Message);
+            page.Alpha = 0;
+            game.Shot("hidden");
+        });
     }
 
     private sealed class SavesOnQuit : Component

@@ -12,7 +12,16 @@ internal static partial class Blemishes
 
     public static void FailOnBlemishes(this Driver game)
     {
-        List<string> found =
+        if (Find(game) is not [_, ..] found)
+            return;
+
+        // A bundle that has just been asked for delivers its art in the next frame.
+        game.Step();
+        if (found.Intersect(Find(game)).ToList() is [_, ..] lasting)
+            throw new InvalidOperationException(string.Join('\n', lasting));
+    }
+
+    private static List<string> Find(Driver game) =>
         [
             .. game.All<LocalizationObject>()
                 .Where(text => text.IsMissing && IsInSight(text.TargetText))
@@ -24,9 +33,6 @@ internal static partial class Blemishes
                 .Where(label => Tag.IsMatch(label.Text))
                 .Select(label => $"{label.Node} has an unfilled tag: \"{label.Text}\""),
         ];
-        if (found.Count > 0)
-            throw new InvalidOperationException(string.Join('\n', found));
-    }
 
     private static bool IsInSight(Component? target) => target != null && Sight.IsOnScreen(target.Node);
 }

@@ -13,6 +13,9 @@ internal sealed class Antics(Driver game, Random dice, Action<string> say, Diary
 
     private static readonly string[] Scribbles = ["a", "42", "kata kata", "<b>", "\"\\/..", "é漢🙂", new('w', 300)];
 
+    private readonly int _pauseFrames = dice.Pick([3, 12, LongestPauseFrames]);
+    private readonly Dictionary<string, double> _likings = [];
+
     /// <summary>Makes one move, and usually leaves a few frames before the next.</summary>
     public void Perform()
     {
@@ -35,8 +38,8 @@ internal sealed class Antics(Driver game, Random dice, Action<string> say, Diary
             (canSwipe ? 50 : 0, () => Answer(rightly: true)),
             (canSwipe ? 10 : 0, () => Answer(rightly: false)),
         ];
-        dice.PickWeighted(moves, move => move.Weight).Act();
-        game.Step(dice.Magnitude(LongestPauseFrames) - 1);
+        dice.PickWeighted(moves, move => move.Weight * Liking(move.Act.Method.Name)).Act();
+        game.Step(dice.Magnitude(_pauseFrames) - 1);
     }
 
     /// <summary>Swipes the focused answer, or some of the wheel's letters in any order.</summary>
@@ -71,13 +74,14 @@ internal sealed class Antics(Driver game, Random dice, Action<string> say, Diary
     }
 
     /// <summary>Prefers what it has seldom tapped, and doesn't let a board's many tiles crowd out the buttons.</summary>
-    public Node? ChooseTarget() =>
-        game.Tappable() is [_, ..] nodes
-            ? dice.PickWeighted(
-                nodes,
-                node => (node.GetInParents<TileView>() == null ? 1 : 0.01) / Math.Sqrt(1 + diary.TapsOn(node))
-            )
-            : null;
+    public Node? ChooseTarget() => game.Tappable() is [_, ..] nodes ? dice.PickWeighted(nodes, Appeal) : null;
+
+    private double Appeal(Node node) =>
+        (node.GetInParents<TileView>() == null ? Liking(node.Name) : 0.01) / Math.Sqrt(1 + diary.TapsOn(node));
+
+    /// <summary>Each launch has likings of its own, since an even mix never stays long with anything.</summary>
+    private double Liking(string thing) =>
+        _likings.TryGetValue(thing, out var liking) ? liking : _likings[thing] = dice.Pick([0.1, 1, 1, 4]);
 
     private void TapSomething(int times)
     {

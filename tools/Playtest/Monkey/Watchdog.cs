@@ -7,6 +7,9 @@ namespace Halvyn.Playtest;
 /// <summary>Looks the game over after each move, and throws at what must never be, or must never last.</summary>
 internal sealed class Watchdog(Driver game, Diary diary)
 {
+    /// <summary>How long the trigger queue may be locked while nothing on the screen accounts for it.</summary>
+    public const float LongestIdleLock = 5;
+
     private const int LooksPerDrawing = 100;
     private const int DrawingWidth = 135;
     private const int DrawingHeight = 240;
@@ -14,11 +17,18 @@ internal sealed class Watchdog(Driver game, Diary diary)
     private readonly Dictionary<string, float> _since = [];
     private int _looks;
 
-    /// <summary>The flags that are raised in the trigger queue.</summary>
+    /// <summary>The trigger queue's raised flags, but for that of a lesson, which may wait unseen for a word.</summary>
     public static TriggerLock Locks =>
         Enum.GetValues<TriggerLock>()
             .Where(flag => flag != TriggerLock.All && Global.TriggerQueue.IsLocked(flag))
+            .Where(flag => flag != TriggerLock.OnTutorial || !Global.Tutorial.IsGameplayTutorial)
             .Aggregate(TriggerLock.None, TriggerLockUtil.AddLock);
+
+    /// <summary>A screen's main control is within reach, so no pop-up or lesson is up.</summary>
+    public bool IsUncovered =>
+        Global.State is { IsMoving: false }
+        && !game.IsDimmed
+        && (game.CanSwipe || game.Tappable().Exists(node => node.Name is "Play" or "PlayArea" or "QuestConfirm"));
 
     public void Look()
     {
@@ -26,6 +36,7 @@ internal sealed class Watchdog(Driver game, Diary diary)
         MustPass("A move between screens", Global.State.IsMoving);
         MustPass("The loading cover", game.Sees<LoadingCover>() && game.Tappable().Count == 0);
         MustPass("The switched-off input", !Input.IsEnabled && !game.IsDimmed && game.Tappable().Count == 0);
+        MustPass("A lock on the trigger queue", Locks != TriggerLock.None && IsUncovered, LongestIdleLock);
         if (Global.State is { IsMoving: false, CurrentController: not null })
             game.FailOnBlemishes();
         if (!Global.TriggerQueue.IsLocked(TriggerLock.OnInitialize) && Header.Exists)
@@ -34,13 +45,13 @@ internal sealed class Watchdog(Driver game, Diary diary)
             Draw();
     }
 
-    private void MustPass(string what, bool holds)
+    private void MustPass(string what, bool holds, float seconds = Driver.Patience)
     {
         var now = (float)Clock.RealTime;
         if (!holds)
             _since.Remove(what);
-        else if (!_since.TryAdd(what, now) && now - _since[what] > Driver.Patience)
-            throw game.GaveUp($"{what} has lasted {Driver.Patience} s");
+        else if (!_since.TryAdd(what, now) && now - _since[what] > seconds)
+            throw game.GaveUp($"{what} has lasted {seconds} s (locks: {Locks})");
     }
 
     private static void CheckBalances()

@@ -25,25 +25,13 @@ internal sealed class WayBack(Driver game, Random dice, Antics antics, Watchdog 
         "LocalCard",
     ];
 
-    /// <summary>Gets to a wheel that takes a swipe, with nothing holding up the trigger queue.</summary>
+    private bool IsCalm => game.CanSwipe && watchdog.IsUncovered && Watchdog.Locks == TriggerLock.None;
+
+    /// <summary>Gets to a wheel that takes a swipe, in a level that can also be left.</summary>
     public void ReachCalmLevel()
     {
-        var lockedFor = 0f;
-        GoOnUntil(
-            "a playable level",
-            () =>
-            {
-                while (game.CanSwipe && !game.IsDimmed && !Global.Tutorial.IsTutorial)
-                {
-                    if (Watchdog.Locks == TriggerLock.None)
-                        return true;
-                    game.Wait(GlanceSeconds);
-                    if ((lockedFor += GlanceSeconds) > Driver.Patience)
-                        throw game.GaveUp($"The trigger queue stays locked by {Watchdog.Locks}");
-                }
-                return false;
-            }
-        );
+        do GoOnUntil("a playable level", () => IsCalm);
+        while (!TrySettings());
     }
 
     /// <summary>Plays until a level asks for its result.</summary>
@@ -55,6 +43,20 @@ internal sealed class WayBack(Driver game, Random dice, Antics antics, Watchdog 
         GameplayController.OnDailyLevelViewCompleted += () => isFinished = true;
         GameplayController.OnQuestEventLevelViewComplete += () => isFinished = true;
         GoOnUntil("the end of a level", () => isFinished);
+    }
+
+    /// <summary>False when something else came up first.</summary>
+    private bool TrySettings()
+    {
+        for (var left = Watchdog.LongestIdleLock; left > 0; left -= GlanceSeconds)
+        {
+            if (game.Tappable().Exists(node => node.Name == "HudFirst"))
+                antics.Back();
+            game.Wait(GlanceSeconds);
+            if (!IsCalm)
+                return Header.Instance.SettingController.IsOpen;
+        }
+        throw game.GaveUp("The level has lost its settings button or its back key");
     }
 
     private void GoOnUntil(string goal, Func<bool> isThere)
@@ -71,6 +73,10 @@ internal sealed class WayBack(Driver game, Random dice, Antics antics, Watchdog 
 
     private void Move()
     {
+        // Moving on could release a lock that is stuck, before the watchdog has seen it last.
+        if (Watchdog.Locks != TriggerLock.None && watchdog.IsUncovered)
+            return;
+
         if (game.CanSwipe && !game.Sees("TapPrompt"))
             antics.Answer(rightly: true);
         else if (dice.Chance(Whim))
