@@ -55,6 +55,21 @@ public sealed class NotificationTests
         Assert.Equal(expected, playthrough.Play(game => Balances(game)));
     }
 
+    [Fact]
+    public void AHugeGiftDoesNotWrapTheBalanceRound()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PrepareSave(progress => progress.Currency.AddCurrency(CurrencyType.Gold, 5));
+        playthrough.PlayFromMenu(game =>
+        {
+            game.Push($$"""{ "giftCoin": {{int.MaxValue}} }""");
+            game.CollectBag();
+            game.Wait(3);
+            Assert.Equal(int.MaxValue, Global.Currency.GetCurrency(CurrencyType.Gold));
+            Assert.Equal(int.MaxValue, Global.Currency.GetCachedCurrency(CurrencyType.Gold));
+        });
+    }
+
     private static int[] Balances(Driver game)
     {
         game.WaitForMenu();

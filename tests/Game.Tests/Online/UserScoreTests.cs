@@ -1,6 +1,5 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Leaderboard.Controller;
-using Halvyn.Framework.Leaderboard.Config;
 using Halvyn.Playtest;
 
 namespace Halvyn.Game.Tests;
@@ -19,7 +18,6 @@ public sealed class UserScoreTests
             List<int> submitted = [];
             LeaderboardController.OnSubmitScoreSuccess += () =>
                 submitted.Add(Global.UserScore.UserScoreData.GetScore());
-            LeaderboardConfig.Instance.simulation.enableSimulation = true;
             Global.Leaderboard.Init();
             Global.UserScore.Init();
             game.Wait(3);

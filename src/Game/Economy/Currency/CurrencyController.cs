@@ -39,7 +39,7 @@ public sealed class CurrencyController : GlobalController<CurrencyController>
     {
         var balance = GetCurrency(currency);
         Record.AddCurrency(currency, value);
-        OnCurrencyChanged?.Invoke(currency, balance + value);
+        OnCurrencyChanged?.Invoke(currency, balance.Plus(value));
     }
 
     /// <summary>Does nothing when the balance is too small: the caller checks first and offers its own way out.</summary>

@@ -101,13 +101,15 @@ public sealed class ShopController : GlobalController<ShopController>, IPurchasi
 
     /// <summary>
     /// Runs at once, except for what an earlier run left over: during start-up a buff can't be granted yet, and there
-    /// is no screen to show a bag on.
+    /// is no screen to show a bag on. Nor is it paid into a progress that a cloud copy may be about to replace.
     /// </summary>
     private static void WhenPlayerIsIn(Action action) =>
         QDX.Scheduler.WaitUntilReady(
             () =>
                 !Global.TriggerQueue.IsLocked(TriggerLock.OnInitialize)
+                && !QDX.CloudSave.IsLoadPending
                 && Global.State is { IsMoving: false, CurrentController: not SplashScreenController }
+                && !Header.Instance.IsCloudSaveLoadActive()
                 && Input.IsEnabled,
             action
         );
@@ -126,6 +128,7 @@ public sealed class ShopController : GlobalController<ShopController>, IPurchasi
                     .Select(id => new PurchasingItemDefinition(id, PurchasingItemType.Consumable)),
             ]
         );
+        CloudSaveController.OnCloudSaveDataApply += KeepBoughtBuff;
         CloudSaveController.OnCloudSaveChecked += Packs.CheckAvailability;
         ShopBuffController.Instance.Init();
 
@@ -133,6 +136,14 @@ public sealed class ShopController : GlobalController<ShopController>, IPurchasi
         if (Record.TotalPurchaseCount > 0)
             WhenPlayerIsIn(CheckFirstTopupBonus);
         return model;
+    }
+
+    /// <summary>A purchase that the cloud copy lacks stays in the log, so its buff could not be bought again.</summary>
+    private void KeepBoughtBuff(bool takeServer)
+    {
+        var buffs = GetShopModel().GetAllShopItems().Where(IsBuffOrNonConsumableItem);
+        if (takeServer && buffs.Any(item => Record.GetPurchaseCount(item.ItemID) > 0))
+            Global.Buff.ActivateEarlyRocket();
     }
 
     private void Deliver(PurchasingItem purchase, string proof)

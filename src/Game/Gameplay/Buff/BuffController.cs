@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX.Base;
 using Halvyn.Casual.KWX.Buff.Model;
+using Halvyn.Casual.KWX.CloudSave.Controller;
 using Halvyn.Casual.KWX.UserProgress.Model;
 
 namespace Halvyn.Casual.KWX.Buff.Controller;
@@ -29,13 +30,10 @@ public sealed partial class BuffController : GlobalController<BuffController>
 
     public void Init()
     {
+        if (!_isInitialized)
+            CloudSaveController.OnCloudSaveDataApply += OnCloudSaveDataApply;
         _isInitialized = true;
-        foreach (var buff in Enum.GetValues<BuffEnum>())
-            _buffStatus[buff] = false;
-
-        CheckDoubleCoin();
-        RestoreEarlyRocket();
-        RestoreRemoveAd();
+        Restore();
     }
 
     public bool IsBuffActive(BuffEnum buffType) => _buffStatus.GetValueOrDefault(buffType);
@@ -89,6 +87,20 @@ public sealed partial class BuffController : GlobalController<BuffController>
     {
         if (Global.UserProgress.Shop.IsFirstTopupBonusClaimed && !IsRemoveAdActive)
             ActivateRemoveAd(() => OnPendingRemoveAds?.Invoke());
+    }
+
+    private void OnCloudSaveDataApply(bool takeServer)
+    {
+        if (takeServer)
+            Restore();
+    }
+
+    private void Restore()
+    {
+        _buffStatus.Clear();
+        RenewBadge();
+        RestoreEarlyRocket();
+        RestoreRemoveAd();
     }
 
     private void RestoreEarlyRocket()

@@ -47,7 +47,7 @@ public sealed class EmailController : GlobalController<EmailController>
             $"{GetMailSubject(EmailType.WORDREPORT)} [{areaName}] [Level {level}]",
             Text(ReportTexts, "word_report_head") + ReportSpace + details
         );
-        Global.ActivityLog.PublishEvent(EventName.ANSWER_REPORT, "answer_alias", $"{levelID}_{answer}");
+        Global.ActivityLog.PublishEvent(EventName.ANSWER_REPORT, Constants.Events.ANSWER_ALIAS, $"{levelID}_{answer}");
     }
 
     public void SendEmail(EmailModel model) => SendEmail(model.Type, model.Body);

@@ -22,6 +22,7 @@ public sealed partial class GameplayTutorialController : BaseController
     private List<TutorialType> _fullCourseTypes = [];
     private List<LevelTutorialSequence> _activeTutorialSequences = [];
     private List<string> _allTutorialLevels = [];
+    private bool _isCourseOpen;
 
     /// <summary>A level's turn is over, also when it had no lessons.</summary>
     public static event Action? OnGameplayTutorialComplete;
@@ -39,18 +40,8 @@ public sealed partial class GameplayTutorialController : BaseController
 
     public void Init()
     {
-        if (IsTutorial && Global.UserProgress.World.GetArea(FirstMapID, FirstAreaID) is { IsCompleted: true })
-            Record.EndTutorial();
-        if (!IsTutorial)
-            return;
-
-        AddEvent();
-        var area = TutorialController.FirstArea;
-        _fullCourse = GetFullCourse(area);
-        _fullCourseTypes = [.. _fullCourse.SelectMany(group => group.Sequences).Select(step => step.Tutorial)];
-        _allTutorialLevels = [.. area?.GetAllLevelID() ?? []];
-        Prepare(ActiveTutorial.Real);
-        UpdateIsActive();
+        CloudSaveController.OnCloudSaveDataApply += OnSavedDataUpdated;
+        OpenCourse();
     }
 
     public void Stop()
@@ -87,8 +78,25 @@ public sealed partial class GameplayTutorialController : BaseController
             End();
     }
 
+    private void OpenCourse()
+    {
+        if (IsTutorial && Global.UserProgress.World.GetArea(FirstMapID, FirstAreaID) is { IsCompleted: true })
+            Record.EndTutorial();
+        if (!IsTutorial)
+            return;
+
+        AddEvent();
+        var area = TutorialController.FirstArea;
+        _fullCourse = GetFullCourse(area);
+        _fullCourseTypes = [.. _fullCourse.SelectMany(group => group.Sequences).Select(step => step.Tutorial)];
+        _allTutorialLevels = [.. area?.GetAllLevelID() ?? []];
+        Prepare(ActiveTutorial.Real);
+        UpdateIsActive();
+    }
+
     private void AddEvent()
     {
+        _isCourseOpen = true;
         GameplayController.OnLevelLoaded += OnLevelLoaded;
         GameplayController.OnLevelCompleted += OnLevelComplete;
         GameplayController.OnLevelReCompleted += OnLevelComplete;
@@ -97,11 +105,11 @@ public sealed partial class GameplayTutorialController : BaseController
         InputController.OnCloseAnimationDone += OnWrongInput;
         SettingController.OnBackToMenu += SuspendTutorial;
         LevelCompletionController.OnAreaCompleted += OnAreaComplete;
-        CloudSaveController.OnCloudSaveDataApply += OnSavedDataUpdated;
     }
 
     private void RemoveEvent()
     {
+        _isCourseOpen = false;
         GameplayController.OnLevelLoaded -= OnLevelLoaded;
         GameplayController.OnLevelCompleted -= OnLevelComplete;
         GameplayController.OnLevelReCompleted -= OnLevelComplete;
@@ -110,7 +118,6 @@ public sealed partial class GameplayTutorialController : BaseController
         InputController.OnCloseAnimationDone -= OnWrongInput;
         SettingController.OnBackToMenu -= SuspendTutorial;
         LevelCompletionController.OnAreaCompleted -= OnAreaComplete;
-        CloudSaveController.OnCloudSaveDataApply -= OnSavedDataUpdated;
         Record.ResetMaxWrong();
     }
 
@@ -171,10 +178,14 @@ public sealed partial class GameplayTutorialController : BaseController
         if (!isServerApplied)
             return;
 
-        if (IsTutorial)
+        // The stored progress may be before or past the end of the course, whichever this device was.
+        if (!_isCourseOpen)
+            OpenCourse();
+        else if (IsTutorial)
             SuspendTutorial();
         else
             End();
+        UpdateIsActive();
     }
 
     private void End()

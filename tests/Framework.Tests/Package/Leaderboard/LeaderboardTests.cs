@@ -86,7 +86,6 @@ public sealed class LeaderboardTests
         Fresh.Run(stage =>
         {
             new LeaderboardProgress().Login(new() { PlayerID = "7" });
-            LeaderboardConfig.Instance.simulation.enableSimulation = true;
             List<LeaderboardState> states = [];
             var announcements = 0;
             QDX.Leaderboard.OnStateChanged += states.Add;
@@ -109,6 +108,7 @@ public sealed class LeaderboardTests
         var server = new LoopbackServer();
         var app = GFLeaderboardConfig.GetInstance().Get(AppConfig.ENVIRONMENT);
         (app.gameId, app.serverURL) = ("kwx", server.Address);
+        LeaderboardConfig.Instance.simulation.enableSimulation = false;
         QDX.Leaderboard.Init();
         stage.Step(5);
         return server;

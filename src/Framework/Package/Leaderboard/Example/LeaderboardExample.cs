@@ -1,7 +1,6 @@
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Core.Example;
 using Halvyn.Framework.Debug;
-using Halvyn.Framework.Leaderboard.Config;
 
 namespace Halvyn.Framework.Leaderboard.Example;
 
@@ -13,8 +12,6 @@ public sealed class LeaderboardExample() : PackageExample("Example/Leaderboard")
 
     protected override void OnStart()
     {
-        // No server stands behind the configured address, so the real client would only retry.
-        LeaderboardConfig.Instance.simulation.enableSimulation = true;
         Panel.AddButton("Init", TabName, QDX.Leaderboard.Init);
         Panel.AddButton("Set Player Data", TabName, SetRandomPlayer);
         Panel.AddIntegerInput("Score", TabName, () => _score, score => _score = score);

@@ -15,8 +15,9 @@ public sealed class CurrencyProgress : BaseProgress, ISerialize
     [JsonProperty]
     private readonly Dictionary<CurrencyType, int> currencyGained = [];
 
+    // Always holds the gems, so that a cloud copy replaces their count together with gemConverted.
     [JsonProperty]
-    private readonly Dictionary<CurrencyType, int> currencySpent = [];
+    private readonly Dictionary<CurrencyType, int> currencySpent = new() { [CurrencyType.Gem] = 0 };
 
     /// <summary>Of the gems spent, those that have been paid for in gold.</summary>
     [JsonProperty]
@@ -73,7 +74,7 @@ public sealed class CurrencyProgress : BaseProgress, ISerialize
     public void AddCurrency(CurrencyType currency, int value)
     {
         currencyGained.Increase(currency, value);
-        SetCurrency(currency, GetCurrency(currency) + value);
+        SetCurrency(currency, GetCurrency(currency).Plus(value));
     }
 
     /// <summary>The caller makes sure that the balance is enough.</summary>
@@ -115,7 +116,7 @@ public sealed class CurrencyProgress : BaseProgress, ISerialize
     public void AddCachedCurrency(CurrencyType currency, int value)
     {
         var before = GetCachedCurrency(currency);
-        var after = Math.Max(0, Math.Min(before + value, GetCurrency(currency)));
+        var after = Math.Max(0, Math.Min(before.Plus(value), GetCurrency(currency)));
         currencyCache[currency] = after;
         if (after != before)
             Save();
