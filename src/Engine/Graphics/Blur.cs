@@ -12,8 +12,8 @@ public sealed class Blur(IElement backdrop) : Graphic
     /// <summary>The alpha from which nothing of the sharp backdrop is left.</summary>
     public const float FullStrength = 0.8f;
 
-    /// <summary>Blurring a small copy is far cheaper, and the result has no detail to lose.</summary>
-    private const float SmallScale = 0.2f;
+    /// <summary>Blurring a smaller copy is cheaper, and the result has little detail to lose.</summary>
+    private const float SmallScale = 0.5f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 

@@ -28,7 +28,7 @@ internal sealed class ButtonFeedback(Button button, Node face, Node? veil) : Com
             : button.IsPressed ? -PressShrink
             : button.IsHovered ? HoverGrowth
             : 0;
-        var disabled = button.IsInteractable ? 0 : 1;
+        var disabled = button.IsInteractable || !button.GreysOut ? 0 : 1;
         _growth = Smoothing.Approach(_growth, growth, Rate);
         _disabled = _isFresh ? disabled : Smoothing.Approach(_disabled, disabled, Rate);
         _isFresh = false;

@@ -26,7 +26,7 @@ public static partial class Kit
 
     /// <summary>A dark see-through pane that lifts its content off a background picture.</summary>
     public static Box Glass(float width = 0, float height = 0) =>
-        new Box(Palette.Navy.WithAlpha(0.45f), 48)
+        new Box(Palette.Navy.WithAlpha(0.4f), 48)
         {
             OutlineWidth = 3,
             OutlineColor = Color.White.WithAlpha(0.16f),
@@ -59,11 +59,13 @@ public static partial class Kit
             .With(title.SingleLine().Stretched(44, 0, 44, ButtonLip));
 
     /// <summary>Darkens its parent, fading in, and takes every click on it.</summary>
-    public static Button Dimmer(Action? onClick = null, float opacity = 0.74f) =>
-        new Button(onClick)
-            .Named("Dimmer")
-            .Stretched()
-            .With(new Box(Palette.Navy.Darker(0.25f).WithAlpha(opacity)).Stretched().FadesIn());
+    public static Button Dimmer(Action? onClick = null) => Cover(new Box(Palette.Navy.WithAlpha(0.62f)), onClick);
+
+    /// <summary>A dimmer that all but hides the screen, for a prize and words that stand on no panel.</summary>
+    public static Button PrizeDimmer() => Cover(PrizeBackdrop(), null);
+
+    public static Box PrizeBackdrop() =>
+        new(Color.Hex(0x1F6FB8).WithAlpha(0.95f)) { BottomColor = Palette.Navy.WithAlpha(0.97f) };
 
     /// <summary>A dimmer and a titled panel that grows to hold a column of <paramref name="content"/>.</summary>
     public static PopupFrame Popup(string title, params IEnumerable<IElement?> content) =>
@@ -75,6 +77,9 @@ public static partial class Kit
         frame.Body.With(content);
         return frame;
     }
+
+    private static Button Cover(Box shade, Action? onClick) =>
+        new Button(onClick).Named("Dimmer").Stretched().With(shade.Stretched().FadesIn());
 
     private static Image RibbonTail(Vector2 corner, int inwards)
     {

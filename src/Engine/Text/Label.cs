@@ -136,8 +136,21 @@ public sealed class Label : Graphic
         {
             var layout = new TextLayout(runs, Style, Style.Size * scale, Wraps ? room.X : float.PositiveInfinity);
             if (scale <= MinScale || (FitsIn(layout.Size, room) && !layout.HasBrokenWord))
-                return layout;
+                return Alignment.X == Anchor.Center.X ? Balance(runs, layout) : layout;
         }
+    }
+
+    /// <summary>Wraps as narrowly as the number of lines allows, so that no word is left alone on the last one.</summary>
+    private TextLayout Balance(TextRun[] runs, TextLayout layout)
+    {
+        while (layout.HasWrapped && !layout.HasBrokenWord)
+        {
+            var narrower = new TextLayout(runs, Style, layout.FontSize, layout.Size.X - 1);
+            if (narrower.Size.Y > layout.Size.Y || narrower.HasBrokenWord)
+                break;
+            layout = narrower;
+        }
+        return layout;
     }
 
     private readonly record struct Inputs(

@@ -38,6 +38,8 @@ internal sealed class TextLayout
     /// <summary>A word wider than the line had to be cut.</summary>
     public bool HasBrokenWord { get; private set; }
 
+    public bool HasWrapped { get; private set; }
+
     public Vector2 Size => new(_lines.Max(line => line.Width), _lines.Count * LineHeight);
 
     private float LineHeight => FontSize * LineSpacing;
@@ -123,8 +125,11 @@ internal sealed class TextLayout
 
     private void BreakIfNoRoomFor(float width)
     {
-        if (_lines[^1].Pieces.Count > 0 && _lines[^1].Pen + width > _wrapWidth)
-            _lines.Add(new());
+        if (_lines[^1].Pieces.Count == 0 || _lines[^1].Pen + width <= _wrapWidth)
+            return;
+
+        _lines.Add(new());
+        HasWrapped = true;
     }
 
     private void Append(TextRun piece)

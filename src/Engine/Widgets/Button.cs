@@ -11,6 +11,9 @@ public sealed class Button : Component, IHitTarget, IPressHandler, IClickHandler
     /// <summary>A button that is not interactable still stops the pointer.</summary>
     public bool IsInteractable { get; set; } = true;
 
+    /// <summary>Off for a button that is only ever disabled for a moment, and would flicker.</summary>
+    public bool GreysOut { get; set; } = true;
+
     public bool IsHovered { get; private set; }
 
     public bool IsPressed { get; private set; }

@@ -13,13 +13,13 @@ internal sealed record HouseAd(string Art, Color Color, string Headline, string 
                 "rocket",
                 Palette.Violet,
                 Launch.Text("Light the fuse!", "Nyalakan sumbunya!"),
-                Launch.Text("One firework opens several letters.", "Satu kembang api membuka banyak huruf.")
+                Launch.Text("One firework reveals several letters.", "Satu kembang api membuka beberapa huruf.")
             ),
             new(
                 "sticker",
                 Palette.Sea,
                 Launch.Text("Fill your album!", "Penuhi albummu!"),
-                Launch.Text("Every place has a sticker to win.", "Tiap tempat punya stiker untukmu.")
+                Launch.Text("Every place has a sticker to win.", "Tiap lokasi punya stiker untukmu.")
             ),
             new(
                 "trophy",

@@ -18,8 +18,8 @@ public static class SampleNews
                 "journey",
                 Launch.Text("Off We Go!", "Ayo Berangkat!"),
                 Launch.Text(
-                    "Puzzle your way from West Java to Bali, and bring a sticker home from every stop.",
-                    "Jelajahi Jawa Barat hingga Bali, dan bawa pulang stiker dari setiap tempat."
+                    "Puzzle your way from West Java to Bali, and bring a sticker home from every place.",
+                    "Jelajahi Jawa Barat hingga Bali, dan bawa pulang stiker dari setiap lokasi."
                 ),
                 "https://news.example.com/journey"
             ),

@@ -47,7 +47,7 @@ public sealed class EventTests : IDisposable
         _playthrough.Play(game =>
         {
             game.OpenEvent();
-            Assert.Equal(("Claim all", "AAAAAAAAA"), (game.EventButtonText, Trail(game)));
+            Assert.Equal(("CLAIM ALL", "AAAAAAAAA"), (game.EventButtonText, Trail(game)));
             var before = Gold;
             game.TapEventButton();
             game.WaitFor("Share");

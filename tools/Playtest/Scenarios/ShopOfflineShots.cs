@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Framework.Core;
 using Halvyn.Services;
@@ -12,6 +13,8 @@ public sealed class ShopOfflineShots : Scenario
         playthrough.Options = playthrough.Options with { Offline = true };
         playthrough.PlayFromMenu(game =>
         {
+            // A first start without a connection waits a while for the cloud.
+            game.WaitFor<LoadingCover>();
             game.Tap("Shop");
             game.WaitFor("Offline");
             game.Shot("shop-offline");

@@ -20,7 +20,7 @@ public sealed class StickerObtainedPopupView : BaseUIView
     private readonly Node _shareContainer = new("ShareRow");
     private readonly Node _tempParentOffer = new("Offer");
     private readonly Node _tempParentNews = new("News");
-    private readonly Button _blockInput = Kit.Dimmer(opacity: 0.84f).Named("Continue");
+    private readonly Button _blockInput = Kit.PrizeDimmer().Named("Continue");
     private readonly Button _shareButton = Kit.Button("", Palette.Sea, icon: "share_icon").Named("Share");
 
     private Action<string>? _shareAction;

@@ -6,15 +6,16 @@ public sealed partial class ComboView
     private const string LevelCompleteTrigger = "caption_gokil";
     private const float CaptionPop = 0.35f;
     private const float CaptionFade = 0.25f;
+    private const float RewardY = -404;
 
     /// <summary>The longer the streak, the louder the cheer.</summary>
     private static readonly Cheer[] Cheers =
     [
-        new("caption_wow", Palette.Sea, Scale: 0.85f, Tilt: 3, Hold: 0.45f),
-        new("caption_keren", Palette.Leaf, Scale: 0.95f, Tilt: -3, Hold: 0.5f),
-        new("caption_hebat", Palette.Violet, Scale: 1.05f, Tilt: 4, Hold: 0.55f),
-        new("caption_mantap", Palette.Coral, Scale: 1.1f, Tilt: -4, Hold: 0.6f),
-        new(LevelCompleteTrigger, Palette.Coral, Scale: 1.2f, Tilt: 3, Hold: 1.5f, HasRays: true),
+        new("caption_wow", Palette.Sea, Scale: 0.95f, Tilt: 2, Hold: 0.45f),
+        new("caption_keren", Palette.Leaf, Scale: 1f, Tilt: -2, Hold: 0.5f),
+        new("caption_hebat", Palette.Violet, Scale: 1.05f, Tilt: 2, Hold: 0.55f),
+        new("caption_mantap", Palette.Coral, Scale: 1.1f, Tilt: -2, Hold: 0.6f),
+        new(LevelCompleteTrigger, Palette.Coral, Scale: 1.2f, Tilt: 2, Hold: 1.5f, HasRays: true),
     ];
 
     private readonly Animator _animator = new();
@@ -36,15 +37,14 @@ public sealed partial class ComboView
                 _doubleCoinText = Kit.Tag("x2", Palette.Violet).Hidden()
             );
 
-        // Just above the clue, which the player is already reading while the cheer is up.
-        this.At(0, 170)
-            .Having(_animator)
+        // The cheer stands where the answer row was and the gold in the wheel's hub, so nothing to be read is covered.
+        this.Having(_animator)
             .With(
+                _sparkles = new ParticleEmitter(ParticleStyle.Sparkles).Sized(420, 40),
                 _caption = new Node("Caption")
                     .Faded(0)
-                    .With(_rays = Kit.Rays(900), _captionText = Kit.Text().SingleLine().Sized(840, 170)),
-                _sparkles = new ParticleEmitter(ParticleStyle.Sparkles).Sized(420, 40),
-                new Node("Reward").At(-RewardStart.X, 100).With(_rewardParent = reward.Faded(0).Node)
+                    .With(_rays = Kit.Rays(900), _captionText = Kit.Text().SingleLine().Sized(720, 150)),
+                new Node("Reward").At(-RewardStart.X, RewardY).With(_rewardParent = reward.Faded(0).Node)
             );
 
         _animator.State(Resting).OnEnter(() => _caption.Alpha = 0);
@@ -80,11 +80,11 @@ public sealed partial class ComboView
     {
         _captionText.Style = TextStyles.Display with
         {
-            Size = 108,
-            OutlineWidth = 14,
-            OutlineColor = cheer.Edge,
-            ShadowOffset = 10,
-            ShadowColor = cheer.Edge.Darker(0.45f),
+            Size = 88,
+            OutlineWidth = 12,
+            OutlineColor = cheer.Edge.Darker(0.2f),
+            ShadowOffset = 8,
+            ShadowColor = cheer.Edge.Darker(0.55f),
         };
         _rays.SetActive(cheer.HasRays);
         _sparkles.Play();

@@ -2,7 +2,7 @@ using Halvyn.Casual.KWX.Gameplay.Model;
 
 namespace Halvyn.Casual.KWX.Gameplay.View;
 
-/// <summary>The cheer that pops up over the clue after a solved word, with the gold that the word paid.</summary>
+/// <summary>The cheer that pops up by the clue after a solved word, with the gold that the word paid.</summary>
 [Template(TemplateName)]
 public sealed partial class ComboView : BaseUIView
 {

@@ -71,7 +71,7 @@ public abstract partial class ResultPanelView
             .Stretched()
             .Hidden()
             .With(
-                new Box(Palette.Navy.WithAlpha(0.72f)).Blocking().Stretched(),
+                new Box(Palette.Navy.WithAlpha(0.62f)).Blocking().Stretched(),
                 Backlight.At(0, CardTop - StickerDrop),
                 Confetti(Drizzle).Docked(Anchor.Top, 0, 30).StretchedAcross(),
                 Card,

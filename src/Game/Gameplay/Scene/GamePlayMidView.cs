@@ -25,7 +25,7 @@ public sealed class GamePlayMidView : Component
         var orientation = Kit.Text("", TextStyles.Tag);
         OrientationText = orientation.Localized("UI_Gameplay");
         OrientationLabel = orientation;
-        NumberText = Kit.Text("", TextStyles.Tag with { Color = Palette.Sun.Lighter(0.55f) }).Named("ClueNumber");
+        NumberText = Kit.Text("", TextStyles.Tag with { Color = Palette.Cream }).Named("ClueNumber");
         QuestionText = Kit.Text("", TextStyles.Strong with { Size = 42 }).Named("Clue").Stretched(30, 28, 30, 18);
         _heading = Kit.Tag(NumberText).With(orientation).Anchored(Anchor.Top, 0, 2);
 
@@ -34,6 +34,7 @@ public sealed class GamePlayMidView : Component
         PreviousQuestionButton = StepButton("previous_icon", TutorialIds.PreviousWord, -StepButtonX)
             .Named("PreviousClue");
         NextQuestionButton = StepButton("next_icon", TutorialIds.NextWord, StepButtonX).Named("NextClue");
+        PreviousQuestionButton.GreysOut = NextQuestionButton.GreysOut = false;
         ReportButton = Kit.RoundButton("flag_icon", Palette.Slate, size: 60).Named("ReportWord").At(334, 86);
 
         QuestionParent = new Node("Question")

@@ -10,6 +10,7 @@ public sealed partial class GameplayView
 
     private const float BoardY = 402;
     private const float ClueY = -83;
+    private const float CheerY = -222;
     private const float WheelY = -598;
     private const float SideX = 436;
 
@@ -21,7 +22,7 @@ public sealed partial class GameplayView
             .Named("Background")
             .Stretched();
         background.FromCatalogue(AssetTypes.Background).Following(AssetContexts.CurrentBackground);
-        var blur = new Blur(background) { Radius = 5 }
+        var blur = new Blur(background) { Radius = 2 }
             .Stretched()
             .Having(_bgBlur);
 
@@ -33,7 +34,7 @@ public sealed partial class GameplayView
                 WordInputParent.Sized(1080, 760).At(0, WheelY),
                 VideoAdsParent.Sized(150).At(SideX, WheelY + 43),
                 DoubleCoinNotifParent.At(-SideX, WheelY + 53),
-                ComboParent.At(0, ClueY),
+                ComboParent.At(0, CheerY),
                 PowerUpParent.Stretched(),
                 ConfettiParent.Stretched(),
                 PopUpCompleteParent.Stretched()

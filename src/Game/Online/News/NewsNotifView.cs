@@ -22,7 +22,7 @@ public sealed class NewsNotifView : BaseUIView
             .With(
                 new Box(Color.White, RingSize / 2)
                     .Sized(RingSize)
-                    .Anchored(Anchor.TopRight, -84, -1010)
+                    .Anchored(Anchor.TopRight, -102, -810)
                     .With(
                         Kit.RoundButton("news_icon", Palette.Violet, OpenNews, ButtonSize)
                             .Named("NewsButton")

@@ -8,7 +8,7 @@ public sealed class LoadingCover : Component
         this.Stretched()
             .Hidden()
             .With(
-                new Box(Palette.Navy.Darker(0.25f).WithAlpha(0.6f)).Blocking().Stretched().FadesIn(),
-                Kit.Glass(260, 260).With(Kit.Spinner(150)).ZoomsIn()
+                new Box(Palette.Navy.WithAlpha(0.45f)).Blocking().Stretched().FadesIn(),
+                new Box(Palette.Navy, 48).Sized(260).With(Kit.Spinner(150)).ZoomsIn()
             );
 }

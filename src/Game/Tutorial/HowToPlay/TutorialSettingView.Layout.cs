@@ -70,14 +70,14 @@ public sealed partial class TutorialSettingView
         Page(
             "swipe",
             _highlightView.At(0, 266),
-            Kit.Picture("letter_wheel", 490, 499).At(0, -72).With(_tutorialView).With(InputTargets)
+            Kit.Picture("letter_wheel", 490, 499).At(0, -72).With(InputTargets).With(_tutorialView)
         );
 
     private static Canvas BoardPage() =>
         Page(
             "board",
             new Node("Grid")
-                .At(-1.5f * TileSize, 260)
+                .At(-1.5f * TileSize, 240)
                 .With(Enumerable.Range(0, 4).Select(x => Tile("gameplay_grid_yellow", x, 0)))
                 .With(Enumerable.Range(1, 2).Select(y => Tile("gameplay_grid_default", 0, y)))
                 .With(Enumerable.Range(1, 2).Select(y => Tile("gameplay_grid_default", 2, y))),

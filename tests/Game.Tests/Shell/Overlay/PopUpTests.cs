@@ -86,12 +86,12 @@ public sealed class PopUpTests
             header.ShowInsufficientGoldPopup(false, 3, 25, () => videos++);
             game.Wait(1);
             game.TapAt(game.WaitFor("Cancel").WorldPosition);
-            Assert.True(game.SeesText("0/5") && game.SeesText("Later"));
+            Assert.True(game.SeesText("0/5") && game.SeesText("LATER"));
             game.Tap("Close");
 
             header.ShowInsufficientGoldPopup(true, 3, 25, () => videos++);
             game.Wait(1);
-            Assert.True(game.SeesText("3/5") && game.SeesText("+25") && !game.SeesText("Later"));
+            Assert.True(game.SeesText("3/5") && game.SeesText("+25") && !game.SeesText("LATER"));
             game.Tap("Cancel");
             Assert.Equal(1, videos);
             Assert.False(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));

@@ -15,7 +15,8 @@ public sealed class ShopLimitedNotifView : BaseUIView
     private const float TeaseTime = 0.2f;
     private const float TeaseScale = 1.2f;
 
-    private static readonly Vector2 UsualPlace = new(108, 780);
+    /// <summary>Under the news button, on the strip that every map keeps free of markers.</summary>
+    private static readonly Vector2 UsualPlace = new(968, 956);
 
     private readonly Node _limitedNotifView;
     private readonly Label _timerText;
@@ -27,13 +28,13 @@ public sealed class ShopLimitedNotifView : BaseUIView
         var countdown = Kit.Tag("", Palette.Navy).Anchored(Anchor.Bottom, 0, -8);
         countdown.OutlineWidth = 4;
         _timerText = countdown.Caption;
-        var shopShortcut = Kit.RoundButton(Kit.Icon("pack_chest", 136), Palette.Coral, OpenShop, size: 148)
+        var shopShortcut = Kit.RoundButton(Kit.Icon("pack_chest", 118), Palette.Coral, OpenShop, size: 128)
             .Named("LimitedOffer")
             .With(countdown);
         _limitedNotifView = new Node("Badge")
             .Anchored(Anchor.BottomLeft, UsualPlace.X, UsualPlace.Y)
             .Scaled(0)
-            .With(Kit.Rays(250), shopShortcut);
+            .With(Kit.Rays(220), shopShortcut);
         this.Stretched().Hidden().With(_limitedNotifView);
     }
 

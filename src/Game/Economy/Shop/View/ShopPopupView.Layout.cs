@@ -40,7 +40,7 @@ public sealed partial class ShopPopupView
         _shopNotReadyInfo = new Node("NotReady")
             .Stretched()
             .Hidden()
-            .With(Kit.Dimmer(opacity: 0.6f), Notice("not_ready", Kit.Spinner(140, Palette.Sea)));
+            .With(Kit.Dimmer(), Notice("not_ready", Kit.Spinner(140, Palette.Sea)));
 
         _shopPackListParent
             .Docked(Anchor.Bottom)

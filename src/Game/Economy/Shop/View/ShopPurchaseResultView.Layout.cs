@@ -48,12 +48,12 @@ public sealed partial class ShopPurchaseResultView
         _okButton = new Button((Action)UIStaticFunction.PlayConfirmSFX + ShowVFXReward).Named("Bag").Stretched();
 
         _panel.With(
-            _sack.With(Kit.Rays(1150), Kit.Icon("glow", 760).Tinted(Palette.Sun.WithAlpha(0.6f)), _bag.Bobbing()),
+            _sack.With(Kit.PaleRays(1150), Kit.Icon("glow", 760).Tinted(Palette.Sun.Lighter(0.4f)), _bag.Bobbing()),
             _burst.At(0, 160),
             _shopRewardContainer
         );
         _stage.With(
-            Kit.Dimmer(opacity: 0.88f),
+            Kit.PrizeDimmer(),
             _panel,
             Kit.Text("", TextStyles.LightHeading).At(0, -690).Pulsing().Localized("Shop_Result_Title", "tap")
         );

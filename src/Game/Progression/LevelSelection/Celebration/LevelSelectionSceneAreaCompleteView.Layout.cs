@@ -27,7 +27,7 @@ public sealed partial class LevelSelectionSceneAreaCompleteView
         _shareButton.Localized(LevelSelectionLook.Texts, "share");
 
         var blockInput = new Button(() => _pass = true).Named("Continue").Stretched();
-        var dimming = new Box(Palette.Navy.Darker(0.25f).WithAlpha(0.88f)).Stretched();
+        var dimming = Kit.PrizeBackdrop().Stretched();
         _overlay.With(dimming, ribbon, name, _shareContainer.With(_shareButton.PopsIn(), hint));
         this.Stretched().With(_root.With(_tempParentOffer, blockInput, _overlay, _container));
     }

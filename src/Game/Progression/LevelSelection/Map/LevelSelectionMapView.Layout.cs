@@ -53,7 +53,15 @@ public sealed partial class LevelSelectionMapView
 
     public LevelSelectionMapView()
     {
-        var subtitle = Kit.Text("", TextStyles.LightBody with { Size = 34 })
+        var subtitle = Kit.Text(
+                "",
+                TextStyles.LightBody with
+                {
+                    Size = 34,
+                    OutlineWidth = 3,
+                    OutlineColor = Palette.Sea.Darker(0.45f),
+                }
+            )
             .SingleLine()
             .Sized(700, 50)
             .Anchored(Anchor.Top, 0, TitleY - 88);

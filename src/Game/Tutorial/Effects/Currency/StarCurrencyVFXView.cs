@@ -8,7 +8,7 @@ public sealed class StarCurrencyVFXView : ShowcaseVFXView
     public StarCurrencyVFXView()
         : base(ParticleStyle.Trail with { Rate = 70, Lifetime = new(0.4f, 0.7f), Speed = new(60, 420) }) =>
         Item.With(
-            Scalable(Kit.Rays(260), Kit.Icon("glow", 200).Tinted(Palette.Sun.WithAlpha(0.7f))),
+            Scalable(Kit.PaleRays(260), Kit.Icon("glow", 200).Tinted(Palette.Sun.Lighter(0.4f))),
             Kit.Icon("star").Stretched()
         );
 

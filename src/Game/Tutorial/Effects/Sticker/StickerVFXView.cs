@@ -32,7 +32,7 @@ public sealed class StickerVFXView : ShowcaseVFXView
         : base(ParticleStyle.Trail with { Rate = 60, Speed = new(100, 700) })
     {
         _stickerChanger = new Image().Stretched().FromCatalogue(AssetTypes.Sticker, "");
-        _animationBackground = Scalable(Kit.Rays(230), Kit.Icon("glow", 210).Tinted(Palette.Sun.WithAlpha(0.8f)));
+        _animationBackground = Scalable(Kit.PaleRays(230), Kit.Icon("glow", 210).Tinted(Palette.Sun.Lighter(0.4f)));
         Item.With(_animationBackground, _ribbon).With(_explosions).With(_stickerChanger);
     }
 

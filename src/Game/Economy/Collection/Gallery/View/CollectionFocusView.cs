@@ -15,9 +15,8 @@ public sealed class CollectionFocusView : BaseUIView
     private const float StickerSize = 740;
 
     private readonly Animator _animator = new();
-    private readonly Button _panelButton = Kit.Dimmer(opacity: 0.9f);
-    private readonly Button _closeButton = Kit.RoundButton(Constants.CLOSE_ICON, Palette.Coral, size: 104)
-        .Named("Close");
+    private readonly Button _panelButton = Kit.PrizeDimmer();
+    private readonly Button _closeButton = Kit.RoundButton(Constants.CLOSE_ICON, size: 104).Named("Close");
     private readonly LocalizationObject _nameText = Kit.Banner(Kit.Text("", TextStyles.Title), 760)
         .Localized(StickerTexts.Names);
     private readonly LocalizationObject _descriptionText = Kit.Text().Localized("UI_Collection_Focus");
@@ -37,7 +36,7 @@ public sealed class CollectionFocusView : BaseUIView
         _frontButton = Side("Front", _frontSprite);
         _backButton = Side("Back", _backSprite, Kit.Icon("album_sticker_back", StickerSize), _backCaption.At(0, -220));
         _shareButton = Kit.Button(
-            Palette.Leaf,
+            Palette.Sea,
             null,
             Kit.Icon("share_icon", 64),
             Kit.Text("", TextStyles.Button).Localized("UI_Collection", "share")
@@ -52,7 +51,7 @@ public sealed class CollectionFocusView : BaseUIView
                     .At(0, 300)
                     .PopsIn()
                     .With(
-                        Kit.Rays(1300, Palette.Sun.WithAlpha(0.55f)),
+                        Kit.PaleRays(1300),
                         // Catches a tap beside a sticker that is edge-on, which would otherwise close the view.
                         new Box(Color.Clear)
                             .Sized(StickerSize)
