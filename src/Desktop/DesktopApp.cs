@@ -45,7 +45,7 @@ internal static class DesktopApp
             stage.Display = window.Display;
             var pixels = window.PixelSize;
             var canvas = stage.IsPaused ? null : window.Surface.BeginFrame(pixels);
-            stage.Tick(seconds, canvas, Viewport.Fit(pixels.Width, pixels.Height));
+            stage.Tick(seconds, canvas, Viewport.Fit(pixels.Width, pixels.Height), window.Surface.KeepsPixels);
             if (canvas != null)
                 window.Surface.Present();
 

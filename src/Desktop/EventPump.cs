@@ -31,6 +31,9 @@ internal sealed unsafe class EventPump(Stage stage, GameWindow window)
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 stage.SetPaused(false);
                 break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Surface.Discard();
+                break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 stage.Input.LeavePointer();
                 break;

@@ -21,6 +21,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _skia = skia;
     }
 
+    public bool KeepsPixels => false;
+
     /// <summary>Must come before the window is created.</summary>
     public static void RequestFormat()
     {
@@ -70,6 +72,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
     }
+
+    public void Discard() => _size = default;
 
     public void Dispose()
     {

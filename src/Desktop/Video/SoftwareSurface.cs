@@ -20,6 +20,8 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
             throw StartupException.FromSdl("The window cannot be drawn in");
     }
 
+    public bool KeepsPixels => true;
+
     public SKCanvas? BeginFrame(SKSizeI pixels)
     {
         SDL_Surface* target = SDL_GetWindowSurface(_window);
@@ -38,6 +40,8 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
     }
 
     public void Present() => SDL_UpdateWindowSurface(_window);
+
+    public void Discard() => _wrapped = default;
 
     public void Dispose() => _surface?.Dispose();
 

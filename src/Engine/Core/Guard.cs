@@ -16,4 +16,18 @@ public static class Guard
             Logger.Exception(exception);
         }
     }
+
+    /// <summary>The default value stands in for the result of a call that throws.</summary>
+    public static TResult? Get<T, TResult>(T state, Func<T, TResult> function)
+    {
+        try
+        {
+            return function(state);
+        }
+        catch (Exception exception)
+        {
+            Logger.Exception(exception);
+            return default;
+        }
+    }
 }

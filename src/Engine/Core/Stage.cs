@@ -10,7 +10,7 @@ public sealed class Stage
 
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly List<Component> _updating = [];
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer;
 
     /// <exception cref="DataFolderException">Another instance has the data folder, or it cannot be used.</exception>
     public Stage(Host host)
@@ -21,6 +21,7 @@ public sealed class Stage
         Clock.Restart();
         Rng.Seed(host.Seed);
         Content = new ContentStore(host.ContentFolders);
+        _renderer = new Renderer(Canvases);
         Root = Node.CreateRoot();
         Input = new InputRouter(this);
     }
@@ -60,7 +61,8 @@ public sealed class Stage
     internal CanvasStack Canvases { get; } = new();
 
     /// <summary>Runs one frame. Without a <paramref name="surface"/> everything but the drawing happens.</summary>
-    public void Tick(float seconds, SKCanvas? surface = null, Viewport viewport = default)
+    /// <param name="keepsPixels">The surface still shows what it was last given, so only the changes are drawn.</param>
+    public void Tick(float seconds, SKCanvas? surface = null, Viewport viewport = default, bool keepsPixels = false)
     {
         Clock.Advance(seconds);
         RunPosted();
@@ -69,14 +71,16 @@ public sealed class Stage
         Routines.Resume();
         Tweener.Tick(Clock.Delta, Clock.RealDelta);
         Root.RebuildLayout();
-        if (surface != null)
+        if (surface != null && keepsPixels)
+            _renderer.DrawChanges(surface, viewport);
+        else if (surface != null)
             Draw(surface, viewport);
         Routines.ResumeAtEndOfFrame();
         Mixer.Update(seconds);
     }
 
     /// <summary>Draws the tree as it stands, without advancing anything.</summary>
-    public void Draw(SKCanvas surface, Viewport viewport) => _renderer.Draw(Canvases, surface, viewport);
+    public void Draw(SKCanvas surface, Viewport viewport) => _renderer.Draw(surface, viewport);
 
     /// <summary>Runs <paramref name="action"/> at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => _posted.Enqueue(action);

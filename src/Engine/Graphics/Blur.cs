@@ -19,19 +19,26 @@ public sealed class Blur(IElement backdrop) : Graphic
 
     private (Sprite? Sprite, Vector2 Pixels) _subject;
     private SKImage? _picture;
+    private int _refreshes;
     private bool _isCapturing;
 
     /// <summary>How far the colours spread at full strength, in units.</summary>
     public float Radius { get; init; } = 14;
+
+    private Sprite? BackdropSprite => backdrop.Node.GetInChildren<Image>()?.Sprite;
 
     /// <summary>Call when the backdrop has changed in more than its first image's sprite.</summary>
     public void Refresh()
     {
         _picture?.Dispose();
         _picture = null;
+        _refreshes++;
     }
 
     protected override void OnDisable() => Refresh();
+
+    protected internal override Appearance Describe(Painter painter) =>
+        new(painter.Bounds, HashCode.Combine(BackdropSprite, _refreshes));
 
     protected internal override void Draw(Painter painter)
     {
@@ -39,7 +46,7 @@ public sealed class Blur(IElement backdrop) : Graphic
         if (_isCapturing || Color.A <= 0 || pixels.X < 1 || pixels.Y < 1)
             return;
 
-        var subject = (backdrop.Node.GetInChildren<Image>()?.Sprite, pixels);
+        var subject = (BackdropSprite, pixels);
         if (subject != _subject)
             Refresh();
         _subject = subject;

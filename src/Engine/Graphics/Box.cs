@@ -30,6 +30,9 @@ public sealed class Box : Graphic
 
     public Color OutlineColor { get; set; } = Color.White;
 
+    protected internal override Appearance Describe(Painter painter) =>
+        new(painter.Bounds, HashCode.Combine(Radius, BottomColor, Lip, LipColor, Gloss, OutlineWidth, OutlineColor));
+
     protected internal override void Draw(Painter painter)
     {
         if (painter.Size.X <= 0 || painter.Size.Y <= 0)

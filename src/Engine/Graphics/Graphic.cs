@@ -23,8 +23,11 @@ public abstract class Graphic : Component, IHitTarget
         return null;
     }
 
-    /// <summary>False for a graphic that paints far outside its rectangle, which must not be culled by it.</summary>
-    protected internal virtual bool StaysInBounds => true;
+    /// <summary>Its place in the last frame's steps, if it was among them.</summary>
+    internal int LastStep { get; set; }
+
+    /// <summary>Tells what <see cref="Draw"/> would draw now. The painter is in place, but its canvas is not.</summary>
+    protected internal abstract Appearance Describe(Painter painter);
 
     /// <summary>Draws into <see cref="Painter.Bounds"/>.</summary>
     protected internal abstract void Draw(Painter painter);
@@ -32,6 +35,7 @@ public abstract class Graphic : Component, IHitTarget
     /// <summary>Narrows the canvas for the children. The renderer restores it afterwards.</summary>
     protected internal virtual void BeginClip(Painter painter) => painter.Canvas.ClipRect(painter.Bounds);
 
+    /// <summary>Closes any layer that <see cref="BeginClip"/> opened.</summary>
     protected internal virtual void EndClip(Painter painter) { }
 }
 

@@ -29,6 +29,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private readonly FillClip _fillClip = new();
     private (Color Color, SKColorFilter? Filter) _tint = (Color.White, null);
     private Vector2 _lastPixels;
+    private Raster? _raster;
 
     public Sprite? Sprite { get; set; } = sprite;
 
@@ -46,17 +47,25 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    protected internal override Appearance Describe(Painter painter)
+    {
+        // What stays on the screen without being drawn again is still in use.
+        _raster?.MarkUsed();
+        var isSettled = IsSettled(painter);
+        return new(painter.Bounds, HashCode.Combine(Sprite, Fit, Border, FillMethod, FillAmount, IsMaskOnly, isSettled));
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite == null || IsMaskOnly || Color.A <= 0 || FillAmount <= 0)
             return;
 
-        var saved = painter.Canvas.Save();
+        painter.Canvas.Save();
         _fillClip.Apply(painter, FillMethod, FillAmount);
         var paint = painter.Fill(Color.White.WithAlpha(Color.A));
         paint.ColorFilter = TintFilter();
         DrawSprite(painter, Sprite, paint);
-        painter.Canvas.RestoreToCount(saved);
+        painter.Canvas.Restore();
     }
 
     protected internal override void BeginClip(Painter painter)
@@ -78,7 +87,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         painter.Canvas.SaveLayer(paint);
         DrawSprite(painter, Sprite, painter.Fill(Color.White));
         painter.Canvas.Restore();
+        painter.Canvas.Restore();
     }
+
+    /// <summary>It was last drawn at this size too, so the size is worth a raster of its own.</summary>
+    private bool IsSettled(Painter painter) => Vector2.Distance(painter.Size * painter.PixelScale, _lastPixels) < 0.001f;
+
+    private SKImage ImageFor(Sprite sprite, Vector2 pixels, bool exact) =>
+        sprite.Bitmap ?? (_raster = RasterCache.Get(sprite, pixels, exact)).Image;
 
     private SKColorFilter? TintFilter()
     {
@@ -114,21 +130,17 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
         }
 
-        var toPixels = painter.ToPixels;
-        var pixels = new Vector2(
-            place.Width * new Vector2(toPixels.M11, toPixels.M12).Length(),
-            place.Height * new Vector2(toPixels.M21, toPixels.M22).Length()
-        );
-        var isSettled = Vector2.Distance(pixels, _lastPixels) < 0.001f;
-        _lastPixels = pixels;
+        var pixels = new Vector2(place.Width, place.Height) * painter.PixelScale;
+        var isSettled = IsSettled(painter);
+        _lastPixels = painter.Size * painter.PixelScale;
 
         // While a node scales, its resting size is the one worth keeping a raster for.
         var resting = new Vector2(place.Width, place.Height) * painter.PixelsPerUnit;
         var image = isSettled
-            ? sprite.ImageFor(pixels, exact: true)
-            : sprite.ImageFor(Vector2.Max(pixels, resting), exact: false);
+            ? ImageFor(sprite, pixels, exact: true)
+            : ImageFor(sprite, Vector2.Max(pixels, resting), exact: false);
 
-        var isUpright = toPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
+        var isUpright = painter.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
         if (isUpright && Math.Abs(image.Width - pixels.X) <= 0.5f && Math.Abs(image.Height - pixels.Y) <= 0.5f)
             Blit(painter, image, new(place.Left, place.Top), paint);
         else
@@ -147,7 +159,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     private void DrawSliced(Painter painter, Sprite sprite, SKPaint paint)
     {
-        var image = sprite.ImageFor(sprite.Size * painter.PixelsPerUnit, exact: true);
+        var image = ImageFor(sprite, sprite.Size * painter.PixelsPerUnit, exact: true);
         var density = image.Width / sprite.Size.X;
         var border = (int)MathF.Round(Border * density);
         painter.Canvas.Scale(1 / density);

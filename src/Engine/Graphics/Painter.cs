@@ -14,20 +14,26 @@ public sealed class Painter
 
     public SKCanvas Canvas { get; internal set; }
 
-    public Vector2 Size { get; private set; }
+    public Vector2 Size => Placement.Size;
 
     public SKRect Bounds => new(0, 0, Size.X, Size.Y);
 
     /// <summary>The group alpha of the node and its ancestors.</summary>
-    public float Alpha { get; private set; }
+    public float Alpha => Placement.Alpha;
 
     /// <summary>Pixels per screen unit, leaving out the nodes' own scales.</summary>
     public float PixelsPerUnit { get; internal set; }
 
     /// <summary>From the canvas's current space to pixels.</summary>
-    internal Matrix3x2 ToPixels { get; private set; }
+    internal Matrix3x2 ToPixels => Placement.ToPixels;
 
-    private Vector2 Pivot { get; set; }
+    /// <summary>Pixels per unit along the node's own axes.</summary>
+    internal Vector2 PixelScale =>
+        new(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
+
+    internal Placement Placement { get; set; }
+
+    private Vector2 Pivot => Placement.Pivot;
 
     /// <summary>A point of the node's own space (origin at the pivot, y up) on the canvas.</summary>
     public SKPoint FromLocal(Vector2 local) => new(local.X + Pivot.X * Size.X, (1 - Pivot.Y) * Size.Y - local.Y);
@@ -58,10 +64,9 @@ public sealed class Painter
     /// <summary>From the screen to pixels.</summary>
     internal Matrix3x2 View { get; set; }
 
-    internal void Enter(Node node, Vector2 size, Matrix3x2 world, float alpha)
+    internal void Enter(in Placement placement)
     {
-        (Size, Pivot, Alpha) = (size, node.Pivot, alpha);
-        ToPixels = new Matrix3x2(1, 0, 0, -1, -Pivot.X * size.X, (1 - Pivot.Y) * size.Y) * world * View;
+        Placement = placement;
         Apply(ToPixels);
     }
 

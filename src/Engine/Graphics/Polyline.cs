@@ -15,12 +15,19 @@ public sealed class Polyline(float thickness = 24) : Graphic
     /// <summary>Above 0, the line is a trail of dots about this far apart.</summary>
     public float DotSpacing { get; set; }
 
-    protected internal override bool StaysInBounds => false;
-
     public void SetPoints(params IEnumerable<Vector2> points)
     {
         Points.Clear();
         Points.AddRange(points);
+    }
+
+    protected internal override Appearance Describe(Painter painter)
+    {
+        var hash = new HashCode();
+        hash.Add((Thickness, DotRadius, DotSpacing));
+        foreach (var point in Points)
+            hash.Add(point);
+        return new(Points.Count == 0 ? SKRect.Empty : Extent(painter), hash.ToHashCode());
     }
 
     protected internal override void Draw(Painter painter)

@@ -12,7 +12,7 @@ internal static class RasterCache
     private static readonly Dictionary<Sprite, List<Raster>> Rasters = [];
     private static long _bytes;
 
-    public static SKImage Get(Sprite sprite, Vector2 pixels, bool exact)
+    public static Raster Get(Sprite sprite, Vector2 pixels, bool exact)
     {
         var width = (int)Math.Clamp(MathF.Round(pixels.X), 1, LongestSide);
         var height = (int)Math.Clamp(MathF.Round(pixels.Y), 1, LongestSide);
@@ -21,16 +21,16 @@ internal static class RasterCache
         {
             if (exact ? raster.Width == width && raster.Height == height : raster.Serves(width, height))
             {
-                raster.LastFrame = Clock.Frame;
-                return raster.Image;
+                raster.MarkUsed();
+                return raster;
             }
         }
 
-        MakeRoom();
-        var made = new Raster(Rasterise(sprite, width, height), width, height) { LastFrame = Clock.Frame };
+        var made = new Raster(Rasterise(sprite, width, height));
         sizes.Add(made);
         _bytes += made.Bytes;
-        return made.Image;
+        MakeRoom();
+        return made;
     }
 
     public static void Forget(Sprite sprite)
@@ -49,13 +49,15 @@ internal static class RasterCache
     {
         while (_bytes > BudgetBytes)
         {
-            var (sizes, oldest) = Rasters
-                .Values.SelectMany(list => list.Select(raster => (list, raster)))
+            var (sprite, sizes, oldest) = Rasters
+                .SelectMany(entry => entry.Value.Select(raster => (entry.Key, entry.Value, raster)))
                 .MinBy(entry => entry.raster.LastFrame);
             if (Math.Abs(Clock.Frame - oldest.LastFrame) <= 1)
                 return;
             sizes.Remove(oldest);
             Release(oldest);
+            if (sizes.Count == 0)
+                Rasters.Remove(sprite);
         }
     }
 
@@ -73,16 +75,5 @@ internal static class RasterCache
         using var pixmap = surface.PeekPixels();
         var alphaType = pixmap.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
         return SKImage.FromPixelCopy(info.WithAlphaType(alphaType), pixmap.GetPixels(), pixmap.RowBytes);
-    }
-
-    private sealed record Raster(SKImage Image, int Width, int Height)
-    {
-        public long LastFrame { get; set; }
-
-        public long Bytes => 4L * Width * Height;
-
-        public bool Serves(int width, int height) => IsNear(Width, width) && IsNear(Height, height);
-
-        private static bool IsNear(int have, int want) => have >= want * 0.7f && have <= want * 2;
     }
 }

@@ -7,20 +7,21 @@ namespace Halvyn.Engine;
 public sealed class Sprite
 {
     private readonly Lazy<SKPicture?>? _vector;
-    private readonly SKImage? _bitmap;
 
     private Sprite(string name, Lazy<SKPicture?>? vector, SKImage? bitmap) =>
-        (Name, _vector, _bitmap) = (name, vector, bitmap);
+        (Name, _vector, Bitmap) = (name, vector, bitmap);
 
     public string Name { get; }
 
     /// <summary>The authored size, in units.</summary>
     public Vector2 Size =>
-        _bitmap != null ? new(_bitmap.Width, _bitmap.Height)
+        Bitmap != null ? new(Bitmap.Width, Bitmap.Height)
         : Picture is { CullRect: var rect } ? new(rect.Width, rect.Height)
         : Vector2.One;
 
     internal SKPicture? Picture => _vector?.Value;
+
+    internal SKImage? Bitmap { get; }
 
     /// <summary>An SVG, PNG or JPEG file; null for a bitmap that can't be decoded.</summary>
     public static Sprite? FromFile(string path)
@@ -74,7 +75,7 @@ public sealed class Sprite
     }
 
     /// <param name="exact">False while the size is changing, when a raster of about that size will do.</param>
-    internal SKImage ImageFor(Vector2 pixels, bool exact) => _bitmap ?? RasterCache.Get(this, pixels, exact);
+    internal SKImage ImageFor(Vector2 pixels, bool exact) => Bitmap ?? RasterCache.Get(this, pixels, exact).Image;
 
     private static SKImageInfo PixelFormat(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

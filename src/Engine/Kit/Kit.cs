@@ -23,8 +23,8 @@ public static partial class Kit
         new Box(Palette.Sand, Box.Round).Sized(width, 4);
 
     /// <summary>Slowly turning sunbeams, to go behind a reward.</summary>
-    public static Image Rays(float size, Color? color = null) =>
-        Icon("rays", size).Tinted(color ?? Palette.Sun.WithAlpha(0.7f)).Spinning();
+    public static Rays Rays(float size, Color? color = null) =>
+        new Rays().Sized(size).Tinted(color ?? Palette.Sun.WithAlpha(0.7f)).Spinning();
 
     /// <summary>Rays for a dark ground, on which yellow ones turn muddy.</summary>
     public static Image PaleRays(float size) => Rays(size, Palette.Cream.WithAlpha(0.55f));

@@ -31,6 +31,8 @@ internal struct Particle
         _angle = style.Spin == 0 ? 0 : Rng.Value * MathF.Tau;
     }
 
+    public readonly Vector2 Position => _position;
+
     public readonly bool IsDead => _age >= _lifetime;
 
     public void Advance(ParticleStyle style, float delta)

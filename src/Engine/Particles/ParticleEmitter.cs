@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Halvyn.Engine;
 
@@ -30,8 +31,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
 
     /// <summary>Emitting, or with particles still alive.</summary>
     public bool IsPlaying => IsEmitting || Count > 0;
-
-    protected internal override bool StaysInBounds => false;
 
     /// <summary>Starts with the next update, so the node may still be placed or shown after this call.</summary>
     public void Play()
@@ -66,6 +65,23 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         if (IsEmitting)
             Emit();
         _particles.RemoveAll(static particle => particle.IsDead);
+    }
+
+    protected internal override Appearance Describe(Painter painter)
+    {
+        if (Count == 0)
+            return new(SKRect.Empty, 0);
+
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+            (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
+
+        var reach = new Vector2(Style.Size.Max * Math.Max(1, Style.EndScale));
+        var cloud = new Rect(min - reach, max - min + 2 * reach);
+        if (Style.InWorldSpace && Matrix3x2.Invert(Node.WorldMatrix, out var toLocal))
+            cloud = cloud.Transformed(toLocal);
+        var corner = painter.FromLocal(new(cloud.X, cloud.Max.Y));
+        return new(SKRect.Create(corner.X, corner.Y, cloud.Width, cloud.Height), null);
     }
 
     protected internal override void Draw(Painter painter)

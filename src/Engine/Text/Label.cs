@@ -21,10 +21,15 @@ public sealed class Label : Graphic
     private const float ShrinkStep = 0.95f;
     private const float Slack = 0.5f;
 
+    /// <summary>How far a slanted or accented glyph may reach out of its line, in font sizes.</summary>
+    private const float Overhang = 0.25f;
+
     private List<(Color? Color, SKTextBlob Blob)> _blobs = [];
     private Inputs _shaped;
     private Vector2 _textSize;
     private float _fontSize;
+    private SKRect _ink;
+    private int _shapings;
 
     public Label(string text, TextStyle style) => (Text, Style, Color) = (text, style, style.Color);
 
@@ -82,6 +87,8 @@ public sealed class Label : Graphic
 
     protected override void OnLayout() => Shaped();
 
+    protected internal override Appearance Describe(Painter painter) => new(Shaped()._ink, _shapings);
+
     protected internal override void Draw(Painter painter)
     {
         Shaped();
@@ -121,8 +128,18 @@ public sealed class Label : Graphic
         foreach (var (_, blob) in _blobs)
             blob.Dispose();
         _blobs = layout.Shape(Node.Size, Alignment);
+        _ink = InkBounds();
         _shaped = Current();
+        _shapings++;
         return this;
+    }
+
+    private SKRect InkBounds()
+    {
+        var spare = Node.Size - _textSize;
+        var lines = SKRect.Create(spare.X * Alignment.X, spare.Y * (1 - Alignment.Y), _textSize.X, _textSize.Y);
+        var margin = _fontSize * Overhang + Style.OutlineWidth + Style.ShadowOffset;
+        return SKRect.Inflate(lines, margin, margin);
     }
 
     private TextLayout Arrange()

@@ -19,7 +19,7 @@ internal sealed class FrameMeter : IDisposable
 
     /// <summary>A frame that doesn't count.</summary>
     public void Draw(Stage stage) =>
-        stage.Tick(TestStage.FrameTime, _surface.Canvas, Viewport.Fit(Window.Width, Window.Height));
+        stage.Tick(TestStage.FrameTime, _surface.Canvas, Viewport.Fit(Window.Width, Window.Height), keepsPixels: true);
 
     /// <summary>The floor is drawn after every frame, so that whatever else the machine does slows both alike.</summary>
     public void Time(Stage stage)

@@ -21,7 +21,7 @@ public sealed partial class ComboView
     private readonly Animator _animator = new();
     private readonly Node _caption;
     private readonly Label _captionText;
-    private readonly Image _rays;
+    private readonly Rays _rays;
     private readonly ParticleEmitter _sparkles;
     private readonly Node _rewardParent;
     private readonly Label _rewardText;

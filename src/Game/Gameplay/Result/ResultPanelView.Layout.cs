@@ -88,7 +88,7 @@ public abstract partial class ResultPanelView
     /// <summary>Under the card: first the reward stands here, then the buttons.</summary>
     protected float FooterY { get; }
     protected Node Content { get; } = new("Content");
-    protected Image Backlight { get; } = Kit.Rays(2000, Color.White.WithAlpha(0.3f));
+    protected Rays Backlight { get; } = Kit.Rays(2000, Color.White.WithAlpha(0.3f));
     protected ResultStickerView Sticker { get; } = new();
     protected Box Card { get; }
     protected ResultPiece CaptionPiece { get; }

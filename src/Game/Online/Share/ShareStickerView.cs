@@ -22,7 +22,7 @@ public sealed class ShareStickerView : ShareView
     public ShareStickerView() =>
         Card.With(
             new Box(Palette.Sea.WithAlpha(0.35f)) { BottomColor = Palette.Navy.WithAlpha(0.6f) }.Stretched(),
-            Kit.Icon("rays", 1500).Tinted(Color.White.WithAlpha(0.5f)).At(0, -30),
+            new Rays().Sized(1500).Tinted(Color.White.WithAlpha(0.5f)).At(0, -30),
             GameTitle(500).At(0, 408),
             new Node("Stickers").At(0, -22).With(_layouts),
             Kit.Ribbon("", 820).At(0, -424).Localized("Share_Card", "sticker_caption")

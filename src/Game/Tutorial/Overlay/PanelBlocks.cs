@@ -17,5 +17,7 @@ public sealed class PanelBlocks : Graphic
         return true;
     }
 
+    protected override Appearance Describe(Painter painter) => new(painter.Bounds, 0);
+
     protected override void Draw(Painter painter) => painter.Canvas.DrawRect(painter.Bounds, painter.Fill(Color));
 }

@@ -8,8 +8,6 @@ public sealed class SpotlightCopy(Node original, bool follows) : Graphic
 {
     public Node Original => original;
 
-    protected override bool StaysInBounds => false;
-
     protected override void OnWake() => CoverOriginal();
 
     protected override void OnLayout()
@@ -17,6 +15,8 @@ public sealed class SpotlightCopy(Node original, bool follows) : Graphic
         if (follows)
             CoverOriginal();
     }
+
+    protected override Appearance Describe(Painter painter) => Appearance.Unknown;
 
     protected override void Draw(Painter painter)
     {

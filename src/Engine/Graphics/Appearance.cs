@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Halvyn.Engine;
+
+/// <summary>What a graphic is about to draw, told cheaply, so that a frame repaints only what has changed.</summary>
+/// <param name="Area">Holds all that it draws, in the space of <see cref="Painter.Bounds"/>.</param>
+/// <param name="Fingerprint">
+/// A hash of whatever decides its pixels, besides its place, size, colour and group alpha. Null for one that may differ
+/// in every frame.
+/// </param>
+public readonly record struct Appearance(SKRect Area, int? Fingerprint)
+{
+    /// <summary>Anything may be drawn, anywhere.</summary>
+    public static readonly Appearance Unknown = new(new(-1e6f, -1e6f, 1e6f, 1e6f), null);
+}

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Halvyn.Engine;
+
+/// <summary>The pixels in which a frame may differ from the one before it.</summary>
+internal sealed class Damage
+{
+    /// <summary>Areas grow to a grid of this many pixels, since a ragged region is slow to draw through.</summary>
+    private const int Cell = 16;
+
+    private readonly SKRegion _region = new();
+
+    public bool IsEmpty => _region.IsEmpty;
+
+    public bool Touches(SKRectI pixels) => _region.Intersects(pixels);
+
+    public void Clip(SKCanvas canvas) => canvas.ClipRegion(_region);
+
+    /// <summary>Finds what came, went, changed or changed places. Call it for every frame, in order.</summary>
+    public void Compare(ReadOnlySpan<DrawStep> before, ReadOnlySpan<DrawStep> now)
+    {
+        _region.SetEmpty();
+        var passed = 0;
+        for (var i = 0; i < now.Length; i++)
+        {
+            ref readonly var step = ref now[i];
+            if (step.Action != DrawAction.Draw)
+                continue;
+
+            var index = step.Graphic.LastStep;
+            step.Graphic.LastStep = i;
+            if (index >= passed && index < before.Length && step.Fingerprint != null && before[index] == step)
+            {
+                Add(before[passed..index]);
+                passed = index + 1;
+            }
+            else
+                Add(step);
+        }
+        Add(before[passed..]);
+    }
+
+    private void Add(ReadOnlySpan<DrawStep> steps)
+    {
+        foreach (ref readonly var step in steps)
+            Add(step);
+    }
+
+    private void Add(in DrawStep step)
+    {
+        if (step is { Action: DrawAction.Draw, Pixels: var pixels })
+            _region.Op(new SKRectI(Down(pixels.Left), Down(pixels.Top), Up(pixels.Right), Up(pixels.Bottom)), SKRegionOperation.Union);
+    }
+
+    private static int Down(int pixel) => pixel / Cell * Cell;
+
+    private static int Up(int pixel) => Down(pixel + Cell - 1);
+}

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Halvyn.Engine;
+
+/// <summary>Branches flattened into steps, back to front, without what cannot be seen.</summary>
+internal sealed class DrawList
+{
+    /// <summary>In pixels: room for anti-aliasing and for snapping to the pixel grid.</summary>
+    private const float Fringe = 2;
+
+    private readonly List<DrawStep> _steps = [];
+
+    public ReadOnlySpan<DrawStep> Steps => CollectionsMarshal.AsSpan(_steps);
+
+    public void Clear() => _steps.Clear();
+
+    /// <summary>Adds what the branch shows within the painter's present clip.</summary>
+    public void Add(Painter painter, Node node, Matrix3x2 parentWorld, float alpha) =>
+        AddBranch(painter, node, parentWorld * painter.View, alpha, new(painter.Canvas.DeviceClipBounds, 0));
+
+    /// <param name="damage">Steps that lie wholly outside it are left out.</param>
+    public void Paint(Painter painter, Damage? damage = null)
+    {
+        foreach (ref readonly var step in Steps)
+        {
+            // A clip's steps hold the pixels of all between them, so those are left out together.
+            if (damage?.Touches(step.Pixels) == false)
+                continue;
+
+            if (step.Action == DrawAction.Draw)
+            {
+                painter.Enter(step.Placement);
+                Guard.Run((step.Graphic, painter), static call => call.Graphic.Draw(call.painter));
+            }
+            else if (step.Action == DrawAction.BeginClip)
+            {
+                painter.Canvas.Save();
+                painter.Enter(step.Placement);
+                step.Graphic.BeginClip(painter);
+            }
+            else
+            {
+                painter.Enter(step.Placement with { Alpha = 1 });
+                step.Graphic.EndClip(painter);
+                painter.Canvas.Restore();
+            }
+        }
+    }
+
+    private void AddBranch(Painter painter, Node node, Matrix3x2 parentToPixels, float alpha, Clip clip)
+    {
+        alpha *= Math.Min(node.Alpha, 1);
+        if (alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+
+        var toPixels = node.LocalMatrix * parentToPixels;
+        DrawStep? clipping = null;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { IsEnabled: true } graphic)
+                continue;
+
+            var step = Describe(painter, graphic, Place(node, toPixels, alpha), clip);
+            if (!step.Pixels.IsEmpty)
+                _steps.Add(step);
+            if (graphic.ClipsChildren)
+                clipping ??= step;
+        }
+
+        if (clipping is not { } shape)
+            AddChildren(painter, node, toPixels, alpha, clip);
+        else if (!shape.Pixels.IsEmpty)
+        {
+            _steps.Add(shape with { Action = DrawAction.BeginClip });
+            AddChildren(painter, node, toPixels, alpha, new(shape.Pixels, shape.Fingerprint ?? 0));
+            _steps.Add(shape with { Action = DrawAction.EndClip });
+        }
+    }
+
+    private void AddChildren(Painter painter, Node node, Matrix3x2 toPixels, float alpha, Clip clip)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.IsActive && child.Get<Canvas>() == null)
+                AddBranch(painter, child, toPixels, alpha, clip);
+        }
+    }
+
+    private static Placement Place(Node node, Matrix3x2 toPixels, float alpha)
+    {
+        var rect = node.LocalRect;
+        return new(new Matrix3x2(1, 0, 0, -1, rect.X, rect.Max.Y) * toPixels, rect.Size, node.Pivot, alpha);
+    }
+
+    private static DrawStep Describe(Painter painter, Graphic graphic, Placement placement, Clip clip)
+    {
+        painter.Placement = placement;
+        var (area, own) = Guard.Get((graphic, painter), static call => call.graphic.Describe(call.painter));
+        if (area.IsEmpty)
+            return new(DrawAction.Draw, graphic, placement, SKRectI.Empty, own);
+
+        var covered = new Rect(area.Left, area.Top, area.Width, area.Height).Transformed(placement.ToPixels);
+        var (min, max) = (covered.Min - new Vector2(Fringe), covered.Max + new Vector2(Fringe));
+        var pixels = SKRect.Intersect(new(min.X, min.Y, max.X, max.Y), clip.Pixels);
+        int? fingerprint =
+            own == null ? null : HashCode.Combine(own, graphic.Color, graphic.ClipsChildren, clip.Fingerprint);
+        return new(DrawAction.Draw, graphic, placement, SKRectI.Round(pixels), fingerprint);
+    }
+
+    private readonly record struct Clip(SKRectI Pixels, int Fingerprint);
+}
