@@ -49,7 +49,10 @@ internal sealed class Damage
     private void Add(in DrawStep step)
     {
         if (step is { Action: DrawAction.Draw, Pixels: var pixels })
-            _region.Op(new SKRectI(Down(pixels.Left), Down(pixels.Top), Up(pixels.Right), Up(pixels.Bottom)), SKRegionOperation.Union);
+            _region.Op(
+                new SKRectI(Down(pixels.Left), Down(pixels.Top), Up(pixels.Right), Up(pixels.Bottom)),
+                SKRegionOperation.Union
+            );
     }
 
     private static int Down(int pixel) => pixel / Cell * Cell;

@@ -52,7 +52,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         // What stays on the screen without being drawn again is still in use.
         _raster?.MarkUsed();
         var isSettled = IsSettled(painter);
-        return new(painter.Bounds, HashCode.Combine(Sprite, Fit, Border, FillMethod, FillAmount, IsMaskOnly, isSettled));
+        return new(
+            painter.Bounds,
+            HashCode.Combine(Sprite, Fit, Border, FillMethod, FillAmount, IsMaskOnly, isSettled)
+        );
     }
 
     protected internal override void Draw(Painter painter)
@@ -91,7 +94,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     }
 
     /// <summary>It was last drawn at this size too, so the size is worth a raster of its own.</summary>
-    private bool IsSettled(Painter painter) => Vector2.Distance(painter.Size * painter.PixelScale, _lastPixels) < 0.001f;
+    private bool IsSettled(Painter painter) =>
+        Vector2.Distance(painter.Size * painter.PixelScale, _lastPixels) < 0.001f;
 
     private SKImage ImageFor(Sprite sprite, Vector2 pixels, bool exact) =>
         sprite.Bitmap ?? (_raster = RasterCache.Get(sprite, pixels, exact)).Image;
