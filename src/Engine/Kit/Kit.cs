@@ -27,7 +27,7 @@ public static partial class Kit
         new Rays().Sized(size).Tinted(color ?? Palette.Sun.WithAlpha(0.7f)).Spinning();
 
     /// <summary>Rays for a dark ground, on which yellow ones turn muddy.</summary>
-    public static Image PaleRays(float size) => Rays(size, Palette.Cream.WithAlpha(0.55f));
+    public static Rays PaleRays(float size) => Rays(size, Palette.Cream.WithAlpha(0.55f));
 
     public static Image Spinner(float size = 110, Color? color = null) =>
         Icon("spinner", size).Tinted(color ?? Color.White).Spinning(period: 0.9f);
