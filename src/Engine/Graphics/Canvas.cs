@@ -2,7 +2,7 @@ namespace Halvyn.Engine;
 
 /// <summary>
 /// Makes its branch visible and touchable, as one layer. A canvas inside another is lifted out to its own order.
-/// Disabled, it neither draws nor takes input, while its nodes and routines live on.
+/// Disabling it hides the branch from eye and pointer alike, but leaves it running.
 /// </summary>
 public sealed class Canvas(int order = CanvasOrder.Screen) : Component
 {

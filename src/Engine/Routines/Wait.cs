@@ -26,6 +26,14 @@ public readonly struct Wait
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
+    /// <summary>Calls <paramref name="start"/> now, and waits until the action handed to it has been called.</summary>
+    public static Wait ForCallback(Action<Action> start)
+    {
+        var isDone = false;
+        start(() => isDone = true);
+        return Until(() => isDone);
+    }
+
     /// <summary>Until a routine that is already running has ended.</summary>
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 

@@ -118,7 +118,7 @@ public sealed class TutorialController : GlobalController<TutorialController>
     /// <summary>The overlay, which outlives the screen that a lesson started on.</summary>
     public TutorialView GetRoutineHost() =>
         _view ??= PrefabFactory.GetRequiredClone<TutorialView>(
-            TutorialView.TemplateFolder,
+            PrefabFolders.Tutorial,
             TutorialView.TemplateName,
             Stage.Current.Root
         );

@@ -3,6 +3,7 @@ using Halvyn.Casual.KWX.Config.Model;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Shop.Model;
 using Halvyn.Casual.KWX.Shop.View;
+using Halvyn.Casual.KWX.Util;
 using Halvyn.Framework.Purchasing.Item;
 
 namespace Halvyn.Game.Tests;
@@ -32,7 +33,7 @@ public sealed class ShopCatalogueTests
     [InlineData(0.5f, "00:00:00")]
     [InlineData(360000, "100:00:00")]
     public void WritesCountdowns(float seconds, string text) =>
-        Assert.Equal(text, ShopSpecialPackLimitedView.FormatTime(seconds));
+        Assert.Equal(text, GeneralUtil.ClockText((long)seconds));
 
     [Theory]
     [InlineData(CurrencyType.Gold, 100, "gold")]

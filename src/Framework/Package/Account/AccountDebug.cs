@@ -1,5 +1,6 @@
 using Halvyn.Framework.Account.Integrator;
 using Halvyn.Framework.Core;
+using Halvyn.Framework.Debug;
 
 namespace Halvyn.Framework.Account;
 
@@ -18,13 +19,7 @@ internal sealed class AccountDebug(AccountManager manager)
     public void Init()
     {
         var panel = QDX.Debug;
-        panel.AddDropdown(
-            "Vendor Name",
-            StateTab,
-            () => (int)_vendor,
-            i => _vendor = (Vendor)i,
-            Enum.GetNames<Vendor>()
-        );
+        panel.AddEnumDropdown("Vendor Name", StateTab, () => _vendor, value => _vendor = value);
         panel.AddInspector("Is Logged In", StateTab, () => manager.IsLoggedIn(_vendor));
         panel.AddInspector("Has Logged In", StateTab, () => manager.HasLoggedIn(_vendor));
         panel.AddInspector("Account ID", StateTab, () => manager.GetAccountId(_vendor));

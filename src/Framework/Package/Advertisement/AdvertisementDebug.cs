@@ -1,5 +1,6 @@
 using Halvyn.Framework.Advertisement.Config;
 using Halvyn.Framework.Core;
+using Halvyn.Framework.Debug;
 
 namespace Halvyn.Framework.Advertisement;
 
@@ -30,19 +31,18 @@ internal static class AdvertisementDebug
 
     private static void AddMode(string tab, AdvertisementManager ads, SimulationConfig simulation)
     {
-        QDX.Debug.AddDropdown(
+        QDX.Debug.AddSimulationSwitch(
             "Advertisement Mode",
             tab,
-            () => simulation.enableSimulation ? 1 : 0,
-            index => ads.EnableSimulationMode(index == 1),
-            ["Ad Vendor", "Simulation"]
+            "Ad Vendor",
+            () => simulation.enableSimulation,
+            ads.EnableSimulationMode
         );
-        QDX.Debug.AddDropdown(
+        QDX.Debug.AddEnumDropdown(
             "Simulation Mode",
             tab,
-            () => (int)simulation.simulationMode,
-            index => simulation.simulationMode = (SimulationMode)index,
-            Enum.GetNames<SimulationMode>()
+            () => simulation.simulationMode,
+            value => simulation.simulationMode = value
         );
     }
 
@@ -73,13 +73,7 @@ internal static class AdvertisementDebug
     }
 
     private static void AddTypeChoice(string tab) =>
-        QDX.Debug.AddDropdown(
-            "Set Ad Type",
-            tab,
-            () => (int)_type,
-            index => _type = (AdType)index,
-            Enum.GetNames<AdType>()
-        );
+        QDX.Debug.AddEnumDropdown("Set Ad Type", tab, () => _type, value => _type = value);
 
     private static void Show(AdvertisementManager ads)
     {

@@ -1,6 +1,7 @@
 using Halvyn.Framework.Analytic.Config;
 using Halvyn.Framework.Analytic.Integrator;
 using Halvyn.Framework.Core;
+using Halvyn.Framework.Debug;
 
 namespace Halvyn.Framework.Analytic;
 
@@ -16,13 +17,7 @@ internal sealed class AnalyticDebug(AnalyticProgress progress)
     public void Init()
     {
         var debug = QDX.Debug;
-        debug.AddDropdown(
-            "Vendor Name",
-            ConfigTab,
-            () => (int)_vendor,
-            index => _vendor = (Vendor)index,
-            Enum.GetNames<Vendor>()
-        );
+        debug.AddEnumDropdown("Vendor Name", ConfigTab, () => _vendor, value => _vendor = value);
         debug.AddInspector("Enable Initialize", ConfigTab, () => Selected?.enableInitialize);
         debug.AddInspector("Enable Send Event", ConfigTab, () => Selected?.enableSendEvent);
 

@@ -15,13 +15,9 @@ public sealed class AudioSetting
     public float volumeSFX = 1;
     public float volumeVoice = 1;
 
-    public void Load() => StoredRecord.Load(KEYWORD, json => FieldJSON.FromJSONOverwrite(json, this));
+    public void Load() => StoredRecord.LoadInto(KEYWORD, this);
 
-    public void Save()
-    {
-        Prefs.SetString(KEYWORD, FieldJSON.ToJSON(this));
-        Prefs.Flush();
-    }
+    public void Save() => StoredRecord.Save(KEYWORD, this);
 
     public bool IsAudioMuted(AudioType type) => Pick(type, muteBGM, muteSFX, muteVoice, false);
 

@@ -1,4 +1,5 @@
 using Halvyn.Framework.Core;
+using Halvyn.Framework.Debug;
 
 namespace Halvyn.Framework.CloudSave;
 
@@ -15,13 +16,7 @@ internal sealed class CloudSaveDebug(CloudSaveManager manager, CloudSaveProgress
         panel.AddButton("Auto Load", Tab, manager.AutoLoad);
         panel.AddButton("Auto Save", Tab, manager.AutoSave);
         panel.AddInspector("Last Saved", Tab, LastSaved);
-        panel.AddDropdown(
-            "Bind Target",
-            Tab,
-            () => (int)_target,
-            index => _target = (CloudSaveBind)index,
-            Enum.GetNames<CloudSaveBind>()
-        );
+        panel.AddEnumDropdown("Bind Target", Tab, () => _target, value => _target = value);
         panel.AddInspector("Allow Overwrite", Tab, () => progress.IsAllowOverwrite(_target));
         panel.AddInspector("Data Bound", Tab, () => progress.IsDataBound(_target));
     }

@@ -1,6 +1,8 @@
+using Halvyn.Framework.Parser;
+
 namespace Halvyn.Framework.Core;
 
-/// <summary>Reads a record from the preferences in a way that damage can neither stop the game nor lose the text.</summary>
+/// <summary>Keeps a record in the preferences in a way that damage can neither stop the game nor lose the text.</summary>
 public static class StoredRecord
 {
     /// <summary>
@@ -26,6 +28,17 @@ public static class StoredRecord
             );
             return false;
         }
+    }
+
+    /// <summary>Fills the fields of <paramref name="record"/>, on the same terms as <see cref="Load"/>.</summary>
+    public static bool LoadInto(string key, object record) =>
+        Load(key, json => FieldJSON.FromJSONOverwrite(json, record));
+
+    /// <summary>Stores the fields of <paramref name="record"/>, and writes them to the disk at once.</summary>
+    public static void Save(string key, object record)
+    {
+        Prefs.SetString(key, FieldJSON.ToJSON(record));
+        Prefs.Flush();
     }
 
     private static string SetAside(string key, string text)

@@ -44,6 +44,15 @@ public static class DebugEntries
             );
         }
 
+        /// <summary>Chooses between a package's real vendor and its simulated one.</summary>
+        public void AddSimulationSwitch(
+            string caption,
+            string tabName,
+            string vendor,
+            Func<bool> get,
+            Action<bool> set
+        ) => panel.AddDropdown(caption, tabName, () => get() ? 1 : 0, index => set(index == 1), [vendor, "Simulation"]);
+
         /// <summary>A drop-down that keeps its own choice. Hands back a way to read it, which is empty without options.</summary>
         public Func<string> AddChoice(string caption, string tabName, string[] options)
         {

@@ -1,4 +1,5 @@
 using Halvyn.Framework.Core;
+using Halvyn.Framework.Debug;
 
 namespace Halvyn.Framework.Localization;
 
@@ -6,27 +7,25 @@ internal sealed class LocalizationDebug(LocalizationManager manager)
 {
     private const string Tab = "QDX/Package/Localization";
 
-    private int _typeIndex;
     private string _stringId = "";
 
     public void Init()
     {
         var debug = QDX.Debug;
         debug.Init();
-        debug.AddDropdown(
+        debug.AddEnumDropdown(
             "Current Language",
             Tab,
-            () => (int)manager.GetLanguage(),
-            index => manager.SetLanguage((Language)index),
-            Enum.GetNames<Language>()
+            () => manager.GetLanguage(),
+            value => manager.SetLanguage(value)
         );
         debug.AddInspector("Device Language Code", Tab, LanguageDetector.GetDeviceLanguageCode);
 
         var types = LocalizationConfig.GetStringType();
         if (types.Length == 0)
             return;
-        debug.AddDropdown("String Type", Tab, () => _typeIndex, index => _typeIndex = index, types);
+        var chosenType = debug.AddChoice("String Type", Tab, types);
         debug.AddInput("String ID", Tab, () => _stringId, text => _stringId = text);
-        debug.AddInspector("String Value", Tab, () => manager.GetLocalizedString(types[_typeIndex], _stringId));
+        debug.AddInspector("String Value", Tab, () => manager.GetLocalizedString(chosenType(), _stringId));
     }
 }

@@ -10,13 +10,9 @@ public sealed class LocalizationSetting
 
     public Language currentLanguage;
 
-    public bool Load() => StoredRecord.Load(KEYWORD, json => FieldJSON.FromJSONOverwrite(json, this));
+    public bool Load() => StoredRecord.LoadInto(KEYWORD, this);
 
-    public void Save()
-    {
-        Prefs.SetString(KEYWORD, FieldJSON.ToJSON(this));
-        Prefs.Flush();
-    }
+    public void Save() => StoredRecord.Save(KEYWORD, this);
 
     public Language GetLanguage() => currentLanguage;
 

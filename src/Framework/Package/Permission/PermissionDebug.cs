@@ -1,4 +1,5 @@
 using Halvyn.Framework.Core;
+using Halvyn.Framework.Debug;
 
 namespace Halvyn.Framework.Permission;
 
@@ -12,13 +13,7 @@ internal sealed class PermissionDebug(PermissionManager permissions)
     {
         var panel = QDX.Debug;
         panel.AddButton("Init", Tab, permissions.Init);
-        panel.AddDropdown(
-            "Permission Type",
-            Tab,
-            () => (int)_chosen,
-            index => _chosen = (CommonPermission)index,
-            Enum.GetNames<CommonPermission>()
-        );
+        panel.AddEnumDropdown("Permission Type", Tab, () => _chosen, value => _chosen = value);
         panel.AddInspector("Permission State", Tab, () => permissions.GetPermissionState(_chosen));
         panel.AddButton("Request Permission", Tab, () => permissions.RequestPermission(_chosen));
         panel.AddButton("Open Settings", Tab, permissions.OpenSetting);

@@ -1,4 +1,5 @@
 using Halvyn.Framework.Core;
+using Halvyn.Framework.Debug;
 using Halvyn.Framework.Purchasing.Config;
 using Halvyn.Framework.Purchasing.Item;
 
@@ -18,11 +19,10 @@ internal static class PurchasingDebug
     private static void AddState(string tab, PurchasingManager manager)
     {
         string[] ids = [.. manager.GetPurchasingItems().Select(item => item.Definition.IapID)];
-        var chosen = 0;
 
         QDX.Debug.AddInspector("Purchasing State", tab, () => manager.State);
-        QDX.Debug.AddDropdown("Purchasing Item", tab, () => chosen, index => chosen = index, ids);
-        QDX.Debug.AddButton("Purchase", tab, () => manager.Purchase(ChosenId()));
+        var chosenId = QDX.Debug.AddChoice("Purchasing Item", tab, ids);
+        QDX.Debug.AddButton("Purchase", tab, () => manager.Purchase(chosenId()));
         Inspect("Type", item => item.Definition.Type);
         Inspect("Title", item => item.Metadata.Title);
         Inspect("Description", item => item.Metadata.Description);
@@ -32,31 +32,28 @@ internal static class PurchasingDebug
         Inspect("Transaction ID", item => item.Transaction.TransactionID);
         Inspect("Receipt", item => item.Transaction.Receipt);
 
-        string ChosenId() => ids.ElementAtOrDefault(chosen) ?? "";
-
         void Inspect(string caption, Func<PurchasingItem, object> read) =>
             QDX.Debug.AddInspector(
                 caption,
                 tab,
-                () => manager.GetPurchasingItem(ChosenId()) is { } item ? read(item) : ""
+                () => manager.GetPurchasingItem(chosenId()) is { } item ? read(item) : ""
             );
     }
 
     private static void AddMode(string tab, PurchasingManager manager, SimulationConfig simulation)
     {
-        QDX.Debug.AddDropdown(
+        QDX.Debug.AddSimulationSwitch(
             "Purchasing Mode",
             tab,
-            () => simulation.enableSimulation ? 1 : 0,
-            index => manager.EnableSimulationMode(index == 1),
-            ["Purchasing Vendor", "Simulation"]
+            "Purchasing Vendor",
+            () => simulation.enableSimulation,
+            manager.EnableSimulationMode
         );
-        QDX.Debug.AddDropdown(
+        QDX.Debug.AddEnumDropdown(
             "Simulation Mode",
             tab,
-            () => (int)simulation.simulationMode,
-            index => simulation.simulationMode = (SimulationMode)index,
-            Enum.GetNames<SimulationMode>()
+            () => simulation.simulationMode,
+            value => simulation.simulationMode = value
         );
     }
 }

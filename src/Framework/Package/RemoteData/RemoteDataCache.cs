@@ -18,8 +18,7 @@ public sealed class RemoteDataCache
             version = RunningVersion,
             data = [.. item.GetKeys().Select(key => new CacheItem { key = key, value = item.GetValue(key) })],
         };
-        Prefs.SetString(KEYWORD, FieldJSON.ToJSON(cache));
-        Prefs.Flush();
+        StoredRecord.Save(KEYWORD, cache);
     }
 
     /// <summary>An empty item when the cache is missing, unreadable or another build's.</summary>

@@ -19,13 +19,9 @@ public sealed class TimeCache
 
     public long LastCheck => _serverTime;
 
-    public void Load() => StoredRecord.Load(KEYWORD, text => FieldJSON.FromJSONOverwrite(text, this));
+    public void Load() => StoredRecord.LoadInto(KEYWORD, this);
 
-    public void Save()
-    {
-        Prefs.SetString(KEYWORD, FieldJSON.ToJSON(this));
-        Prefs.Flush();
-    }
+    public void Save() => StoredRecord.Save(KEYWORD, this);
 
     public void SetCache(long serverTime, long bufferTime) => (_serverTime, _bufferTime) = (serverTime, bufferTime);
 }

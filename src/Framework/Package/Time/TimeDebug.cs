@@ -1,4 +1,5 @@
 using Halvyn.Framework.Core;
+using Halvyn.Framework.Debug;
 using Halvyn.Framework.Time.Config;
 
 namespace Halvyn.Framework.Time;
@@ -8,9 +9,7 @@ internal sealed class TimeDebug(TimeManager time, TimeSynchronizer sync)
     private const string StateTab = "QDX/Package/Time/State";
     private const string CheatTab = "QDX/Package/Time/Cheat";
 
-    private static readonly TimeUnit[] Units = Enum.GetValues<TimeUnit>();
-
-    private int _unitIndex;
+    private TimeUnit _unit = TimeUnit.Second;
     private float _value = 10;
 
     public void Init()
@@ -32,15 +31,9 @@ internal sealed class TimeDebug(TimeManager time, TimeSynchronizer sync)
         AddDate("Benchmark Server", () => sync.BenchmarkServerTime);
         AddDate("Benchmark Device", () => sync.BenchmarkDeviceTime);
 
-        panel.AddDropdown(
-            "Time Unit",
-            CheatTab,
-            () => _unitIndex,
-            index => _unitIndex = index,
-            Enum.GetNames<TimeUnit>()
-        );
+        panel.AddEnumDropdown("Time Unit", CheatTab, () => _unit, unit => _unit = unit);
         panel.AddInput("Time Value", CheatTab, () => $"{_value}", SetValue, TextFieldKind.Decimal);
-        panel.AddButton("Add Cheat Time", CheatTab, () => time.AddCheatTime(Units[_unitIndex], _value));
+        panel.AddButton("Add Cheat Time", CheatTab, () => time.AddCheatTime(_unit, _value));
         panel.AddButton("Reset Cheat Time", CheatTab, time.ResetCheatTime);
     }
 

@@ -8,7 +8,7 @@ namespace Halvyn.Casual.KWX.GemConversion;
 public sealed class GemConversionController(IElement parent) : BaseController
 {
     private readonly GemConversionView _view = PrefabFactory.GetRequiredClone<GemConversionView>(
-        "Prefabs/Gem Conversion/",
+        PrefabFolders.GemConversion,
         GemConversionView.TemplateName,
         parent
     );

@@ -24,11 +24,11 @@ public sealed class GemConversionView : BaseUIView
                 Kit.Icon("next_icon", 84).Tinted(Palette.Leaf).Pulsing(),
                 Side("pack_pile", _goldText).PopsIn(0.3f)
             ),
-            Kit.Paragraph().Localized("UI_Popup_Content", TextID),
+            Kit.Paragraph().Localized(TextTypes.PopUpContent, TextID),
             _confirmButton
         );
-        frame.Title.Localized("UI_Popup_Title", TextID);
-        _confirmButton.Localized("UI_Popup_Button", TextID);
+        frame.Title.Localized(TextTypes.PopUpTitle, TextID);
+        _confirmButton.Localized(TextTypes.PopUpButton, TextID);
         this.Stretched().Hidden().With(frame);
     }
 

@@ -15,7 +15,7 @@ public sealed class VideoAdsController : BaseController
         Global.Ad.OnVideoAdAvailable += SetVideoAdAvailable;
         SetVideoAdAvailable(Global.Ad.IsVideoAdsReady);
         PrefabFactory
-            .GetRequiredClone<VideoAdsView>("Prefabs/Gameplay/", VideoAdsView.TemplateName, parent)
+            .GetRequiredClone<VideoAdsView>(PrefabFolders.Gameplay, VideoAdsView.TemplateName, parent)
             .Init(_videoAdsModel, WatchVideoAd);
     }
 

@@ -11,7 +11,6 @@ public sealed partial class BoardView
     public const float DEFAULT_TILE_DISTANCE = 2;
     public const float YOFFSET_FOR_DAILY = 20;
 
-    private const string TemplateFolder = "Prefabs/Gameplay/";
     private const float PaneMargin = 20;
     private const float LargestShownTile = 164;
 
@@ -127,7 +126,7 @@ public sealed partial class BoardView
 
     private TileView CreateTile(TileModel model, bool isDailyLevel)
     {
-        var tile = ObjectPool.SpawnByAssetsBundle<TileView>(TemplateFolder, TileView.TemplateName, _tileParent);
+        var tile = ObjectPool.SpawnByAssetsBundle<TileView>(PrefabFolders.Gameplay, TileView.TemplateName, _tileParent);
         tile.IsOnDailyLevel = isDailyLevel;
         tile.ResetTransform(_tileParent);
         tile.SetTileTransform(TileSize, DEFAULT_TILE_DISTANCE);

@@ -29,7 +29,7 @@ public sealed partial class BuffController
     public double GetTimeRemaining()
     {
         var elapsedMilliseconds = TimeUtil.GetCurrentDeviceTime() - Record.DoubleCoinStartTime;
-        return _doubleCoinModel.LimitTime - elapsedMilliseconds / 1000.0;
+        return _doubleCoinModel.LimitTime - (double)elapsedMilliseconds / TimeSpan.MillisecondsPerSecond;
     }
 
     public void ShowDoubleCoinNotif(IElement showParent)
@@ -55,7 +55,7 @@ public sealed partial class BuffController
     private DoubleCoinBuffView CreateBadge(IElement parent)
     {
         var badge = PrefabFactory.GetRequiredClone<DoubleCoinBuffView>(
-            "Prefabs/Gameplay/",
+            PrefabFolders.Gameplay,
             DoubleCoinBuffView.TemplateName,
             parent
         );

@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Buff.Model;
+using Halvyn.Casual.KWX.Util;
 using Halvyn.Framework.Localization;
 
 namespace Halvyn.Casual.KWX.Buff.View;
@@ -126,7 +127,7 @@ public sealed class DoubleCoinBuffView : BaseUIView
         {
             // The second under way is not counted, so a new period always opens on 29:59.
             var seconds = (int)MathF.Ceiling(_timer) - 1;
-            _timerText.Text = $"{seconds / 60 % 60:00}:{seconds % 60:00}";
+            _timerText.Text = GeneralUtil.ShortClockText(seconds);
             yield return Wait.RealSeconds(1);
         }
 

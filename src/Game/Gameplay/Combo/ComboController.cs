@@ -16,7 +16,7 @@ public sealed class ComboController : BaseController
 
     public void Init(Node viewParent, Node confettiParent)
     {
-        _view ??= PrefabFactory.GetClone<ComboView>(GameplayView.TemplateFolder, ComboView.TemplateName, viewParent);
+        _view ??= PrefabFactory.GetClone<ComboView>(PrefabFolders.Gameplay, ComboView.TemplateName, viewParent);
         _view?.SetConfettiParent(confettiParent);
         _model.Init(Global.Config.Reward);
     }

@@ -57,7 +57,7 @@ public sealed partial class ComboView : BaseUIView
 
     public void SetConfetti(bool enable)
     {
-        _particleGO ??= PrefabFactory.GetClone(GameplayView.TemplateFolder, ConfettiTemplate, _completeParticleParent);
+        _particleGO ??= PrefabFactory.GetClone(PrefabFolders.Gameplay, ConfettiTemplate, _completeParticleParent);
         _particleGO?.SetActive(enable);
     }
 

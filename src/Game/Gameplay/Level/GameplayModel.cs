@@ -25,7 +25,7 @@ public sealed class GameplayModel : BaseUIModel
     public bool IsMapLevel => !IsDailyLevel && !IsEventLevel;
 
     /// <summary>The table of texts that names <see cref="AreaId"/>.</summary>
-    public string PlaceNameTable => IsEventLevel ? "Event_Name" : "Area_Name";
+    public string PlaceNameTable => IsEventLevel ? "Event_Name" : TextTypes.AreaName;
 
     /// <summary>The board is on screen.</summary>
     public bool IsLoaded { get; private set; }

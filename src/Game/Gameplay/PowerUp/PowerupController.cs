@@ -42,7 +42,7 @@ public sealed partial class PowerupController : BaseController
             return;
 
         _powerUpView = PrefabFactory.GetRequiredClone<PowerUpView>(
-            PowerUpView.TemplateFolder,
+            PrefabFolders.PowerUp,
             PowerUpView.TemplateName,
             powerUpViewParent
         );

@@ -7,8 +7,6 @@ namespace Halvyn.Casual.KWX.Gameplay.Controllers;
 /// <summary>Opens the result that suits a finished level, and leads on from it. It lives as long as the process.</summary>
 public sealed class GameplayResultController : BaseController
 {
-    internal const string TemplateFolder = "Prefabs/Gameplay/";
-
     private readonly GamePlayResultView _resultView;
     private readonly GameplayReResultView _replayView;
     private readonly GameplayResultPopupController _areaUnlockedBar;
@@ -135,7 +133,7 @@ public sealed class GameplayResultController : BaseController
     private T Clone<T>(string template, IElement parent)
         where T : ResultPanelView
     {
-        var panel = PrefabFactory.GetRequiredClone<T>(TemplateFolder, template, parent);
+        var panel = PrefabFactory.GetRequiredClone<T>(PrefabFolders.Gameplay, template, parent);
         (panel.NextAction, panel.GoToMenuAction) = (PlayNext, GotoLevelSelect);
         return panel;
     }

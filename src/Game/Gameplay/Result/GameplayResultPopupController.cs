@@ -12,7 +12,7 @@ public sealed class GameplayResultPopupController : BaseController
     public GameplayResultPopupController(IElement parent, Action goToLevelSelection)
     {
         _view = PrefabFactory.GetRequiredClone<GameplayResultPopupView>(
-            GameplayResultController.TemplateFolder,
+            PrefabFolders.Gameplay,
             GameplayResultPopupView.TemplateName,
             parent
         );

@@ -33,7 +33,7 @@ public sealed class GameplayResultPopupView : BaseUIView
     public override void Invalidate()
     {
         if (BaseModel is GameplayResultPopupModel model)
-            _caption.SetAutoTagID("Area_Name", model.AreaID);
+            _caption.SetAutoTagID(TextTypes.AreaName, model.AreaID);
         base.Invalidate();
     }
 

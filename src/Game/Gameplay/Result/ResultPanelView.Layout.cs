@@ -34,7 +34,7 @@ public abstract partial class ResultPanelView
     private readonly Label _levelText = Kit.Text("", TextStyles.Title);
     private readonly Label _levelSelectLabel = Kit.Text("", TextStyles.Button).Hidden();
     private readonly Node _star = new("Star");
-    private readonly LocalizationObject _captionText;
+    private readonly PraiseCaption _caption;
     private readonly Button _nextButton;
     private readonly Button _levelSelectButton;
     private readonly ResultPiece _stickerPiece;
@@ -44,13 +44,8 @@ public abstract partial class ResultPanelView
     protected ResultPanelView(float cardHeight, string captionType)
     {
         FooterY = CardTop - cardHeight - FooterGap;
-        var caption = Kit.Text("", TextStyles.Display with { Size = 112, Color = Palette.Sun })
-            .SingleLine()
-            .Sized(760, 170);
-        _captionText = caption.Localized(captionType);
-        CaptionPiece = new ResultPiece(
-            new Node("Caption").At(0, CardTop + 190).Rotated(3).With(caption.Pulsing(0.025f))
-        );
+        _caption = new PraiseCaption(captionType).At(0, CardTop + 190);
+        CaptionPiece = new ResultPiece(_caption);
 
         _nextButton = Kit.Button("", onClick: NextButtonAction).Named("Next").Sized(WideButtonWidth, ButtonHeight);
         _nextButton.Localized(Texts, "next");

@@ -71,11 +71,7 @@ public abstract partial class ResultPanelView : BaseUIView
     protected virtual void Fill(GameplayResultModel model)
     {
         _levelText.Text = $"LEVEL {model.LevelIdx}";
-        _ = int.TryParse(
-            Global.Localization.GetLocalizedString($"{_captionText.StringType}_Count", "0"),
-            out var count
-        );
-        _captionText.SetStringID(Rng.Range(0, count));
+        _caption.PickPraise();
         Sticker.Init(model);
     }
 
@@ -108,7 +104,7 @@ public abstract partial class ResultPanelView : BaseUIView
     }
 
     private static string GetTitle(string id) =>
-        Global.Localization.GetLocalizedString("Area_Name", id) is { Length: > 0 } areaName
+        Global.Localization.GetLocalizedString(TextTypes.AreaName, id) is { Length: > 0 } areaName
             ? areaName
             : Global.Event.GetHeaderInfo();
 

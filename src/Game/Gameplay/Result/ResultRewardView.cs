@@ -74,17 +74,17 @@ public sealed class ResultRewardView : Component
         if (gold <= 0)
             yield break;
 
-        var hasArrived = false;
         StartRoutine(GeneralCoroutine.IEIncrementText(_goldText, gold, 0, CountTime, format: AmountFormat));
-        Global.VFX.Currency.SetGold(
-            StaticVFXObject.UI_RESULT_GOLD,
-            StaticVFXObject.HUD_GOLD,
-            Math.Clamp(gold / GoldPerCoin, 1, MaxCoins),
-            _ => UIStaticFunction.PlaySfx(Constants.GET_COIN_SFX),
-            _ => GoldAnimationFinished(),
-            () => hasArrived = true
+        yield return Wait.ForCallback(arrived =>
+            Global.VFX.Currency.SetGold(
+                StaticVFXObject.UI_RESULT_GOLD,
+                StaticVFXObject.HUD_GOLD,
+                Math.Clamp(gold / GoldPerCoin, 1, MaxCoins),
+                _ => UIStaticFunction.PlaySfx(Constants.GET_COIN_SFX),
+                _ => GoldAnimationFinished(),
+                arrived
+            )
         );
-        yield return Wait.Until(() => hasArrived);
         GemAnimationFinished();
     }
 

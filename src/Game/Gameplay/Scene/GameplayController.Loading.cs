@@ -26,14 +26,6 @@ public sealed partial class GameplayController
 
     private static InvalidOperationException NotLoaded() => new("The gameplay scene has not been loaded yet.");
 
-    /// <summary>Starts something that calls back, and waits until it has.</summary>
-    private static Wait Completion(Action<Action> start)
-    {
-        var isDone = false;
-        start(() => isDone = true);
-        return Wait.Until(() => isDone);
-    }
-
     private IEnumerable<Wait> IELoad()
     {
         var level = Global.Gameflow.SelectedLevel ?? throw new InvalidOperationException("No level is selected.");
@@ -57,13 +49,15 @@ public sealed partial class GameplayController
         Wheel.Restart();
         _powerUpController.RefreshData();
         _boardController.Reset();
-        yield return Completion(done => Global.Asset.LoadBundledAsset("Atlas/Gameplay/", "gameplay_loader", done));
+        yield return Wait.ForCallback(done =>
+            Global.Asset.LoadBundledAsset("Atlas/Gameplay/", "gameplay_loader", done)
+        );
 
         LoadLevel(level);
-        yield return Completion(done => LoadAsset(level, done));
+        yield return Wait.ForCallback(done => LoadAsset(level, done));
 
         if (!level.IsEventLevel)
-            yield return Completion(done => Global.Asset.LoadBrochureBundledAsset(level.MapID, done));
+            yield return Wait.ForCallback(done => Global.Asset.LoadBrochureBundledAsset(level.MapID, done));
 
         yield return Wait.Frame;
         OnFinishLoad?.Invoke(this);
@@ -73,7 +67,7 @@ public sealed partial class GameplayController
 
     private IEnumerable<Wait> LoadView()
     {
-        const string folder = GameplayView.TemplateFolder;
+        const string folder = PrefabFolders.Gameplay;
         PrefabFactory.GetCloneAsync<GameplayView>(
             folder,
             GameplayView.TemplateName,

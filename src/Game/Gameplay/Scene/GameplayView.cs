@@ -9,7 +9,6 @@ namespace Halvyn.Casual.KWX.Gameplay.View;
 [Template(TemplateName)]
 public sealed partial class GameplayView : BaseUIView
 {
-    public const string TemplateFolder = "Prefabs/Gameplay/";
     public const string TemplateName = "Prefab_Gameplay_Main_UI";
 
     private const string WheelIn = "word_in";
@@ -51,7 +50,7 @@ public sealed partial class GameplayView : BaseUIView
 
         var texts = Global.Localization;
         string[] titles = model.IsDailyLevel
-            ? [texts.GetLocalizedString("UI_HUD_Title", "daily_level")]
+            ? [texts.GetLocalizedString(TextTypes.HudTitle, "daily_level")]
             : [$"Level {model.LevelIdx}", texts.GetLocalizedString(model.PlaceNameTable, model.AreaId)];
         Header.Instance.OpenHud(
             GameplayParent,

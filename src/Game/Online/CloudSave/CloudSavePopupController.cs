@@ -12,7 +12,7 @@ public sealed class CloudSavePopupController
     public void Init(Node parent, CloudSaveModel model, Action<bool> onConfirmed, Action<bool> onActiveChanged)
     {
         _popupView ??= PrefabFactory.GetRequiredClone<CloudSaveView>(
-            "Prefabs/Generic/",
+            PrefabFolders.Generic,
             CloudSaveView.Template,
             parent
         );

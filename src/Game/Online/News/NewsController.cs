@@ -9,8 +9,6 @@ namespace Halvyn.Casual.KWX.News.Controller;
 /// <summary>Turns the framework's feed into the pages of the news pop-up.</summary>
 public sealed class NewsController : INewsHandler
 {
-    public const string TemplateFolder = "Prefabs/News/";
-
     private readonly NewsManager _news = QDX.News;
     private List<NewsModel> _newsModels = [];
     private NewsPopupView? _newsPopUp;
@@ -30,7 +28,7 @@ public sealed class NewsController : INewsHandler
 
         InitSystem();
         _newsPopUp ??= PrefabFactory.GetRequiredClone<NewsPopupView>(
-            TemplateFolder,
+            PrefabFolders.News,
             NewsPopupView.TemplateName,
             newsParent
         );

@@ -29,10 +29,10 @@ public sealed class NewsPopupView : BaseUIView
     public NewsPopupView()
     {
         var skipText = Kit.Text("");
-        skipText.Localized("UI_Popup_Button", "news_skip_today");
+        skipText.Localized(TextTypes.PopUpButton, "news_skip_today");
         _skipToggle = Kit.Checkbox(skipText, onChanged: SkipNewsToday, width: 620).Named("SkipToday");
         _frame = Kit.Popup("", _scrollSnap, _indexIconParent, _skipToggle).Widened(PageSize.X + 20).Closable(Dismiss);
-        _frame.Title.Localized(PopUpGenericView.TitleTexts, "news");
+        _frame.Title.Localized(TextTypes.PopUpTitle, "news");
         _frame.CloseButton.Named("Close");
         _scrollSnap.PageChanged += SelectIndex;
         _scrollSnap.SelectionStarted += StartAutoScroll;
@@ -87,7 +87,7 @@ public sealed class NewsPopupView : BaseUIView
         var template =
             news.PopupType == NewsPopupType.TEXT ? NewsContentView.TextTemplate : NewsContentView.ImageTemplate;
         return _createdNewsContents[news.Id] = PrefabFactory.GetRequiredClone<NewsContentView>(
-            NewsController.TemplateFolder,
+            PrefabFolders.News,
             template,
             _scrollSnap.Content
         );

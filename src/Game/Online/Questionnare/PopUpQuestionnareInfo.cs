@@ -62,7 +62,7 @@ public sealed class PopUpQuestionnareInfo : PopUpGenericView
     private static string CaptionOf(ButtonData button) =>
         string.IsNullOrEmpty(button.Caption)
             ? ""
-            : Global.Localization.GetLocalizedString("UI_Popup_Button", button.Caption);
+            : Global.Localization.GetLocalizedString(TextTypes.PopUpButton, button.Caption);
 
     private static void ShowAmount(Node row, int amount)
     {

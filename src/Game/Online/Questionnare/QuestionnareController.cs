@@ -24,7 +24,7 @@ public sealed class QuestionnareController : BaseController
     public QuestionnareController(IElement parent)
     {
         _view = PrefabFactory.GetRequiredClone<QuestionnareView>(
-            QuestionnareView.TemplateFolder,
+            PrefabFolders.Generic,
             QuestionnareView.TemplateName,
             parent
         );

@@ -8,10 +8,8 @@ namespace Halvyn.Casual.KWX.Questionnare.View;
 [Template(TemplateName)]
 public sealed class QuestionnareView : BaseUIView
 {
-    public const string TemplateFolder = "Prefabs/Generic/";
     public const string TemplateName = "Prefab_Questionnare_Main";
 
-    private const string ButtonTexts = "UI_Popup_Button";
     private const float PanelWidth = 1000;
     private const float PageFade = 0.25f;
 
@@ -25,10 +23,10 @@ public sealed class QuestionnareView : BaseUIView
 
     public QuestionnareView()
     {
-        _confirmText = _confirmButton.Localized(ButtonTexts);
-        _backButton.Localized(ButtonTexts, "survey_btn_prev");
+        _confirmText = _confirmButton.Localized(TextTypes.PopUpButton);
+        _backButton.Localized(TextTypes.PopUpButton, "survey_btn_prev");
         var frame = Kit.Popup("", _questionContainer, _index, new Row(36).With(_backButton, _confirmButton));
-        frame.Widened(PanelWidth).Title.Localized(PopUpGenericView.TitleTexts, "survey");
+        frame.Widened(PanelWidth).Title.Localized(TextTypes.PopUpTitle, "survey");
         this.Stretched().Hidden().With(frame);
     }
 
@@ -70,7 +68,7 @@ public sealed class QuestionnareView : BaseUIView
     private QuestionnareQuestionView CreateQuestion()
     {
         var view = PrefabFactory.GetRequiredClone<QuestionnareQuestionView>(
-            TemplateFolder,
+            PrefabFolders.Generic,
             QuestionnareQuestionView.TemplateName,
             _questionContainer
         );

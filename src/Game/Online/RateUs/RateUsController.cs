@@ -11,7 +11,7 @@ public sealed class RateUsController : BaseController
 
     public RateUsController(IElement parent)
     {
-        _view = PrefabFactory.GetRequiredClone<RateUsView>("Prefabs/Rate Us/", RateUsView.TemplateName, parent);
+        _view = PrefabFactory.GetRequiredClone<RateUsView>(PrefabFolders.RateUs, RateUsView.TemplateName, parent);
         _view.SetUpEvent(onCancel: FourStar, onConfirm: FiveStar, onClose: FillLater);
     }
 

@@ -23,11 +23,11 @@ public sealed class RateUsView : BaseUIView
         var frame = Kit.Popup(
             "",
             Kit.Picture("rate_image", 400, 320).PopsIn(0.1f),
-            Kit.Paragraph().Localized(PopUpGenericView.ContentTexts, "rate_us"),
+            Kit.Paragraph().Localized(TextTypes.PopUpContent, "rate_us"),
             _confirmButton,
             _cancelButton
         );
-        frame.Title.Localized(PopUpGenericView.TitleTexts, "rate_us");
+        frame.Title.Localized(TextTypes.PopUpTitle, "rate_us");
         _closeButton = frame.CloseButton.Named("Later");
         _closeButton.SetActive(true);
         _confirmButton.Clicked += UIStaticFunction.PlayConfirmSFX;
@@ -56,7 +56,7 @@ public sealed class RateUsView : BaseUIView
         for (var star = 1; star <= 5; star++)
             row.With(star <= stars ? Kit.Icon("star", 76) : Kit.Icon("star_icon", 76).Tinted(color.Darker(0.3f)));
 
-        var caption = Kit.Text("", TextStyles.LightBody).Localized("UI_Popup_Button", captionId);
+        var caption = Kit.Text("", TextStyles.LightBody).Localized(TextTypes.PopUpButton, captionId);
         return Kit.Button(color, null, new Column(4).With(row, caption)).Sized(AnswerWidth, AnswerHeight).Named(name);
     }
 }

@@ -25,7 +25,7 @@ public abstract class ShareController(ShareView view) : BaseController
     public void ShareText() => QDX.Share.ShareText($"{screenShotDesc}\n{Constants.SHARE_LINK}");
 
     protected static ShareView LoadView(string template, IElement parent) =>
-        PrefabFactory.GetRequiredClone<ShareView>("Prefabs/Share/", template, parent);
+        PrefabFactory.GetRequiredClone<ShareView>(PrefabFolders.Share, template, parent);
 
     protected void Bind(ShareModel model) => view.BaseModel = model;
 

@@ -38,7 +38,7 @@ public sealed class DailyLevelController : GlobalController<DailyLevelController
     private void DailyGameplayComplete()
     {
         _completeView ??= PrefabFactory.GetRequiredClone<DailyLevelGameplayCompleteView>(
-            "Prefabs/Gameplay/",
+            PrefabFolders.Gameplay,
             DailyLevelGameplayCompleteView.TemplateName,
             _completeResultParent
         );

@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.Hud;
 using Halvyn.Casual.KWX.VFX;
 using Halvyn.Framework.Localization;
@@ -22,17 +23,13 @@ public sealed class DailyLevelGameplayCompleteView : BaseUIView
     private readonly Label _rewardAmount = Kit.Text("", TextStyles.Number).Named("Reward");
     private readonly Row _reward = new(20);
     private readonly Box _collected = Kit.Tag(Kit.Text("", TextStyles.Button with { Size = 44 }), Palette.Sea);
-    private readonly LocalizationObject _caption;
+    private readonly PraiseCaption _caption = new(Captions);
     private readonly LocalizationObject _description;
     private readonly Button _homeButton;
     private readonly Animator _anim;
 
     public DailyLevelGameplayCompleteView()
     {
-        var caption = Kit.Text("", TextStyles.Display with { Size = 112, Color = Palette.Sun })
-            .SingleLine()
-            .Sized(760, 170);
-        _caption = caption.Localized(Captions);
         _description = Kit.Text("", TextStyles.Body).Sized(700, 130).At(0, -170).Localized(Texts);
         _homeButton = Kit.Button("", icon: "home_icon").Named("Home").Sized(560, 152).At(0, -590).PopsIn();
         _homeButton.Localized(Texts, "home");
@@ -45,8 +42,8 @@ public sealed class DailyLevelGameplayCompleteView : BaseUIView
                 _description,
                 _reward.At(0, -320).With(coins, _rewardAmount),
                 _collected.At(0, -320).PopsIn().Localized(Texts, "collected"),
-                Kit.Ribbon("").Anchored(Anchor.Top, 0, 10).Localized("UI_HUD_Title", "daily_level"),
-                new Node("Caption").Anchored(Anchor.Top, 0, 190).Rotated(3).With(caption.Pulsing(0.025f))
+                Kit.Ribbon("").Anchored(Anchor.Top, 0, 10).Localized(TextTypes.HudTitle, "daily_level"),
+                _caption.Anchored(Anchor.Top, 0, 190)
             );
 
         this.Stretched()
@@ -79,7 +76,7 @@ public sealed class DailyLevelGameplayCompleteView : BaseUIView
     public override void Activate()
     {
         base.Activate();
-        string[] title = [Global.Localization.GetLocalizedString("UI_HUD_Title", "daily_level")];
+        string[] title = [Global.Localization.GetLocalizedString(TextTypes.HudTitle, "daily_level")];
         Header.Instance.OpenHud(this, Node.Children.Count, title, HudState.LevelComplete, null, null);
         Header.Instance.HideLimitedOffer();
     }
@@ -96,15 +93,9 @@ public sealed class DailyLevelGameplayCompleteView : BaseUIView
         if (BaseModel is not DailyLevelResultModel result)
             return;
 
-        UpdateCaption();
+        _caption.PickPraise();
         _rewardAmount.Text = $"+{result.Gold}";
         StartRoutine(StartCompleteAnimation());
-    }
-
-    private void UpdateCaption()
-    {
-        var hasCount = int.TryParse(Global.Localization.GetLocalizedString($"{Captions}_Count", "0"), out var count);
-        _caption.SetStringID(hasCount && count > 0 ? Rng.Range(0, count) : 0);
     }
 
     private IEnumerable<Wait> StartCompleteAnimation()

@@ -104,7 +104,7 @@ public sealed class EventSceneController : SceneController
     private EventSceneView BuildView()
     {
         var view = PrefabFactory.GetRequiredClone<EventSceneView>(
-            EventSceneView.TemplateFolder,
+            PrefabFolders.Event,
             EventSceneView.TemplateName,
             this
         );

@@ -11,7 +11,6 @@ namespace Halvyn.Casual.KWX.Event.View;
 public sealed class EventSceneView : BaseUIView
 {
     public const string TemplateName = "Prefab_Event_Scene_UI";
-    public const string TemplateFolder = "Prefabs/Event/";
 
     private static readonly Vector2 LimitedOfferPlace = new(956, 150);
 
@@ -76,7 +75,7 @@ public sealed class EventSceneView : BaseUIView
     {
         _questPackView ??= ClonePackView();
         _stickerClaimView ??= PrefabFactory.GetRequiredClone<StickerObtainedPopupView>(
-            "Prefabs/Sticker/",
+            PrefabFolders.Sticker,
             StickerObtainedPopupView.TemplateName,
             _stickerObtainedParent
         );
@@ -109,7 +108,7 @@ public sealed class EventSceneView : BaseUIView
     private QuestPackEventView ClonePackView()
     {
         var view = PrefabFactory.GetRequiredClone<QuestPackEventView>(
-            QuestPackBaseView.TemplateFolder,
+            PrefabFolders.Quest,
             QuestPackEventView.TemplateName,
             _questParent
         );

@@ -4,7 +4,6 @@ namespace Halvyn.Casual.KWX.LevelSelection.View;
 internal sealed record LevelSelectionLook(string Background, Color Caption, Color Bar, Color PlayButton)
 {
     public const string Texts = "UI_LevelSelection";
-    public const string HudTitles = "UI_HUD_Title";
 
     /// <summary>Each page is a canvas so that it can be switched off, which puts it above the sea's.</summary>
     public const int PageOrder = CanvasOrder.Screen + 1;

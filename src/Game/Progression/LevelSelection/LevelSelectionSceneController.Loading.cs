@@ -6,13 +6,20 @@ namespace Halvyn.Casual.KWX.LevelSelection.Controller;
 
 public sealed partial class LevelSelectionSceneController
 {
-    // The first load makes these, and nothing else is called before it has finished.
-    private LevelSelectionMapSelectController _mapController = null!;
-    private LevelSelectionFlightController _flightController = null!;
-    private LevelSelectionSceneAreaCompleteController _areaCompleteController = null!;
-    private LevelSelectionView _sceneView = null!;
-    private LevelSelectionLevelPageView _levelPageView = null!;
+    private LevelSelectionMapSelectController? _mapController;
+    private LevelSelectionFlightController? _flightController;
+    private LevelSelectionSceneAreaCompleteController? _areaCompleteController;
+    private LevelSelectionView? _sceneView;
+    private LevelSelectionLevelPageView? _levelPageView;
     private bool _init;
+
+    private LevelSelectionMapSelectController Maps => _mapController ?? throw NotLoaded();
+    private LevelSelectionFlightController Flight => _flightController ?? throw NotLoaded();
+    private LevelSelectionSceneAreaCompleteController AreaCompletion => _areaCompleteController ?? throw NotLoaded();
+    private LevelSelectionView SceneView => _sceneView ?? throw NotLoaded();
+    private LevelSelectionLevelPageView LevelPage => _levelPageView ?? throw NotLoaded();
+
+    private static InvalidOperationException NotLoaded() => new("The map screen has not been loaded yet.");
 
     private IEnumerable<Wait> IELoad()
     {
@@ -21,14 +28,9 @@ public sealed partial class LevelSelectionSceneController
         _init = true;
 
         var model = BuildModel();
-        _sceneView.Init(model);
-        _mapController.Init(
-            model.LevelSelectionMapModels,
-            model.LastPlayedMap,
-            model.LastPlayedArea,
-            model.LastPlayeLevel
-        );
-        _sceneView.OcculScrollBrochure();
+        SceneView.Init(model);
+        Maps.Init(model.LevelSelectionMapModels, model.LastPlayedMap, model.LastPlayedArea, model.LastPlayeLevel);
+        SceneView.OcculScrollBrochure();
         _introAnimation.Clear();
 
         if (model.CacheMapCompleteAnimation is { CacheAreaComplete: { } area } map)
@@ -36,7 +38,7 @@ public sealed partial class LevelSelectionSceneController
         else
             PrepareQuietArrival();
         if (model.MapUnlockNeedAnimated())
-            _introAnimation.Add(_mapController);
+            _introAnimation.Add(Maps);
 
         LoadProvider(model.LevelSelectionMapModels, () => OnFinishLoad?.Invoke(this));
     }
@@ -60,82 +62,69 @@ public sealed partial class LevelSelectionSceneController
     {
         Header.Instance.BlockBackButton(false);
         Global.Currency.RefreshCachedCurrency(CurrencyType.Progression);
-        _areaCompleteController.Clean();
-        _mapController.SelectDefaultMap();
+        AreaCompletion.Clean();
+        Maps.SelectDefaultMap();
     }
 
     private IEnumerable<Wait> PrepareCelebration(LevelSelectionMapModel map, LevelSelectionAreaModel area)
     {
         Header.Instance.BlockBackButton(true);
         Header.Instance.HideLimitedOffer();
-        _mapController.SelectMap(map.MapID);
+        Maps.SelectMap(map.MapID);
 
         var celebration = new LevelSelectionSceneAreaCompleteModel(
             map.MapID,
             area.AreaID,
-            _sceneView.GetProgressionPanel(),
-            _sceneView.GetStickerPanel()
+            SceneView.GetProgressionPanel(),
+            SceneView.GetStickerPanel()
         );
-        if (
-            Global.UserProgress.World.GetOrAddMap(map.MapID).IsCompleted
-            && _mapController.GetMapView(map.MapID) is { } page
-        )
+        if (Global.UserProgress.World.GetOrAddMap(map.MapID).IsCompleted && Maps.GetMapView(map.MapID) is { } page)
             celebration.IncludeMap(
                 [.. map.LevelSelectionAreaModels.Select(member => member.AreaID)],
                 page.MarkCapComplete
             );
 
-        var isReady = false;
-        _areaCompleteController.Init(celebration, () => isReady = true);
-        yield return Wait.Until(() => isReady);
+        yield return Wait.ForCallback(done => AreaCompletion.Init(celebration, done));
 
         Header.Instance.BlockBackButton(false);
-        _introAnimation.Add(_areaCompleteController);
+        _introAnimation.Add(AreaCompletion);
     }
 
     private IEnumerable<Wait> FirstSetup()
     {
         yield return Clone<LevelSelectionView>(LevelSelectionView.TemplateName, this, view => _sceneView = view);
-        yield return Clone<LevelSelectionBottomView>(LevelSelectionBottomView.TemplateName, _sceneView.BottomParent);
+        yield return Clone<LevelSelectionBottomView>(LevelSelectionBottomView.TemplateName, SceneView.BottomParent);
         yield return Clone<LevelSelectionTopView>(
             LevelSelectionTopView.TemplateName,
-            _sceneView.TopParent,
-            top => _sceneView.SetupView(top.GetCoin(), top.GetGem(), top.GetBackButton(), top.GetShopButton(), null)
+            SceneView.TopParent,
+            top => SceneView.SetupView(top.GetCoin(), top.GetGem(), top.GetBackButton(), top.GetShopButton(), null)
         );
         yield return Clone<LevelSelectionLevelPageView>(
             LevelSelectionLevelPageView.TemplateName,
-            _sceneView.LevelSelectParent,
+            SceneView.LevelSelectParent,
             view => _levelPageView = view
         );
 
-        _mapController = new(_sceneView.swipeView, _sceneView.BrochureContainer);
-        yield return Callback(done => _areaCompleteController = new(_sceneView.AreaCompletionParent, done));
-        yield return Callback(done => _flightController = new(_sceneView.FlightViewParent, done));
+        _mapController = new(SceneView.swipeView, SceneView.BrochureContainer);
+        yield return Wait.ForCallback(done => _areaCompleteController = new(SceneView.AreaCompletionParent, done));
+        yield return Wait.ForCallback(done => _flightController = new(SceneView.FlightViewParent, done));
         ConnectParts();
     }
 
     private void ConnectParts()
     {
-        _sceneView.InitButton(BackToMainMenu, OpenSticker, OpenStore);
-        Global.Currency.OnCachedCurrencyChanged += _sceneView.UpdateCurrency;
-        _mapController.OnAreaSelected += HighlightArea;
-        _mapController.OnAreaSelected += (map, area) => OnAreaSelectedEvent?.Invoke(map, area);
-        _mapController.OnSelectedAreaTapped += (map, area) => _flightController.SelectArea(new(map, area));
-        _mapController.OnMapFocused += UpdateMap;
-        _flightController.OnCompletedAreaClicked = OpenLevelSelectionPage;
+        SceneView.InitButton(BackToMainMenu, OpenSticker, OpenStore);
+        Global.Currency.OnCachedCurrencyChanged += SceneView.UpdateCurrency;
+        Maps.OnAreaSelected += HighlightArea;
+        Maps.OnAreaSelected += (map, area) => OnAreaSelectedEvent?.Invoke(map, area);
+        Maps.OnSelectedAreaTapped += (map, area) => Flight.SelectArea(new(map, area));
+        Maps.OnMapFocused += UpdateMap;
+        Flight.OnCompletedAreaClicked = OpenLevelSelectionPage;
     }
 
     private static Wait Clone<T>(string template, IElement parent, Action<T>? keep = null)
         where T : Component =>
-        Callback(done =>
-            PrefabFactory.GetCloneAsync(LevelSelectionView.TemplateFolder, template, parent, keep + (_ => done()))
+        Wait.ForCallback(done =>
+            PrefabFactory.GetCloneAsync(PrefabFolders.LevelSelection, template, parent, keep + (_ => done()))
         );
-
-    /// <summary>Starts something, and waits for it to call back.</summary>
-    private static Wait Callback(Action<Action> start)
-    {
-        var isDone = false;
-        start(() => isDone = true);
-        return Wait.Until(() => isDone);
-    }
 }

@@ -35,32 +35,32 @@ public sealed partial class LevelSelectionSceneController : SceneController
 
     public override void Open()
     {
-        _levelPageView.Deactivate();
-        _sceneView.Activate();
+        LevelPage.Deactivate();
+        SceneView.Activate();
         PlayIntroAnimation();
     }
 
-    public override void Show() => _sceneView.MainCanvas.IsEnabled = true;
+    public override void Show() => SceneView.MainCanvas.IsEnabled = true;
 
-    public override void Hide() => _sceneView.MainCanvas.IsEnabled = false;
+    public override void Hide() => SceneView.MainCanvas.IsEnabled = false;
 
     public override void Close()
     {
         StopIntroAnimation();
-        _sceneView.Deactivate();
+        SceneView.Deactivate();
         OnClosed?.Invoke(this);
     }
 
     public void HighlightArea(LevelSelectionMapModel map, LevelSelectionAreaModel area) =>
-        _flightController.UpdateSelectedArea(new(map, area));
+        Flight.UpdateSelectedArea(new(map, area));
 
-    public void UpdateMap(LevelSelectionMapModel map) => _flightController.UpdateSelectedArea(null);
+    public void UpdateMap(LevelSelectionMapModel map) => Flight.UpdateSelectedArea(null);
 
     public void OpenLevelSelectionPage(List<Action> actions, LevelSelectionMapModel map, LevelSelectionAreaModel area)
     {
         LoadBGAsset(map.MapID, area.AreaID);
-        _levelPageView.Init(actions, area);
-        _levelPageView.Activate();
+        LevelPage.Init(actions, area);
+        LevelPage.Activate();
     }
 
     public static void LoadBGAsset(string mapId, string areaId)
@@ -88,12 +88,8 @@ public sealed partial class LevelSelectionSceneController : SceneController
     public void SceneReady()
     {
         OnLevelSelectReady?.Invoke();
-        if (_mapController.GetSelectedArea() is { } area)
-            OnAreaSelectedTutEvent?.Invoke(
-                area.AreaID,
-                area.allLevelCount,
-                _mapController.GetAreaViewIndex(area.AreaID)
-            );
+        if (Maps.GetSelectedArea() is { } area)
+            OnAreaSelectedTutEvent?.Invoke(area.AreaID, area.allLevelCount, Maps.GetAreaViewIndex(area.AreaID));
 
         Global.TriggerQueue.Add("level_select_ready", ShowPrompts, TriggerPriority.High, TriggerLock.OnTutorial);
         Global.TriggerQueue.Add(
@@ -120,11 +116,11 @@ public sealed partial class LevelSelectionSceneController : SceneController
     private void PlayIntroAnimation()
     {
         _introWait?.Stop();
-        _mapController.DeselectArea();
-        _flightController.UpdateSelectedArea(null);
+        Maps.DeselectArea();
+        Flight.UpdateSelectedArea(null);
         if (_introAnimation.Count == 0)
         {
-            _mapController.SelectDefaultArea();
+            Maps.SelectDefaultArea();
             _introWait = StartRoutine(DelayForSceneReady());
             return;
         }
@@ -133,7 +129,7 @@ public sealed partial class LevelSelectionSceneController : SceneController
             celebration.FinishAction = next.StartAnimate;
         _introAnimation[^1].FinishAction = () =>
         {
-            _mapController.SelectDefaultArea();
+            Maps.SelectDefaultArea();
             SceneReady();
         };
         _introWait = StartRoutine(DelayForRewardAnimation(_introAnimation[0]));
@@ -167,8 +163,8 @@ public sealed partial class LevelSelectionSceneController : SceneController
     private void StopIntroAnimation()
     {
         _introWait?.Stop();
-        _areaCompleteController.Close();
-        _mapController.StopAnimate();
+        AreaCompletion.Close();
+        Maps.StopAnimate();
         ReleaseInput();
     }
 

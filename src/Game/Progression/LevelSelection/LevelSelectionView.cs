@@ -9,7 +9,6 @@ namespace Halvyn.Casual.KWX.LevelSelection.View;
 public sealed partial class LevelSelectionView : BaseUIView
 {
     public const string TemplateName = "Prefab_Level_Selection_Main_View";
-    public const string TemplateFolder = "Prefabs/Level Selection/";
 
     private const float CountTime = 1;
 
@@ -49,7 +48,7 @@ public sealed partial class LevelSelectionView : BaseUIView
         UpdateMainBg();
         SetShown(true);
         Global.Audio.PlayBGM(Constants.MAIN_MENU_BGM);
-        string[] title = [Global.Localization.GetLocalizedString(LevelSelectionLook.HudTitles, "select_location")];
+        string[] title = [Global.Localization.GetLocalizedString(TextTypes.HudTitle, "select_location")];
         Header.Instance.OpenHud(
             TopParent,
             0,

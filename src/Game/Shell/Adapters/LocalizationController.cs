@@ -25,6 +25,10 @@ public sealed class LocalizationController : GlobalController<LocalizationContro
             .Node.Persist();
     }
 
+    /// <summary>How many texts of a type there are to pick from; their ids count from 0.</summary>
+    public int CountStrings(string stringType) =>
+        int.TryParse(GetLocalizedString($"{stringType}_Count", "0"), out var count) ? count : 0;
+
     public void CheckLocalizationInitializer()
     {
         QDX.Localization.Init();

@@ -14,8 +14,6 @@ namespace Halvyn.Casual.KWX;
 
 public sealed partial class Header
 {
-    private const string GenericFolder = "Prefabs/Generic/";
-
     private readonly Node _hudParent = Layer("Hud");
     private readonly Node _floatingIconParent = Layer("FloatingIcons");
     private readonly Node _newsParent = Layer("News");
@@ -54,10 +52,10 @@ public sealed partial class Header
         _insuffPopUpView = ClonePopUp<PopUpInsufficientGoldView>("Prefab_PopUp_Insufficient_Gold");
         _insuffGemPopUpView = ClonePopUp<PopUpInsufficientGemView>("Prefab_PopUp_Insufficient_Gem");
         _insuffRocketPopupView = ClonePopUp<PopUpInsufficientRocketView>("Prefab_PopUp_Insufficient_Rocket");
-        _eventSkipView = ClonePopUp<PopUpEventSkipView>(PopUpEventSkipView.TemplateName, EventSceneView.TemplateFolder);
+        _eventSkipView = ClonePopUp<PopUpEventSkipView>(PopUpEventSkipView.TemplateName, PrefabFolders.Event);
         _eventTutorialView = ClonePopUp<PopUpEventTutorialView>(
             PopUpEventTutorialView.TemplateName,
-            EventSceneView.TemplateFolder
+            PrefabFolders.Event
         );
         _eventNotifView = ClonePopUp<PopUpGenericView>("Prefab_PopUp_EventNotif");
         _halvynAnnivNotifView = ClonePopUp<PopUpGenericView>("Prefab_PopUp_HalvynAnniv");
@@ -70,13 +68,13 @@ public sealed partial class Header
         _shopResultView = Clone<ShopPurchaseResultView>(
             ShopPurchaseResultView.TemplateName,
             _shopResultParent,
-            ShopPanels.Folder
+            PrefabFolders.Shop
         );
         _genericLoadingCover = Clone<LoadingCover>("prefab_UI_General_Loading", _loadingParent);
         _shopLimitedNotifView = Clone<ShopLimitedNotifView>(
             ShopLimitedNotifView.TemplateName,
             _floatingIconParent,
-            ShopPanels.Folder
+            PrefabFolders.Shop
         );
         _shopLimitedNotifView.Init(_floatingIconParent);
 
@@ -95,9 +93,9 @@ public sealed partial class Header
 
     private static Node Layer(string name) => new Node(name).Stretched();
 
-    private static T Clone<T>(string template, Node parent, string folder = GenericFolder)
+    private static T Clone<T>(string template, Node parent, string folder = PrefabFolders.Generic)
         where T : Component => PrefabFactory.GetRequiredClone<T>(folder, template, parent);
 
-    private T ClonePopUp<T>(string template, string folder = GenericFolder)
+    private T ClonePopUp<T>(string template, string folder = PrefabFolders.Generic)
         where T : Component => Clone<T>(template, _popUpParent, folder);
 }

@@ -33,7 +33,7 @@ public sealed partial class Header
 
     private NewsNotifView CloneNewsNotif()
     {
-        var badge = Clone<NewsNotifView>(NewsNotifView.TemplateName, _newsParent, NewsController.TemplateFolder);
+        var badge = Clone<NewsNotifView>(NewsNotifView.TemplateName, _newsParent, PrefabFolders.News);
         badge.Node.SiblingIndex = 0;
         return badge;
     }

@@ -68,7 +68,7 @@ public sealed class MainMenuController : SceneController
     {
         MainMenuView? view = null;
         PrefabFactory.GetCloneAsync<MainMenuView>(
-            MainMenuView.TemplateFolder,
+            PrefabFolders.MainMenu,
             MainMenuView.TemplateName,
             this,
             clone => view = clone
@@ -78,7 +78,7 @@ public sealed class MainMenuController : SceneController
 
         MainMenuTopView? top = null;
         PrefabFactory.GetCloneAsync<MainMenuTopView>(
-            MainMenuView.TemplateFolder,
+            PrefabFolders.MainMenu,
             MainMenuTopView.TemplateName,
             view.TopParent,
             clone => top = clone
@@ -88,7 +88,7 @@ public sealed class MainMenuController : SceneController
 
         MainMenuGeneralView? general = null;
         PrefabFactory.GetCloneAsync<MainMenuGeneralView>(
-            MainMenuView.TemplateFolder,
+            PrefabFolders.MainMenu,
             MainMenuGeneralView.TemplateName,
             view.GeneralParent,
             clone => general = clone

@@ -42,7 +42,7 @@ public sealed partial class MainMenuView
         if (!_eventBgDict.TryGetValue(eventId, out var background))
         {
             var template = MainMenuEventBgView.TemplatePrefix + eventId.UpperCaseFirst();
-            background = PrefabFactory.GetClone<MainMenuEventBgView>(TemplateFolder, template, BGParent);
+            background = PrefabFactory.GetClone<MainMenuEventBgView>(PrefabFolders.MainMenu, template, BGParent);
             if (background == null)
                 return;
             _eventBgDict[eventId] = background;

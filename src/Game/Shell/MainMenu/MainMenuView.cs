@@ -9,7 +9,6 @@ namespace Halvyn.Casual.KWX.MainMenu;
 public sealed partial class MainMenuView : BaseUIView
 {
     public const string TemplateName = "Prefab_Main_Menu_View";
-    public const string TemplateFolder = "Prefabs/Main Menu/";
 
     /// <summary>How long the menu refuses input while it animates in.</summary>
     private const float EntryTime = 2;

@@ -5,9 +5,6 @@ namespace Halvyn.Casual.KWX.PopUp.View;
 
 public partial class PopUpGenericView
 {
-    public const string TitleTexts = "UI_Popup_Title";
-    public const string ContentTexts = "UI_Popup_Content";
-
     private const float ButtonWidth = 350;
     private const float ButtonIconSize = 76;
     private const float PictureDelay = 0.1f;
@@ -48,10 +45,10 @@ public partial class PopUpGenericView
         _confirmAc = _confirmButton.FromCatalogue(AssetTypes.UI, look.ConfirmIcon);
         _confirmText = _confirmButton.Caption;
         _buttons = new Row(36) { Padding = new(0, 12, 0, 0) }.With(_confirmButton);
-        _description = Kit.Paragraph().Localized(ContentTexts);
+        _description = Kit.Paragraph().Localized(TextTypes.PopUpContent);
 
         var frame = Kit.Popup("", _picture, _addedImageParent, _description, _buttons);
-        _title = frame.Title.Localized(TitleTexts);
+        _title = frame.Title.Localized(TextTypes.PopUpTitle);
         _closeButon = frame.CloseButton.Named("Close");
         _bgEvent = frame.Backdrop;
         this.Stretched().Hidden().With(frame);

@@ -27,7 +27,7 @@ public sealed class PopUpInsufficientGoldView : PopUpChoiceView
         _closeButon.SetActive(true);
         _cancelAc.SetValue("video_icon");
         _adIcon = _cancelButton.Glyph;
-        _noVideoText = _cancelText.Localized(ContentTexts);
+        _noVideoText = _cancelText.Localized(TextTypes.PopUpContent);
         _bonusInfo = Kit.PriceTag().Anchored(Anchor.Bottom, 0, -4).Under(_cancelButton);
         _bonusInfoText = _bonusInfo.Caption;
         _bonusAvailableText = Kit.Badge(color: Palette.Navy)

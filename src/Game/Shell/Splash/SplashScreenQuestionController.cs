@@ -20,7 +20,7 @@ public sealed class SplashScreenQuestionController(SplashScreenQuestionView view
 
     public void UpdateText()
     {
-        var count = int.Parse(Global.Localization.GetLocalizedString("Game_Trivia_Count", "0"));
+        var count = Global.Localization.CountStrings("Game_Trivia");
         _model.Update(Global.Localization.GetLocalizedString("Game_Trivia", Rng.Range(0, count).ToString()), "");
     }
 

@@ -54,8 +54,14 @@ public static class GeneralUtil
     }
 
     /// <summary>A countdown as hours, minutes and seconds; empty once it has run out.</summary>
-    public static string GetTimeStr(long secondVal) =>
-        secondVal <= 0 ? "" : $"{secondVal / 3600:00}:{secondVal / 60 % 60:00}:{secondVal % 60:00}";
+    public static string GetTimeStr(long secondVal) => secondVal <= 0 ? "" : ClockText(secondVal);
+
+    /// <summary>Hours, minutes and seconds, each of at least two digits.</summary>
+    public static string ClockText(long seconds) => $"{seconds / TimeSpan.SecondsPerHour:00}:{ShortClockText(seconds)}";
+
+    /// <summary>The minutes and seconds of <see cref="ClockText"/>.</summary>
+    public static string ShortClockText(long seconds) =>
+        $"{seconds / TimeSpan.SecondsPerMinute % TimeSpan.MinutesPerHour:00}:{seconds % TimeSpan.SecondsPerMinute:00}";
 
     private static string TimeText(string id) => Global.Localization.GetLocalizedString("UI_Account_Time_Text", id);
 }

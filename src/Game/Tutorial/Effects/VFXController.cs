@@ -30,7 +30,7 @@ public sealed class VFXController : GlobalController<VFXController>
         RegisterModel(typeof(WhiteFlashGeneralVFXModel), typeof(WhiteFlashGeneralVFXView));
         RegisterModel(typeof(AreaCircleGeneralVFXModel), typeof(AreaCircleGeneralVFXView));
 
-        _view = PrefabFactory.GetRequiredClone<VFXView>("Prefabs/VFX/", VFXView.TemplateName);
+        _view = PrefabFactory.GetRequiredClone<VFXView>(PrefabFolders.VFX, VFXView.TemplateName);
         _view.Init(_viewTypes);
         _view.Node.Persist();
     }

@@ -11,7 +11,7 @@ public sealed class TutorialSettingController : BaseController
     public TutorialSettingController(IElement parent)
     {
         _view = PrefabFactory.GetClone<TutorialSettingView>(
-            "Prefabs/Generic/",
+            PrefabFolders.Generic,
             TutorialSettingView.TemplateName,
             parent
         );

@@ -4,7 +4,6 @@ namespace Halvyn.Casual.KWX.Tutorial;
 [Template(TemplateName)]
 public sealed class TutorialView : BaseUIView
 {
-    public const string TemplateFolder = "Prefabs/Tutorial/";
     public const string TemplateName = "Prefab_UI_Tutorial";
 
     private readonly Entry[] _entries;

@@ -20,6 +20,8 @@ public sealed class GFLeaderboard
     /// <summary>Once true it stays so, also while another player is being logged in.</summary>
     public bool IsLoggedIn { get; private set; }
 
+    private PlayerData Player => _playerData ?? throw new InvalidOperationException("No player has been set.");
+
     public static void Log(string str, bool isError = false)
     {
         if (!ENABLE_LOG)
@@ -86,7 +88,7 @@ public sealed class GFLeaderboard
     {
         Log("Registering User ...");
         _api.RegisterUser(
-            _playerData!,
+            Player,
             _ =>
             {
                 Log("User Register Success. Getting Access Token");
@@ -100,7 +102,7 @@ public sealed class GFLeaderboard
     {
         Log("Logging in user ...");
         _api.LoginUser(
-            _playerData!,
+            Player,
             () =>
             {
                 Log("Finish Login Success");

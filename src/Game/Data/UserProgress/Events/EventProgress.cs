@@ -13,7 +13,7 @@ public sealed class EventProgress : BaseProgress
     /// <summary>When the current event was registered, in trusted milliseconds.</summary>
     public long ActiveTime { get; private set; }
 
-    /// <summary>Which days of the running event have been tallied.</summary>
+    /// <summary>How many days the running event has been credited with.</summary>
     public int ActiveDayStamp { get; private set; }
     public int FinishLevelCount { get; private set; }
     public bool IsNextLevelAvailable { get; private set; }

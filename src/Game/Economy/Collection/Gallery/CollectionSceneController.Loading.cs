@@ -6,7 +6,7 @@ namespace Halvyn.Casual.KWX.Collection.Controller;
 public sealed partial class CollectionSceneController
 {
     private static T Clone<T>(string template, IElement parent)
-        where T : Component => PrefabFactory.GetRequiredClone<T>(CollectionView.TemplateFolder, template, parent);
+        where T : Component => PrefabFactory.GetRequiredClone<T>(PrefabFolders.Gallery, template, parent);
 
     private static CollectionModel BuildModel() =>
         new(

@@ -9,7 +9,7 @@ namespace Halvyn.Casual.KWX.Shop.Model;
 /// <summary>One entry of the catalogue, with the prices that the store gave it.</summary>
 public sealed class ShopItemModel : ChangeableBaseUIModel
 {
-    /// <summary>Any permanent product but these unlocks the early rocket.</summary>
+    /// <summary>Any permanent product but this one unlocks the early rocket.</summary>
     public const string DOUBLE_COIN_ID = "buff1";
 
     public ShopItemModel(ShopConfig config)

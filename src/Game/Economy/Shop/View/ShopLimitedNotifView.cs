@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX.LevelSelection.View;
 using Halvyn.Casual.KWX.Sticker;
+using Halvyn.Casual.KWX.Util;
 
 namespace Halvyn.Casual.KWX.Shop.View;
 
@@ -77,7 +78,7 @@ public sealed class ShopLimitedNotifView : BaseUIView
     public void SetTime(float timer)
     {
         if (timer > 0)
-            _timerText.Text = ShopSpecialPackLimitedView.FormatTime(timer);
+            _timerText.Text = GeneralUtil.ClockText((long)timer);
         else
             Deactivate();
     }

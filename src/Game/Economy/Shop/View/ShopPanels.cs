@@ -3,7 +3,6 @@ namespace Halvyn.Casual.KWX.Shop.View;
 /// <summary>Where the shop's templates and texts are found.</summary>
 internal static class ShopPanels
 {
-    public const string Folder = "Prefabs/Shop/";
     public const string Texts = "Shop_Text";
     public const string PackNames = "Shop_Pack_Name";
 
@@ -11,5 +10,5 @@ internal static class ShopPanels
     public const float Width = 1000;
 
     public static T Clone<T>(string template, IElement? parent = null)
-        where T : Component => PrefabFactory.GetRequiredClone<T>(Folder, template, parent);
+        where T : Component => PrefabFactory.GetRequiredClone<T>(PrefabFolders.Shop, template, parent);
 }

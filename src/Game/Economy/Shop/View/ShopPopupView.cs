@@ -36,7 +36,7 @@ public sealed partial class ShopPopupView : BaseUIView
     public override void Activate()
     {
         base.Activate();
-        var title = Global.Localization.GetLocalizedString("UI_HUD_Title", "kwx_shop");
+        var title = Global.Localization.GetLocalizedString(TextTypes.HudTitle, "kwx_shop");
         Header.Instance.OpenHud(_hudParent, 0, [title], HudState.Shop, Close, null);
         RegisterBackButtonAction(ViewType.POPUP, "shop", Close);
         Global.State.HideCurrentController();

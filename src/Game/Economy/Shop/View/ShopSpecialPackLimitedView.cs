@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX.Shop.Controller;
 using Halvyn.Casual.KWX.Shop.Model;
+using Halvyn.Casual.KWX.Util;
 
 namespace Halvyn.Casual.KWX.Shop.View;
 
@@ -31,13 +32,6 @@ public sealed class ShopSpecialPackLimitedView : ShopSpecialPackView
 
     public static event OnLimitedCountEvent? OnLimitedCountEnd;
 
-    /// <summary>Hours, minutes and seconds, each of at least two digits.</summary>
-    public static string FormatTime(float seconds)
-    {
-        var whole = (long)seconds;
-        return $"{whole / 3600:00}:{whole / 60 % 60:00}:{whole % 60:00}";
-    }
-
     public string GetItemId() => Item?.ItemID ?? "";
 
     public void StartTimer(ShopItemModel itemModel)
@@ -60,14 +54,14 @@ public sealed class ShopSpecialPackLimitedView : ShopSpecialPackView
     protected override void Draw(ShopItemModel item)
     {
         base.Draw(item);
-        _timerText.Text = FormatTime(_timer > 0 ? _timer : (float)item.LimitTimeInSecond);
+        _timerText.Text = GeneralUtil.ClockText((long)(_timer > 0 ? _timer : item.LimitTimeInSecond));
     }
 
     private IEnumerable<Wait> RunTimer(string itemID)
     {
         for (; _timer > 0; _timer -= Tick)
         {
-            _timerText.Text = FormatTime(_timer);
+            _timerText.Text = GeneralUtil.ClockText((long)_timer);
             OnTimerTickingEvent?.Invoke(_timer);
             yield return Wait.RealSeconds(Tick);
         }

@@ -8,7 +8,6 @@ namespace Halvyn.Casual.KWX.PowerUp.View;
 [Template(TemplateName)]
 public sealed partial class PowerUpView : BaseUIView
 {
-    public const string TemplateFolder = "Prefabs/PowerUp/";
     public const string TemplateName = "Prefab_UI_PowerUp";
 
     private const string ShuffleAnimation = "shuffle";

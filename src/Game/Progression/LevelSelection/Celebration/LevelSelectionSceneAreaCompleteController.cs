@@ -13,7 +13,7 @@ public sealed class LevelSelectionSceneAreaCompleteController : BaseController, 
 
     public LevelSelectionSceneAreaCompleteController(IElement parent, Action? onComplete) =>
         PrefabFactory.GetCloneAsync<LevelSelectionSceneAreaCompleteView>(
-            LevelSelectionView.TemplateFolder,
+            PrefabFolders.LevelSelection,
             LevelSelectionSceneAreaCompleteView.TemplateName,
             parent,
             view =>

@@ -21,7 +21,7 @@ public sealed partial class LevelSelectionSceneAreaCompleteView
         var ribbon = Kit.Ribbon("", 780).At(0, 660);
         _title = ribbon.Localized(LevelSelectionLook.Texts);
         var name = Kit.Text("", TextStyles.Display with { Size = 72 }).SingleLine().Sized(960, 110).At(0, 520);
-        _placeName = name.Localized("Area_Name");
+        _placeName = name.Localized(TextTypes.AreaName);
         var hint = Kit.Text("", TextStyles.LightBody).At(0, -140).FadesIn(LeastShowTime);
         hint.Localized(LevelSelectionLook.Texts, "tap_to_continue");
         _shareButton.Localized(LevelSelectionLook.Texts, "share");
@@ -35,7 +35,7 @@ public sealed partial class LevelSelectionSceneAreaCompleteView
     private void ShowTitles(LevelSelectionSceneAreaCompleteModel model, bool isMap)
     {
         _title.SetStringID(isMap ? "map_celebration" : "area_celebration");
-        _placeName.StringType = isMap ? "Map_Name" : "Area_Name";
+        _placeName.StringType = isMap ? TextTypes.MapName : TextTypes.AreaName;
         _placeName.SetStringID(isMap ? model.MapId : model.AreaId);
     }
 }

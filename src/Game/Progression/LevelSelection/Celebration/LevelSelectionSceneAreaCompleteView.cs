@@ -175,9 +175,9 @@ public sealed partial class LevelSelectionSceneAreaCompleteView : BaseUIView
 
     private IEnumerable<Wait> FlyStar(LevelSelectionSceneAreaCompleteModel model)
     {
-        var hasLanded = false;
-        Global.VFX.Currency.SetShowcaseStar(model.AreaId, StaticVFXObject.HUD_STAR, null, () => hasLanded = true);
-        yield return Wait.Until(() => hasLanded);
+        yield return Wait.ForCallback(landed =>
+            Global.VFX.Currency.SetShowcaseStar(model.AreaId, StaticVFXObject.HUD_STAR, null, landed)
+        );
         StarAnimationDone();
         yield return Wait.Seconds(StarPause);
     }

@@ -15,7 +15,7 @@ public sealed partial class LevelSelectionFlightController : BaseController
 
     public LevelSelectionFlightController(IElement parent, Action? onComplete) =>
         PrefabFactory.GetCloneAsync<LevelSelectionFlightView>(
-            LevelSelectionView.TemplateFolder,
+            PrefabFolders.LevelSelection,
             LevelSelectionFlightView.TemplateName,
             parent,
             view =>

@@ -45,7 +45,7 @@ public sealed class LevelSelectionLevelPageView : BaseUIView
         _icon = picture.FromCatalogue(AssetTypes.Map);
         var ribbon = Kit.Ribbon("", 760).Anchored(Anchor.Top, 50);
         ribbon.Caption.Stretched(100, 0, 36, 10);
-        _areaName = ribbon.Localized("Area_Name");
+        _areaName = ribbon.Localized(TextTypes.AreaName);
         var note = Kit.Text("", TextStyles.Note).SingleLine().Sized(920, 56).Docked(Anchor.Bottom, 0, 48);
         note.Localized(LevelSelectionLook.Texts, "level_list_note");
         _list.Content.Add(_layoutButtonGroup);
@@ -86,7 +86,7 @@ public sealed class LevelSelectionLevelPageView : BaseUIView
     public override void Activate()
     {
         base.Activate();
-        string[] title = [Global.Localization.GetLocalizedString(LevelSelectionLook.HudTitles, "select_level")];
+        string[] title = [Global.Localization.GetLocalizedString(TextTypes.HudTitle, "select_level")];
         Header.Instance.OpenHud(
             _hudParent,
             0,
@@ -119,7 +119,7 @@ public sealed class LevelSelectionLevelPageView : BaseUIView
             _createdView.Add(
                 ObjectPool
                     .SpawnByAssetsBundle<LevelSelectionLevelButtonView>(
-                        LevelSelectionView.TemplateFolder,
+                        PrefabFolders.LevelSelection,
                         LevelSelectionLevelButtonView.TemplateName,
                         _list.Content
                     )

@@ -28,7 +28,7 @@ public sealed class LevelSelectionHighlighAreaView : BaseUIView
     {
         var (picture, name, description) = (new Image().Sized(172), Heading(width: 490), Note());
         _areaImageChanger = picture.FromCatalogue(AssetTypes.Map);
-        _areaName = name.Localized("Area_Name");
+        _areaName = name.Localized(TextTypes.AreaName);
         _areaDescription = description.Localized("Area_Description");
         var card = Card(picture.With(_lockedGO, _completedGO), name, description).With(_progress).Named("AreaCard");
         this.Stretched().Having(_animator).With(card.Hidden());

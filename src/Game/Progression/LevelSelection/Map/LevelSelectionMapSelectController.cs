@@ -149,7 +149,7 @@ public sealed partial class LevelSelectionMapSelectController : BaseController
         while (_createdMapViews.Count < _mapModels.Length)
             _createdMapViews.Add(
                 PrefabFactory.GetRequiredClone<LevelSelectionMapView>(
-                    LevelSelectionView.TemplateFolder,
+                    PrefabFolders.LevelSelection,
                     LevelSelectionMapView.TemplateName,
                     _brochureContainer
                 )

@@ -65,7 +65,7 @@ public sealed partial class LevelSelectionMapView
             .SingleLine()
             .Sized(700, 50)
             .Anchored(Anchor.Top, 0, TitleY - 88);
-        _areaTitle = _title.Localized("Map_Name");
+        _areaTitle = _title.Localized(TextTypes.MapName);
         _areaSubtitle = subtitle.Localized("Map_Description");
         _mapImageChanger = _picture.FromCatalogue(AssetTypes.Map);
         _comingSoon.Localized(LevelSelectionLook.Texts, "coming_soon");

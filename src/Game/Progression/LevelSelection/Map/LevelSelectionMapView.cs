@@ -9,7 +9,6 @@ public sealed partial class LevelSelectionMapView : BaseUIView, IOptimizedScroll
 {
     public const string TemplateName = "Prefab_Level_Selection_Map_View";
 
-    private const string PartsFolder = "Prefabs/Level Selection Linear/";
     private const float UnlockTime = 1.5f;
 
     private readonly List<LevelSelectionAreaView> _activeAreaViews = [];
@@ -135,7 +134,7 @@ public sealed partial class LevelSelectionMapView : BaseUIView, IOptimizedScroll
             if (index == _createdAreaViews.Count)
                 _createdAreaViews.Add(
                     PrefabFactory.GetRequiredClone<LevelSelectionAreaView>(
-                        PartsFolder,
+                        PrefabFolders.MapPoints,
                         LevelSelectionAreaView.TemplateName,
                         _container
                     )
@@ -156,7 +155,11 @@ public sealed partial class LevelSelectionMapView : BaseUIView, IOptimizedScroll
                 : LevelSelectionTrailView.StraightTemplate;
             if (index == _trailViews.Count)
                 _trailViews.Add(
-                    PrefabFactory.GetRequiredClone<LevelSelectionTrailView>(PartsFolder, template, _trailContainer)
+                    PrefabFactory.GetRequiredClone<LevelSelectionTrailView>(
+                        PrefabFolders.MapPoints,
+                        template,
+                        _trailContainer
+                    )
                 );
             _trailViews[index].Init(trail);
             _trailViews[index].Activate();

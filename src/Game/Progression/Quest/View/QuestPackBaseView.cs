@@ -5,8 +5,6 @@ namespace Halvyn.Casual.KWX.Quest.View;
 /// <summary>A list with a card for each quest of a pack. Cards are made as they are needed, and kept.</summary>
 public abstract class QuestPackBaseView : BaseUIView
 {
-    public const string TemplateFolder = "Prefabs/Quest/";
-
     private readonly List<QuestBarView> _questBarViews = [];
     private readonly List<QuestGridView> _questGridViews = [];
 
@@ -28,7 +26,7 @@ public abstract class QuestPackBaseView : BaseUIView
         where TRow : QuestBaseView
     {
         while (rows.Count < quests.Length)
-            rows.Add(PrefabFactory.GetRequiredClone<TRow>(TemplateFolder, template, QuestList.Content));
+            rows.Add(PrefabFactory.GetRequiredClone<TRow>(PrefabFolders.Quest, template, QuestList.Content));
 
         foreach (var (row, quest) in rows.Zip(quests))
         {

@@ -10,7 +10,7 @@ public sealed class CollectionItemHeaderView : CollectionItemView
     public CollectionItemHeaderView(float size, float cardWidth)
         : base(size, tilt: -5, cardWidth)
     {
-        NameText.StringType = "Map_Name";
+        NameText.StringType = TextTypes.MapName;
         _lockedSticker = Kit.Icon("album_slot", size)
             .Named("Locked")
             .With(Kit.Icon("lock", size * 0.56f))

@@ -53,7 +53,7 @@ public sealed partial class CollectionMapView
     /// <summary>Five areas, and below them the map's own sticker.</summary>
     public static CollectionMapView ForMaps() =>
         new(
-            "Map_Name",
+            TextTypes.MapName,
             Palette.Coral,
             [
                 Kit.Picture("album_doodles", Width, Height).At(-Gutter, 0),

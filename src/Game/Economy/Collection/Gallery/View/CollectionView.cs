@@ -9,7 +9,6 @@ namespace Halvyn.Casual.KWX.Collection.View;
 public sealed class CollectionView : BaseUIView
 {
     public const string TemplateName = "Prefab_UI_GallerySticker_Main_View";
-    public const string TemplateFolder = "Prefabs/Gallery Sticker/";
 
     private const float ArrowOffset = 220;
 
@@ -77,7 +76,7 @@ public sealed class CollectionView : BaseUIView
         base.Activate();
         _background.SetValue(BackgroundValue);
         Header.Instance.PlaceLimitedOffer(this, LimitedOfferPlace);
-        var title = Global.Localization.GetLocalizedString("UI_HUD_Title", "sticker_collection");
+        var title = Global.Localization.GetLocalizedString(TextTypes.HudTitle, "sticker_collection");
         Header.Instance.OpenHud(
             _topParent,
             0,

@@ -17,12 +17,18 @@ internal sealed record StickerTexts(
 
     private static readonly StickerTexts Area = new(
         "area",
-        "Area_Name",
+        TextTypes.AreaName,
         "Area_Description",
         "obtained_area",
         "Locked_area"
     );
-    private static readonly StickerTexts Map = new("map", "Map_Name", "Map_Description", "obtained_map", "Locked_Map");
+    private static readonly StickerTexts Map = new(
+        "map",
+        TextTypes.MapName,
+        "Map_Description",
+        "obtained_map",
+        "Locked_Map"
+    );
     private static readonly StickerTexts Event = new("event", "Event_Name", "Event_Description", "event", "event");
 
     public static StickerTexts Of(CollectionItemModel item) =>
