@@ -76,6 +76,13 @@ public sealed partial class CloudSaveManager : BaseManager<CloudSaveManager>, IC
     /// <summary>Schedules a save to every target that is open.</summary>
     public void AutoSave() => Schedule(_saves, nameof(AutoSave), () => _integrator.AutoSave());
 
+    /// <summary>Has every target loaded from again before it is saved to, as on a new device.</summary>
+    public void CloseTargets()
+    {
+        foreach (var target in Enum.GetValues<CloudSaveBind>().Where(_progress.IsAllowOverwrite))
+            SetAllowOverwrite(target, false);
+    }
+
     /// <summary>The device time of the last complete save, or 0.</summary>
     public long GetLastSaveTime() => _progress.LastSaveTime;
 

@@ -1,5 +1,7 @@
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Parser;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Halvyn.Framework.Database;
 
@@ -17,6 +19,33 @@ public sealed class DatabaseManager : BaseManager<DatabaseManager>
         where T : class => JSONParser.FromJSON<T>(Load(databaseName));
 
     public T[]? LoadArray<T>(string databaseName) => JSONParser.FromJSONArray<T>(Load(databaseName));
+
+    /// <summary>
+    /// Loads a table that the caller can't do without. An override that is empty, unreadable or faulty is logged and
+    /// left as it is, and the shipped table stands in. Nulls in an override count as absent.
+    /// </summary>
+    /// <param name="findFault">Describes what makes an override unusable, or gives null.</param>
+    public T? LoadChecked<T>(string databaseName, Func<T, string?> findFault)
+        where T : class
+    {
+        if (OverridePath(databaseName) is not { } path)
+            return null;
+
+        if (File.Exists(path))
+        {
+            var (table, fault) = ReadOverride(path, findFault);
+            if (fault is null)
+                return table;
+            Logger.Warning($"{path} is ignored: {fault}");
+        }
+        return LoadShipped<T>(databaseName);
+    }
+
+    /// <summary>The table as it was shipped, whatever the data folder holds.</summary>
+    public T? LoadShipped<T>(string databaseName)
+        where T : class => JSONParser.FromJSON<T>(ShippedText(databaseName));
+
+    public bool HasOverride(string databaseName) => File.Exists(OverridePath(databaseName));
 
     /// <summary>Stores one record or an array of them as the table's override.</summary>
     /// <exception cref="ArgumentException">The name leads out of the database folder.</exception>
@@ -40,7 +69,27 @@ public sealed class DatabaseManager : BaseManager<DatabaseManager>
     {
         if (OverridePath(databaseName) is not { } path)
             return null;
-        return File.Exists(path) ? File.ReadAllText(path) : Resources.LoadText($"{Folder}/{databaseName}.json");
+        return File.Exists(path) ? File.ReadAllText(path) : ShippedText(databaseName);
+    }
+
+    private static string? ShippedText(string databaseName) => Resources.LoadText($"{Folder}/{databaseName}.json");
+
+    private static (T? Table, string? Fault) ReadOverride<T>(string path, Func<T, string?> findFault)
+        where T : class
+    {
+        try
+        {
+            if (JSONParser.FromJSON(File.ReadAllText(path)) is not JContainer { HasValues: true } tree)
+                return (null, "it holds nothing.");
+
+            JSONParser.RemoveNulls(tree);
+            var table = JSONParser.FromJSON<T>(tree.ToString(Formatting.None));
+            return (table, table is null ? "it holds nothing." : findFault(table));
+        }
+        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return (null, fault.Message);
+        }
     }
 
     private static string? OverridePath(string databaseName) =>

@@ -51,6 +51,16 @@ public static class JSONParser
             JsonConvert.PopulateObject(json, obj, setting);
     }
 
+    /// <summary>Takes null members and entries out of a tree, so that the defaults stand when it is read.</summary>
+    public static void RemoveNulls(JContainer tree, Predicate<JToken>? keep = null)
+    {
+        foreach (var value in tree.Descendants().Where(token => token.Type == JTokenType.Null).ToList())
+        {
+            if (keep?.Invoke(value) != true)
+                (value.Parent as JProperty ?? value).Remove();
+        }
+    }
+
     /// <summary>An object as a dictionary, an array as a list of dictionaries, anything else as its token.</summary>
     public static object? ParseGenericJSON(string? json)
     {

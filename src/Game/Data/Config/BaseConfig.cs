@@ -7,4 +7,8 @@ namespace Halvyn.Casual.KWX.Config.Model;
 public abstract class BaseConfig
 {
     public virtual void Init() { }
+
+    /// <summary>A negative price would pay the player, and a negative reward would rob them.</summary>
+    protected static string? FindNegative(params int[] amounts) =>
+        amounts.Any(amount => amount < 0) ? "a price or a reward is negative." : null;
 }

@@ -86,10 +86,10 @@ public sealed class ConfigController : GlobalController<ConfigController>, IRemo
     }
 
     private static T? LoadRecord<T>()
-        where T : class => LoadTable(typeof(T).Name, QDX.Database.LoadObject<T>);
+        where T : class => LoadTable(typeof(T).Name, Global.Database.LoadDatabaseObject<T>);
 
     private static IEnumerable<T> LoadRows<T>() =>
-        LoadTable(typeof(T).Name, QDX.Database.LoadArray<T>)?.OfType<T>() ?? [];
+        LoadTable(typeof(T).Name, name => Global.Database.LoadDatabaseArray<T>(name)) ?? [];
 
     private static T? LoadTable<T>(string name, Func<string, T?> load)
         where T : class
@@ -105,7 +105,11 @@ public sealed class ConfigController : GlobalController<ConfigController>, IRemo
     {
         try
         {
-            return read();
+            var record = read();
+            if ((record as ICheckedContent)?.FindFault() is not { } fault)
+                return record;
+            Logger.Warning($"Ignoring {source}: {fault}");
+            return null;
         }
         catch (Exception exception) when (exception is JsonException or IOException)
         {

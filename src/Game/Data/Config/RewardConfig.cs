@@ -1,7 +1,7 @@
 namespace Halvyn.Casual.KWX.Config.Model;
 
 /// <summary>What solving words and completing levels, areas and maps pays.</summary>
-public sealed class RewardConfig : BaseConfig
+public sealed class RewardConfig : BaseConfig, ICheckedContent
 {
     public int FirstTimeReward = 200;
 
@@ -29,4 +29,9 @@ public sealed class RewardConfig : BaseConfig
     public int MapCompleteGold = 300;
     public int MapCompleteGem = 15;
     public int MapCompletePin;
+
+    public string? FindFault() =>
+        WordCompleteGolds.Length > Math.Min(WordCompleteWord.Length, WordCompleteTrigger.Length)
+            ? "a combo step lacks its caption or its animation."
+            : FindNegative([FirstTimeReward, LevelCompleteGold, AreaCompleteGold, MapCompleteGold, .. WordCompleteGolds]);
 }

@@ -1,7 +1,7 @@
 namespace Halvyn.Casual.KWX.Config.Model;
 
 /// <summary>A row of the "ShopConfig" table. Its flags and its time are texts, which the shop interprets.</summary>
-public sealed class ShopConfig : BaseConfig
+public sealed class ShopConfig : BaseConfig, ICheckedContent
 {
     public string ShopItemID { get; init; } = "";
 
@@ -23,4 +23,6 @@ public sealed class ShopConfig : BaseConfig
     public string LimitTime { get; init; } = "";
     public string IsConsumable { get; init; } = "";
     public string IsRemoveAds { get; init; } = "";
+
+    public string? FindFault() => FindNegative(RewardCoin, RewardGem, RewardHint, RewardTarget, RewardRocket);
 }

@@ -1,8 +1,10 @@
 namespace Halvyn.Casual.KWX.Config.Model;
 
 /// <summary>A row of the "SpecialEventConfig" table.</summary>
-public sealed class SpecialEventConfig : BaseConfig
+public sealed class SpecialEventConfig : BaseConfig, ICheckedContent
 {
+    private const int MostLevels = 1000;
+
     public string EventId = "";
     public string Title = "";
     public string Description = "";
@@ -24,4 +26,9 @@ public sealed class SpecialEventConfig : BaseConfig
 
     /// <summary>0 switches the event off.</summary>
     public int Status;
+
+    public string? FindFault() =>
+        Count is >= 0 and <= MostLevels && float.IsFinite(DelayEachTask) && DelayEachTask >= 0
+            ? null
+            : $"the event \"{EventId}\" has an impossible number of levels or wait between them.";
 }

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Halvyn.Casual.KWX.Config.Model;
 
 /// <summary>The special events, running or not.</summary>
-public sealed class SpecialEventListConfig : BaseConfig
+public sealed class SpecialEventListConfig : BaseConfig, ICheckedContent
 {
     [JsonProperty(Required = Required.DisallowNull, NullValueHandling = NullValueHandling.Include)]
     private readonly OrderedDictionary<string, SpecialEventConfig> _eventDict = [];
@@ -19,4 +19,6 @@ public sealed class SpecialEventListConfig : BaseConfig
     public SpecialEventConfig? GetEventConfig(string eventId) => _eventDict.GetValueOrDefault(eventId);
 
     public SpecialEventConfig[] GetAllEventConfigs() => [.. _eventDict.Values.Where(row => row is not null)];
+
+    public string? FindFault() => GetAllEventConfigs().FindFault();
 }

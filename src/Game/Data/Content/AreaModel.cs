@@ -3,8 +3,10 @@ using Halvyn.Casual.KWX.Base;
 namespace Halvyn.Casual.KWX;
 
 /// <summary>A row of the "Area" table, with the level ids and milestones that follow from it.</summary>
-public sealed class AreaModel : BaseModel
+public sealed class AreaModel : BaseModel, ICheckedContent
 {
+    private const int MostLevels = 1000;
+
     public string AreaID = "";
     public int LevelCount;
 
@@ -78,6 +80,11 @@ public sealed class AreaModel : BaseModel
 
     /// <summary>The number of milestones, once a level id or milestone has been asked for; 0 before.</summary>
     public int GetPartitionCount() => _levelMilestone.Count;
+
+    public string? FindFault() =>
+        LevelCount is < 0 or > MostLevels || MilestonePartition > MostLevels
+            ? $"the area \"{AreaID}\" has an impossible number of levels or milestones."
+            : null;
 
     public override Dictionary<string, object?> Serialize() => new() { ["area_id"] = AreaID };
 

@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.Base;
 namespace Halvyn.Casual.KWX;
 
 /// <summary>One level, as its file holds it.</summary>
-public sealed class LevelModel : BaseModel
+public sealed class LevelModel : BaseModel, ICheckedContent
 {
     public string LevelID = "";
     public string AreaID = "";
@@ -32,6 +32,8 @@ public sealed class LevelModel : BaseModel
     public WordModel[] GetWords() => [.. Words];
 
     public WordModel? GetWord(int wordID) => Words.Find(word => word.WordID == wordID);
+
+    public string? FindFault() => LevelFaults.Find(this);
 
     public override Dictionary<string, object?> Serialize() =>
         new()

@@ -4,7 +4,7 @@ using Halvyn.Casual.KWX.Base;
 namespace Halvyn.Casual.KWX;
 
 /// <summary>A row of the "MapPoint" table: where one map's area markers and trail pieces stand.</summary>
-public sealed class MapPointModel : BaseModel
+public sealed class MapPointModel : BaseModel, ICheckedContent
 {
     public string MapID = "";
 
@@ -32,6 +32,19 @@ public sealed class MapPointModel : BaseModel
     public int GetTrailTransformCount() => Trails.Length;
 
     public TrailTransformModel? GetTransformModel(int index) => Trails.ElementAtOrDefault(index);
+
+    public string? FindFault()
+    {
+        try
+        {
+            _ = (Points, Trails);
+            return null;
+        }
+        catch (FormatException fault)
+        {
+            return $"the layout of \"{MapID}\" can't be read: {fault.Message}";
+        }
+    }
 
     private static IEnumerable<string[]> Items(string text, int fieldCount) =>
         text.Replace(" ", "").Split(',').Select(item => item.Split('/')).Where(fields => fields.Length == fieldCount);

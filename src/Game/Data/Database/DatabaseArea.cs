@@ -1,9 +1,11 @@
 namespace Halvyn.Casual.KWX.Database;
 
 /// <summary>The "Area" table.</summary>
-internal sealed class DatabaseArea(DatabaseController databaseController, DatabaseMap databaseMap)
+internal sealed class DatabaseArea(AreaModel[]? rows, DatabaseMap databaseMap)
 {
-    private readonly AreaModel[] _areaModels = databaseController.LoadDatabaseArray<AreaModel>("Area") ?? [];
+    public const string Table = "Area";
+
+    private readonly AreaModel[] _areaModels = rows ?? [];
 
     public AreaModel[] GetAllAreaModel() => _areaModels;
 

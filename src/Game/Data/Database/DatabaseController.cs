@@ -27,10 +27,11 @@ public sealed class DatabaseController : GlobalController<DatabaseController>
         _questData = new(this);
     }
 
-    public T[]? LoadDatabaseArray<T>(string key) => QDX.Database.LoadArray<T>(key);
+    /// <summary>A damaged override is logged and gives way to the shipped table.</summary>
+    public T[]? LoadDatabaseArray<T>(string key) => QDX.Database.LoadChecked<T[]>(key, FindFault);
 
     public T? LoadDatabaseObject<T>(string key)
-        where T : class => QDX.Database.LoadObject<T>(key);
+        where T : class => QDX.Database.LoadChecked<T>(key, record => (record as ICheckedContent)?.FindFault());
 
     /// <summary>Reads a shipped JSON resource, which no file in the data folder overrides.</summary>
     public T? LoadObject<T>(string path)
@@ -52,4 +53,9 @@ public sealed class DatabaseController : GlobalController<DatabaseController>
                 .Select(file => LoadFromResources<T>($"{path}/{file[..^Extension.Length]}"))
                 .OfType<T>(),
         ];
+
+    private static string? FindFault<T>(T[] rows) =>
+        rows.Length == 0
+            ? "it has no rows."
+            : rows.OfType<ICheckedContent>().FindFault();
 }

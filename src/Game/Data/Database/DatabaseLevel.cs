@@ -45,8 +45,15 @@ internal sealed class DatabaseLevel(
         return level;
     }
 
-    private LevelModel? LoadLevel(params string[] ids) =>
-        ToKey(ids) is { } key ? databaseController.LoadDatabaseObject<LevelModel>(key) : null;
+    private LevelModel? LoadLevel(string mapID, string areaID, string levelID)
+    {
+        if (ToKey(mapID, areaID, levelID) is not { } key || databaseController.LoadDatabaseObject<LevelModel>(key) is not { } level)
+            return null;
+
+        // Completion is recorded under the level's own id, which a copied file would get wrong.
+        (level.MapID, level.AreaID, level.LevelID) = (mapID, areaID, levelID);
+        return level;
+    }
 
     // An event id comes from remote configuration, so it may not choose the folder.
     private static string? ToKey(params string[] ids) =>

@@ -12,8 +12,10 @@ public sealed class DatabaseLocalNotification
     public LocalNotificationData[] Rows { get; } =
         Global.Database.LoadDatabaseArray<LocalNotificationData>(Table) ?? [];
 
-    public sealed class LocalNotificationData
+    public sealed class LocalNotificationData : ICheckedContent
     {
+        private const int DaysPerYear = 365;
+
         /// <summary>The id of both its texts.</summary>
         public string LocalNotificationID = "";
         public DayShowType DayShowType = DayShowType.ALLDAY;
@@ -22,5 +24,12 @@ public sealed class DatabaseLocalNotification
         public int DayShow;
         public float ActiveHourStart;
         public float ActiveHourEnd;
+
+        public string? FindFault() =>
+            DayShow is >= 0 and <= DaysPerYear && IsHour(ActiveHourStart) && IsHour(ActiveHourEnd)
+                ? null
+                : $"the reminder \"{LocalNotificationID}\" has an impossible day or hour.";
+
+        private static bool IsHour(float hour) => hour is >= 0 and <= TimeSpan.HoursPerDay;
     }
 }

@@ -1,9 +1,11 @@
 namespace Halvyn.Casual.KWX.Database;
 
 /// <summary>The "Map" table.</summary>
-internal sealed class DatabaseMap(DatabaseController databaseController)
+internal sealed class DatabaseMap(MapModel[]? rows)
 {
-    private readonly MapModel[] _mapModels = databaseController.LoadDatabaseArray<MapModel>("Map") ?? [];
+    public const string Table = "Map";
+
+    private readonly MapModel[] _mapModels = rows ?? [];
 
     public MapModel[] GetAllMapModel() => _mapModels;
 

@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Event.Model;
+using Halvyn.Framework.Core;
 
 namespace Halvyn.Casual.KWX.Database;
 
@@ -11,9 +12,19 @@ public sealed class LevelDataController
 
     public LevelDataController(DatabaseController databaseController)
     {
-        _map = new DatabaseMap(databaseController);
-        _area = new DatabaseArea(databaseController, _map);
-        _level = new DatabaseLevel(databaseController, _map, _area);
+        _map = new(databaseController.LoadDatabaseArray<MapModel>(DatabaseMap.Table));
+        _area = new(databaseController.LoadDatabaseArray<AreaModel>(DatabaseArea.Table), _map);
+        _level = new(databaseController, _map, _area);
+
+        // The check reads every level, which the shipped journey is spared.
+        var isOverridden = QDX.Database.HasOverride(DatabaseMap.Table) || QDX.Database.HasOverride(DatabaseArea.Table);
+        if (!isOverridden || new JourneyFaults(_map, _area, _level).Find() is not { } fault)
+            return;
+
+        Logger.Warning($"The data folder's Map and Area tables are ignored: {fault}");
+        _map = new(QDX.Database.LoadShipped<MapModel[]>(DatabaseMap.Table));
+        _area = new(QDX.Database.LoadShipped<AreaModel[]>(DatabaseArea.Table), _map);
+        _level = new(databaseController, _map, _area);
     }
 
     private static EventModel? ActiveEvent => Global.Event.GetActiveEvent();

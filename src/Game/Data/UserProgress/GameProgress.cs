@@ -80,13 +80,11 @@ public sealed class GameProgress : UserProgressData
             throw new JsonSerializationException("The saved progress is not a JSON object.");
 
         // A null in place of a record, list or entry would only fail later, in play: let the default stand instead.
-        foreach (var value in tree.Descendants().Where(IsNeedlessNull).ToList())
-            (value.Parent as JProperty ?? value).Remove();
+        JSONParser.RemoveNulls(tree, keep: IsMeaningfulNull);
 
         base.Deserialize(tree.ToString(Formatting.None));
     }
 
     // Every other member that may be null is null by default.
-    private static bool IsNeedlessNull(JToken token) =>
-        token is { Type: JTokenType.Null, Parent: not JProperty { Name: nameof(AccountDetail.Picture) } };
+    private static bool IsMeaningfulNull(JToken token) => token.Parent is JProperty { Name: nameof(AccountDetail.Picture) };
 }

@@ -98,7 +98,10 @@ public sealed partial class GameflowController : GlobalController<GameflowContro
     public void PlayEventLevel()
     {
         if (Global.Database.LevelData.GetCurrentLevelEventModel() is not { } level)
+        {
+            Logger.Warning("The content has no level for the event to open.");
             return;
+        }
 
         SelectedLevel = new LevelDataModel(level.LevelID);
         PlaySelection();

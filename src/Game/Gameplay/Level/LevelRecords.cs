@@ -21,5 +21,5 @@ public static class LevelRecords
         };
 
     public static bool HasEveryWord(this BoardProgress progress, LevelModel level) =>
-        progress.GetCompletedWords().Length == level.Words.Count;
+        level.Words.TrueForAll(word => progress.IsWordComplete(word.WordID));
 }

@@ -52,8 +52,12 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
         QDX.CloudSave.Init(this);
         _dataModel.SyncProgress();
         _popupParent = parentTransform;
-        if (!Global.UserProgress.Account.IsAlreadyInitialLoaded)
-            QDX.Scheduler.WaitForSeconds(FirstCheckDelay, CoverSlowFirstCheck, isRealtime: true);
+        if (Global.UserProgress.Account.IsAlreadyInitialLoaded)
+            return;
+
+        // Progress that started afresh because the save was damaged must not replace the stored copy unasked.
+        QDX.CloudSave.CloseTargets();
+        QDX.Scheduler.WaitForSeconds(FirstCheckDelay, CoverSlowFirstCheck, isRealtime: true);
     }
 
     /// <summary>Asks for a save. The snapshot is taken on a later frame, so it holds whatever else this one records.</summary>

@@ -89,11 +89,7 @@ public sealed class CloudSaveDataModel
 
         // A null counts only where a new snapshot has one too; anywhere else it would fail later, in play.
         var blank = JSONParser.FromJSON(JSONParser.ToJSON(new CloudSaveDataModel()));
-        foreach (var value in tree.Descendants().Where(token => token.Type == JTokenType.Null).ToList())
-        {
-            if (blank?.SelectToken(value.Path)?.Type != JTokenType.Null)
-                (value.Parent as JProperty ?? value).Remove();
-        }
+        JSONParser.RemoveNulls(tree, keep: value => blank?.SelectToken(value.Path)?.Type == JTokenType.Null);
 
         JSONParser.FromJSONOverwrite(tree.ToString(Formatting.None), this);
     }

@@ -38,7 +38,10 @@ public sealed partial class QuestController : GlobalController<QuestController>
         var rows = Global.Database.QuestData.GetQuestpack(eventModel.QuestPackId).Distinct();
         QuestModel[] quests = [.. rows.Select(row => BuildQuest(row, eventModel))];
         if (quests.Length == 0)
+        {
+            Logger.Warning($"The event \"{eventModel.Id}\" can't be played: its quest pack is missing or empty.");
             return;
+        }
 
         _playerQuest.SetActiveQuestPack(PackId(eventModel), eventModel.Id, quests, eventModel.DelayEachLevel);
         QuestPackUpdated();

@@ -32,6 +32,17 @@ public sealed class CurrencyProgress : BaseProgress, ISerialize
     public int Target { get; private set; }
     public int Rocket { get; private set; }
 
+    /// <summary>No play leads below 0, and a debt from a damaged save would swallow all that is earned or bought.</summary>
+    public override void Init()
+    {
+        foreach (var currency in Enum.GetValues<CurrencyType>().Where(currency => GetCurrency(currency) < 0))
+        {
+            Logger.Warning($"The saved {currency} balance of {GetCurrency(currency)} counts as 0.");
+            SetCurrency(currency, 0);
+            RefreshCachedCurrency(currency);
+        }
+    }
+
     /// <summary>The real balance. Stickers and buffs have none, and read 0.</summary>
     public int GetCurrency(CurrencyType currency) =>
         currency switch
@@ -89,7 +100,7 @@ public sealed class CurrencyProgress : BaseProgress, ISerialize
     public int GetCurrenySpent(CurrencyType currency) => currencySpent.GetValueOrDefault(currency);
 
     /// <summary>The gems held, and those spent that no conversion has paid back.</summary>
-    public int GetUnconvertedGems() => Gem + Math.Max(0, GetCurrenySpent(CurrencyType.Gem) - gemConverted);
+    public int GetUnconvertedGems() => Gem.Plus(Math.Max(0, GetCurrenySpent(CurrencyType.Gem) - gemConverted));
 
     public void AddConvertedGems(int count)
     {
