@@ -33,5 +33,11 @@ public sealed class RewardConfig : BaseConfig, ICheckedContent
     public string? FindFault() =>
         WordCompleteGolds.Length > Math.Min(WordCompleteWord.Length, WordCompleteTrigger.Length)
             ? "a combo step lacks its caption or its animation."
-            : FindNegative([FirstTimeReward, LevelCompleteGold, AreaCompleteGold, MapCompleteGold, .. WordCompleteGolds]);
+            : FindNegative([
+                FirstTimeReward,
+                LevelCompleteGold,
+                AreaCompleteGold,
+                MapCompleteGold,
+                .. WordCompleteGolds,
+            ]);
 }

@@ -55,7 +55,5 @@ public sealed class DatabaseController : GlobalController<DatabaseController>
         ];
 
     private static string? FindFault<T>(T[] rows) =>
-        rows.Length == 0
-            ? "it has no rows."
-            : rows.OfType<ICheckedContent>().FindFault();
+        rows.Length == 0 ? "it has no rows." : rows.OfType<ICheckedContent>().FindFault();
 }

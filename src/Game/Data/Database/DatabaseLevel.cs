@@ -47,7 +47,10 @@ internal sealed class DatabaseLevel(
 
     private LevelModel? LoadLevel(string mapID, string areaID, string levelID)
     {
-        if (ToKey(mapID, areaID, levelID) is not { } key || databaseController.LoadDatabaseObject<LevelModel>(key) is not { } level)
+        if (
+            ToKey(mapID, areaID, levelID) is not { } key
+            || databaseController.LoadDatabaseObject<LevelModel>(key) is not { } level
+        )
             return null;
 
         // Completion is recorded under the level's own id, which a copied file would get wrong.

@@ -86,5 +86,6 @@ public sealed class GameProgress : UserProgressData
     }
 
     // Every other member that may be null is null by default.
-    private static bool IsMeaningfulNull(JToken token) => token.Parent is JProperty { Name: nameof(AccountDetail.Picture) };
+    private static bool IsMeaningfulNull(JToken token) =>
+        token.Parent is JProperty { Name: nameof(AccountDetail.Picture) };
 }
