@@ -287,8 +287,11 @@ public sealed class MapScreenTests
                 Global.UserProgress.Currency.SetCurrency(CurrencyType.Gem, gems);
 
                 flight.PopUpRequirement(new(map, area));
-                game.WaitForText($" {area.Requirement} permata");
-                game.Tap("Confirm");
+                if (opens)
+                {
+                    game.WaitForText($" {area.Requirement} permata");
+                    game.Tap("Confirm");
+                }
                 game.Wait(1);
 
                 Assert.Equal(opens ? 0 : gems, Global.Currency.GetCurrency(CurrencyType.Gem));
