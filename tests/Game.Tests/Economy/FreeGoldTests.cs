@@ -4,6 +4,7 @@ using Halvyn.Casual.KWX.GemConversion;
 using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Playtest;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -16,13 +17,13 @@ public sealed class FreeGoldTests
             game.Tap("WatchVideo");
             game.Tap("CloseAd");
             game.Wait(2);
-            Assert.Equal(0, ShopRun.Gold);
+            Assert.Equal(0, Gold);
             Assert.False(game.Sees<ShopPurchaseResultView>());
 
             game.Tap("WatchVideo");
             game.Tap("CollectReward");
             game.CollectBag();
-            Assert.Equal(50, ShopRun.ShownGold);
+            Assert.Equal(50, ShownGold);
             Assert.Equal(
                 (1, 1),
                 (Global.UserProgress.VideoAd.VideoWatchedTotal, Global.UserProgress.VideoAd.VideoWatchedToday)
@@ -46,15 +47,15 @@ public sealed class FreeGoldTests
             Assert.False(Header.Instance.SettingController.IsOpen);
 
             game.ConvertGemsIfAsked();
-            Assert.Equal((300, 0), (ShopRun.ShownGold, Global.Currency.GetCurrency(CurrencyType.Gem)));
+            Assert.Equal((300, 0), (ShownGold, Balance(CurrencyType.Gem)));
             Assert.False(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));
-            PowerUpRun.Give(CurrencyType.Gem, 2);
+            Give(CurrencyType.Gem, 2);
             game.Step();
         });
         playthrough.PlayLevel(game =>
         {
             game.ConvertGemsIfAsked();
-            Assert.Equal(340, ShopRun.Gold);
+            Assert.Equal(340, Gold);
         });
     }
 }

@@ -11,6 +11,7 @@ using Halvyn.Framework.Purchasing;
 using Halvyn.Playtest;
 using Halvyn.Services;
 using Newtonsoft.Json;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -28,9 +29,9 @@ public sealed class ShopPurchaseTests
             game.BuyPack("coin1");
             game.OpenBag();
             Assert.Equal(["250"], game.BagContents);
-            Assert.Equal((SmallPack, 0), (ShopRun.Gold, ShopRun.ShownGold));
+            Assert.Equal((SmallPack, 0), (Gold, ShownGold));
             game.EmptyBag();
-            Assert.Equal(SmallPack, ShopRun.ShownGold);
+            Assert.Equal(SmallPack, ShownGold);
 
             game.OpenBag();
             Assert.Equal(["300", "3", "1", "No Ads"], game.BagContents);
@@ -44,12 +45,12 @@ public sealed class ShopPurchaseTests
             game.CollectBag();
             game.Wait(2);
             Assert.False(game.Sees<ShopPurchaseResultView>());
-            Assert.Equal(SmallPack + Bonus + 800, ShopRun.ShownGold);
-            Assert.Equal(3 + 5, Global.Currency.GetCurrency(CurrencyType.Hint));
+            Assert.Equal(SmallPack + Bonus + 800, ShownGold);
+            Assert.Equal(3 + 5, Balance(CurrencyType.Hint));
         });
         playthrough.PlayShop(game =>
         {
-            Assert.Equal(SmallPack + Bonus + 800, ShopRun.Gold);
+            Assert.Equal(SmallPack + Bonus + 800, Gold);
             Assert.False(game.Sees("starter") || game.Sees<ShopFirstRechargeView>());
             Assert.True(game.Sees("explorer"));
         });
@@ -67,7 +68,7 @@ public sealed class ShopPurchaseTests
             game.Tap("Cancel");
             game.Wait(1);
 
-            Assert.Equal((0, 0), (ShopRun.Gold, Global.UserProgress.Shop.TotalPurchaseCount));
+            Assert.Equal((0, 0), (Gold, Global.UserProgress.Shop.TotalPurchaseCount));
             Assert.False(Global.TriggerQueue.IsLocked(TriggerLock.All) || game.Sees<LoadingCover>());
             game.BackAndWait();
             Assert.False(game.Sees<ShopPopupView>());
@@ -85,7 +86,7 @@ public sealed class ShopPurchaseTests
         playthrough.PlayShop(game =>
         {
             game.BuyPack("coin1");
-            game.WaitUntil(() => ShopRun.Gold > 0);
+            game.WaitUntil(() => Gold > 0);
             game.Step(frames);
             game.Crash();
         });
@@ -96,7 +97,7 @@ public sealed class ShopPurchaseTests
             while (game.Sees<ShopPurchaseResultView>())
                 game.CollectBag();
 
-            Assert.Equal(SmallPack + Bonus, ShopRun.ShownGold);
+            Assert.Equal(SmallPack + Bonus, ShownGold);
         });
     }
 
@@ -121,11 +122,11 @@ public sealed class ShopPurchaseTests
         });
         playthrough.PlayShop(game =>
         {
-            Assert.Equal(SmallPack + Bonus, ShopRun.Gold);
+            Assert.Equal(SmallPack + Bonus, Gold);
             Assert.DoesNotContain("coin1", File.ReadAllText(ledger));
             game.BuyPack("coin1");
             game.CollectBag();
-            Assert.Equal(2 * SmallPack + Bonus, ShopRun.Gold);
+            Assert.Equal(2 * SmallPack + Bonus, Gold);
         });
     }
 

@@ -6,6 +6,7 @@ using Halvyn.Casual.KWX.PowerUp.View;
 using Halvyn.Framework.Parser;
 using Halvyn.Playtest;
 using static Halvyn.Game.Tests.PowerUpRun;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 

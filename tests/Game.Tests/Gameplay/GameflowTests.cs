@@ -1,8 +1,8 @@
 using Halvyn.Casual.KWX;
-using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.LevelCompletion.Controller;
 using Halvyn.Playtest;
 using static Halvyn.Game.Tests.Journey;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -57,14 +57,14 @@ public sealed class GameflowTests
             Complete("kebunraya", Enumerable.Range(1, solved - 1));
             FillIn($"kebunraya_{solved}");
             Remember($"kebunraya_{solved}");
-            var before = Global.Currency.GetCurrency(CurrencyType.Gold);
+            var before = Gold;
             var completed = ListenToCompletions();
 
             Global.Gameflow.CheckPendingData();
             Global.Gameflow.CheckPendingData();
 
             Assert.Equal(events, string.Join(' ', completed));
-            Assert.Equal(before + gold, Global.Currency.GetCurrency(CurrencyType.Gold));
+            Assert.Equal(before + gold, Gold);
             Assert.Equal(next, Global.Gameflow.SelectedLevel?.LevelID);
         });
 

@@ -1,10 +1,10 @@
 using Halvyn.Casual.KWX;
-using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.Setting;
 using Halvyn.Playtest;
 using static Halvyn.Game.Tests.Journey;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -12,8 +12,6 @@ public sealed class GameplaySceneTests
 {
     /// <summary>A level with enough words for a streak.</summary>
     private const string Level = "kebunraya_6";
-
-    private static int Gold => Global.Currency.GetCurrency(CurrencyType.Gold);
 
     [Theory]
     [InlineData(false, new[] { 1, 1, 2, 1 })]
@@ -41,7 +39,7 @@ public sealed class GameplaySceneTests
 
                 Assert.Equal([.. expected[..3], 0, expected[3]], paid.Take(5));
                 game.Wait(2);
-                Assert.Equal(Gold, Global.Currency.GetCachedCurrency(CurrencyType.Gold));
+                Assert.Equal(Gold, ShownGold);
             }
         );
 

@@ -1,5 +1,4 @@
 using Halvyn.Casual.KWX;
-using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Playtest;
 
 namespace Halvyn.Game.Tests;
@@ -10,8 +9,6 @@ internal static class PowerUpRun
     public const string Level = "kebunraya_5";
     public const string HintButton = "PowerUps/Hint";
     public const string FireworkButton = "PowerUps/Firework";
-
-    public static int Gold => Balance(CurrencyType.Gold);
 
     public static void Play(Action<Driver> script)
     {
@@ -28,22 +25,5 @@ internal static class PowerUpRun
             script(game);
         });
 
-    public static int Balance(CurrencyType currency) => Global.Currency.GetCurrency(currency);
-
-    public static void Give(CurrencyType currency, int amount) =>
-        Global.Currency.AddCurrency(currency, amount, CurrencySource.Cheat);
-
     public static Point[] RevealedCells(this Driver game) => game.Gameplay.Model.Progress.GetRevealedLetters();
-
-    /// <summary>A list that gains the time of each playing of a sound.</summary>
-    public static List<double> Listen(this Driver game, string sound)
-    {
-        List<double> times = [];
-        game.Stage.Mixer.ClipStarted += clip =>
-        {
-            if (clip.Name.EndsWith(sound, StringComparison.Ordinal))
-                times.Add(Clock.Time);
-        };
-        return times;
-    }
 }

@@ -6,6 +6,7 @@ using Halvyn.Casual.KWX.PowerUp.Model;
 using Halvyn.Casual.KWX.PowerUp.View;
 using Halvyn.Playtest;
 using static Halvyn.Game.Tests.PowerUpRun;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -31,7 +32,7 @@ public sealed class PowerUpTests
 
             game.Tap(HintButton);
             game.Wait(0.3f);
-            Assert.Equal((74, 74), (Gold, Global.Currency.GetCachedCurrency(CurrencyType.Gold)));
+            Assert.Equal((74, 74), (Gold, ShownGold));
             Assert.Equal([CurrencyType.Hint, CurrencyType.Gold], paidWith);
 
             var failures = game.Listen(Constants.BUTTON_FAILED_SFX);

@@ -1,7 +1,7 @@
 using Halvyn.Casual.KWX;
-using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Playtest;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -61,12 +61,9 @@ public sealed class ResultTests
         {
             game.SolveLevel();
             var sounds = game.Listen();
-            var before = Global.Currency.GetCachedCurrency(CurrencyType.Gold);
+            var before = ShownGold;
             game.WaitForResult();
-            return (
-                Global.Currency.GetCachedCurrency(CurrencyType.Gold) - before,
-                sounds.Count(key => key == Constants.GET_COIN_SFX)
-            );
+            return (ShownGold - before, sounds.Count(key => key == Constants.GET_COIN_SFX));
         }
     }
 

@@ -1,10 +1,10 @@
 using Halvyn.Casual.KWX;
-using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Debug;
 using Halvyn.Playtest;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -32,10 +32,10 @@ public sealed class CheatTests : IDisposable
             game.OpenEvent();
             game.OpenTab("Game/Currency");
             game.Use("Empty Currency", "Add Currency");
-            Assert.Equal(1000, Global.Currency.GetCachedCurrency(CurrencyType.Gold));
+            Assert.Equal(1000, ShownGold);
             game.Enter("Value", $"{int.MaxValue}");
             game.Use("Add Currency");
-            Assert.Equal(999_999_999, Global.Currency.GetCurrency(CurrencyType.Gold));
+            Assert.Equal(999_999_999, Gold);
 
             game.OpenTab("Game/Sticker");
             game.Pick("Sticker ID", "jabar");

@@ -6,6 +6,7 @@ using Halvyn.Casual.KWX.RateUs.View;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Playtest;
 using Halvyn.Services.Analytics;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -169,7 +170,5 @@ public sealed class FeedbackTests
         var (gold, rockets) = (Balance(CurrencyType.Gold), Balance(CurrencyType.Rocket));
         game.Tap("PopUpQuestionnareInfo/Confirm");
         return (Balance(CurrencyType.Gold) - gold, Balance(CurrencyType.Rocket) - rockets);
-
-        static int Balance(CurrencyType currency) => Global.Currency.GetCurrency(currency);
     }
 }

@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Playtest;
 using Halvyn.Services.Device;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -65,8 +66,8 @@ public sealed class NotificationTests
             game.Push($$"""{ "giftCoin": {{int.MaxValue}} }""");
             game.CollectBag();
             game.Wait(3);
-            Assert.Equal(int.MaxValue, Global.Currency.GetCurrency(CurrencyType.Gold));
-            Assert.Equal(int.MaxValue, Global.Currency.GetCachedCurrency(CurrencyType.Gold));
+            Assert.Equal(int.MaxValue, Gold);
+            Assert.Equal(int.MaxValue, ShownGold);
         });
     }
 

@@ -1,8 +1,8 @@
 using Halvyn.Casual.KWX;
-using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.DailyLevel;
 using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Playtest;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -10,7 +10,6 @@ public sealed class DailyLevelTests : IDisposable
 {
     private readonly Playthrough _playthrough = new(LaunchOptions.Global);
 
-    private static int Gold => Global.Currency.GetCurrency(CurrencyType.Gold);
     private static WordModel[] Words => Global.DailyMission.GetDailyLevelData().WordModels;
     private static string[] Board => [.. Words.Select(word => $"{word.WordID} {word.Answer} {word.Position}")];
 

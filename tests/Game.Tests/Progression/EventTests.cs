@@ -9,6 +9,7 @@ using Halvyn.Casual.KWX.Quest.View;
 using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Playtest;
 using Newtonsoft.Json.Linq;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -18,7 +19,6 @@ public sealed class EventTests : IDisposable
 
     private readonly Playthrough _playthrough = new(LaunchOptions.Global);
 
-    private static int Gold => Global.Currency.GetCurrency(CurrencyType.Gold);
     private static EventModel Active => Global.Event.GetActiveEvent()!;
     private static string[] Stickers => Global.UserProgress.Collection.GetAllCollectedStickerEvents();
 

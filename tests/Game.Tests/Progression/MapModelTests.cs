@@ -1,7 +1,6 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.LevelSelection.Model;
 using Halvyn.Casual.KWX.UserProgress.Model;
-using Halvyn.Support;
 
 namespace Halvyn.Game.Tests;
 

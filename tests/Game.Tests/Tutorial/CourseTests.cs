@@ -4,6 +4,7 @@ using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.Tutorial.Gameplay;
 using Halvyn.Playtest;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -91,12 +92,12 @@ public sealed class CourseTests : IDisposable
             game.Tap("Play");
             game.WaitForLesson(lesson);
             Assert.Equal((hints, rockets), Stock());
-            var gold = Global.Currency.GetCurrency(CurrencyType.Gold);
+            var gold = Gold;
             game.Tap(button);
             game.Wait(5);
             Assert.False(game.IsDimmed);
             Assert.Equal((0, 0), Stock());
-            Assert.True(Global.Currency.GetCurrency(CurrencyType.Gold) >= gold);
+            Assert.True(Gold >= gold);
         });
     }
 
@@ -224,6 +225,5 @@ public sealed class CourseTests : IDisposable
         });
     }
 
-    private static (int Hints, int Rockets) Stock() =>
-        (Global.Currency.GetCurrency(CurrencyType.Hint), Global.Currency.GetCurrency(CurrencyType.Rocket));
+    private static (int Hints, int Rockets) Stock() => (Balance(CurrencyType.Hint), Balance(CurrencyType.Rocket));
 }

@@ -40,34 +40,37 @@ internal sealed class LevelRules : IContentRules
             HashSet<string> answers = [];
             foreach (var file in files)
                 report.Guard(() => levels[file] = ReadLevel(edition, Journey.PathOf(file)));
-
             foreach (var (file, level) in levels)
-            {
-                var path = Journey.PathOf(file);
-                report.Require(
-                    file == new ScopeTarget(level.MapID, level.AreaID, level.LevelID),
-                    path,
-                    "level-ids",
-                    "its ids differ from its path"
-                );
-                new GridRules(level, path, report).Check();
-                foreach (var word in level.Words)
-                {
-                    report.Require(
-                        answers.Add(word.Answer),
-                        path,
-                        "answer-unique",
-                        $"{word.Answer} came earlier in this map"
-                    );
-                    report.Require(
-                        clues.Contains((word.Answer, word.Hint)),
-                        path,
-                        "clue-current",
-                        $"the word list lacks {word.Answer} or this clue for it; run \"levels\""
-                    );
-                }
-            }
+                CheckLevel(level, file, answers, clues, report);
             return levels;
+        }
+    }
+
+    private static void CheckLevel(
+        LevelModel level,
+        ScopeTarget file,
+        HashSet<string> answers,
+        HashSet<(string, string)> clues,
+        Report report
+    )
+    {
+        var path = Journey.PathOf(file);
+        report.Require(
+            file == new ScopeTarget(level.MapID, level.AreaID, level.LevelID),
+            path,
+            "level-ids",
+            "its ids differ from its path"
+        );
+        new GridRules(level, path, report).Check();
+        foreach (var word in level.Words)
+        {
+            report.Require(answers.Add(word.Answer), path, "answer-unique", $"{word.Answer} came earlier in this map");
+            report.Require(
+                clues.Contains((word.Answer, word.Hint)),
+                path,
+                "clue-current",
+                $"the word list lacks {word.Answer} or this clue for it; run \"levels\""
+            );
         }
     }
 

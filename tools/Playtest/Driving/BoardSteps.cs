@@ -1,4 +1,3 @@
-using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.Gameplay.Views;

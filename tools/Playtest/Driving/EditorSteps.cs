@@ -25,9 +25,7 @@ public static class EditorSteps
         public void Choose(string dropdown, string option)
         {
             game.Tap(dropdown);
-            var row = game.WaitFor("DropdownList").GetAllInChildren<Label>().First(label => label.Text == option);
-            game.ScrollTo(row);
-            game.Tap(row);
+            game.TapOption(option);
         }
 
         public void ChooseArea(string mapID, string areaID)
@@ -71,11 +69,6 @@ public static class EditorSteps
     }
 
     /// <summary>One launch with the editor in place of the game.</summary>
-    public static void PlayEditor(this Playthrough playthrough, Action<Driver> script)
-    {
-        var options = playthrough.Options;
-        playthrough.Options = options with { Editor = true };
-        playthrough.Play(script);
-        playthrough.Options = options;
-    }
+    public static void PlayEditor(this Playthrough playthrough, Action<Driver> script) =>
+        playthrough.PlayWith(playthrough.Options with { Editor = true }, script);
 }

@@ -48,7 +48,7 @@ public static class EventSteps
         }
 
         /// <summary>Claims the reward of the panel's card at that position, from 0.</summary>
-        public void ClaimQuest(int card) => game.Tap(game.All<QuestBaseView>()[card].Node.GetInChildren<Button>()!);
+        public void ClaimQuest(int card) => game.Tap(game.All<QuestBaseView>()[card].Child<Button>());
 
         /// <summary>Claims what is due, stays away for the wait, and opens the next level's quests.</summary>
         public void MoveOnInEvent()

@@ -32,20 +32,18 @@ public static class PanelSteps
         public void Use(params string[] captions)
         {
             foreach (var caption in captions)
-                game.Tap(game.Entry(caption).Node.GetInChildren<Button>()!);
+                game.Tap(game.Entry(caption).Child<Button>());
         }
 
         public void Pick(string caption, string option)
         {
-            game.Tap(game.Entry(caption).Node.GetInChildren<Dropdown>()!);
-            var row = game.WaitFor("DropdownList").GetAllInChildren<Label>().First(label => label.Text == option);
-            game.ScrollTo(row);
-            game.Tap(row);
+            game.Tap(game.Entry(caption).Child<Dropdown>());
+            game.TapOption(option);
         }
 
         public void Enter(string caption, string text)
         {
-            game.Tap(game.Entry(caption).Node.GetInChildren<TextField>()!);
+            game.Tap(game.Entry(caption).Child<TextField>());
             game.Press(Key.SelectAll);
             game.Type(text);
             game.Press(Key.Enter);
@@ -53,7 +51,7 @@ public static class PanelSteps
 
         public void Slide(string caption, float fraction)
         {
-            game.Entry(caption).Node.GetInChildren<Slider>()!.Fraction = fraction;
+            game.Entry(caption).Child<Slider>().Fraction = fraction;
             game.Step();
         }
 
@@ -98,13 +96,8 @@ public static class PanelSteps
     }
 
     /// <summary>One launch with an example in place of the game.</summary>
-    public static void PlayExample(this Playthrough playthrough, string name, Action<Driver> script)
-    {
-        var options = playthrough.Options;
-        playthrough.Options = options with { Example = name };
-        playthrough.Play(script);
-        playthrough.Options = options;
-    }
+    public static void PlayExample(this Playthrough playthrough, string name, Action<Driver> script) =>
+        playthrough.PlayWith(playthrough.Options with { Example = name }, script);
 
     private static void Work(Driver game, DebugUI entry)
     {

@@ -99,6 +99,15 @@ public static class StartSteps
                 PromptSteps.Silence(progress);
             });
 
+        /// <summary>One launch with other options than the playthrough's own.</summary>
+        public void PlayWith(LaunchOptions options, Action<Driver> script)
+        {
+            var own = playthrough.Options;
+            playthrough.Options = options;
+            playthrough.Play(script);
+            playthrough.Options = own;
+        }
+
         /// <summary>Launches as a player who is past the tutorial, and plays the script from the idle menu.</summary>
         public void PlayFromMenu(Action<Driver> script)
         {

@@ -1,4 +1,3 @@
-using Halvyn.Casual.KWX;
 using Halvyn.Framework.Advertisement;
 using Halvyn.Framework.Core;
 using Halvyn.Services.Ads;

@@ -1,4 +1,3 @@
-using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Share.View;
 
 namespace Halvyn.Playtest;

@@ -8,7 +8,7 @@ public sealed class LaunchShots : Scenario
         playthrough.Options = playthrough.Options with { Offline = true };
         playthrough.Play(game =>
         {
-            var bar = game.WaitForSplash().Node.GetInChildren<Slider>()!;
+            var bar = game.WaitForSplash().Child<Slider>();
             game.WaitUntil(() => bar.Value > 0.8f);
             game.Shot("splash", after: 0);
             game.WaitUntilIdle();

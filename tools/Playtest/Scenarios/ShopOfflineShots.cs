@@ -1,4 +1,3 @@
-using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Framework.Core;
 using Halvyn.Services;

@@ -1,5 +1,4 @@
 using Halvyn.Framework.Core;
-using Halvyn.Framework.Parser;
 
 namespace Halvyn.Framework.Audio;
 

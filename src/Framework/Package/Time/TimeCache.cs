@@ -1,5 +1,4 @@
 using Halvyn.Framework.Core;
-using Halvyn.Framework.Parser;
 using Newtonsoft.Json;
 
 namespace Halvyn.Framework.Time;

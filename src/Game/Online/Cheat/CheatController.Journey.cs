@@ -1,6 +1,5 @@
 using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.Gameplay.Model;
-using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Framework.Debug;
 
 namespace Halvyn.Casual.KWX.Cheat;

@@ -1,6 +1,4 @@
-using Halvyn.Casual.KWX.News.Controller;
 using Halvyn.Casual.KWX.News.Model;
-using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Framework.Localization;
 
 namespace Halvyn.Casual.KWX.News.View;

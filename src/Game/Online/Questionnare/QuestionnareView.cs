@@ -1,4 +1,3 @@
-using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Questionnare.Model;
 using Halvyn.Framework.Localization;
 

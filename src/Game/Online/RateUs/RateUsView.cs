@@ -1,4 +1,3 @@
-using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Framework.Localization;
 
 namespace Halvyn.Casual.KWX.RateUs.View;

@@ -7,7 +7,7 @@ namespace Halvyn.Casual.KWX.Asset.Controller;
 /// <summary>
 /// Decides which groups of sprites are in the catalogue. Every load calls back, also when the group doesn't exist.
 /// </summary>
-public sealed class AssetController : GlobalController<AssetController>
+public sealed partial class AssetController : GlobalController<AssetController>
 {
     private const string GenericLoader = "generic_loader";
 
@@ -15,9 +15,6 @@ public sealed class AssetController : GlobalController<AssetController>
     private readonly Dictionary<string, AssetLoader> _loaders = [];
     private readonly Dictionary<string, List<Action<Bundle?>>> _opening = [];
     private Bundle? _baseBundle;
-    private AssetLoader? _currentGameplayLoader;
-    private Bundle? _currentGameplayBundle;
-    private string _wantedBackground = "";
 
     /// <summary>Calls back once the generic bundle is open; the edition's art follows without being waited for.</summary>
     public void Init(Action? afterSuccess) =>
@@ -60,30 +57,6 @@ public sealed class AssetController : GlobalController<AssetController>
     public void LoadStickerBundledAsset(string mapID, Action? onComplete) =>
         LoadGroup($"sticker/{mapID}/{ProductConfig.EditionKey}", StickerLoader(mapID), onComplete);
 
-    /// <summary>Only one background is loaded at a time; of overlapping requests the last one wins.</summary>
-    public void LoadBackgroundBundledAsset(string mapID, string areaId, Action? onComplete)
-    {
-        var loaderName = BackgroundLoader(mapID, areaId);
-        if (!SwitchBackgroundTo(loaderName))
-        {
-            onComplete?.Invoke();
-            return;
-        }
-
-        OpenBundle(
-            $"background/{mapID}/{areaId}",
-            bundle =>
-            {
-                if (loaderName == _wantedBackground && _currentGameplayLoader == null)
-                    (_currentGameplayBundle, _currentGameplayLoader) = (
-                        bundle,
-                        SpriteLoaders.Spawn(loaderName, bundle)
-                    );
-                onComplete?.Invoke();
-            }
-        );
-    }
-
     /// <summary>A template or a sprite of the generic bundle; null until that is open.</summary>
     public T? LoadBasePrefab<T>(string name)
         where T : class => _baseBundle == null ? null : Templates.Find(name) as T ?? _baseBundle.LoadSprite(name) as T;
@@ -112,15 +85,6 @@ public sealed class AssetController : GlobalController<AssetController>
 
     public void LoadStickerAsset(string mapID) => KeepFromResources($"Atlas/Map/{mapID}/sticker", StickerLoader(mapID));
 
-    public void LoadBackgroundAsset(string mapID, string areaId)
-    {
-        var loaderName = BackgroundLoader(mapID, areaId);
-        if (SwitchBackgroundTo(loaderName))
-            _currentGameplayLoader = SpriteLoaders.SpawnFromResources(
-                $"Atlas/Map/{mapID}/background/{areaId}/{loaderName}"
-            );
-    }
-
     /// <summary>Opens a bundle without loading its sprites. The action gets null when there is no such bundle.</summary>
     public IEnumerable<Wait> IELoadAndAddBundleAsync(string bundleName, Action<Bundle?>? afterLoadAction)
     {
@@ -141,21 +105,6 @@ public sealed class AssetController : GlobalController<AssetController>
     private static string BrochureLoader(string mapID) => $"{mapID}_loader";
 
     private static string StickerLoader(string mapID) => $"sticker_{mapID}_loader";
-
-    private static string BackgroundLoader(string mapID, string areaId) => $"gameplay_{mapID}_{areaId}_loader";
-
-    /// <summary>Lets go of the current background; false when it is already the wanted one.</summary>
-    private bool SwitchBackgroundTo(string loaderName)
-    {
-        _wantedBackground = loaderName;
-        if (_currentGameplayLoader?.LoaderID == loaderName)
-            return false;
-
-        _currentGameplayLoader?.Unload();
-        _currentGameplayBundle?.Unload();
-        (_currentGameplayLoader, _currentGameplayBundle) = (null, null);
-        return true;
-    }
 
     private void LoadGroup(string bundleName, string loaderName, Action? onComplete)
     {

@@ -1,6 +1,5 @@
 using Halvyn.Casual.KWX.Account.Controller;
 using Halvyn.Casual.KWX.BackButton;
-using Halvyn.Casual.KWX.Event.View;
 using Halvyn.Casual.KWX.GemConversion;
 using Halvyn.Casual.KWX.Hud;
 using Halvyn.Casual.KWX.PopUp.View;

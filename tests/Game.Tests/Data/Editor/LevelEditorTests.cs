@@ -1,4 +1,3 @@
-using System.Numerics;
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.LevelEditor.Grid;
 using Halvyn.Casual.KWX.LevelEditor.Prefab;

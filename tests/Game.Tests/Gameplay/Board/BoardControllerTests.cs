@@ -5,6 +5,7 @@ using Halvyn.Casual.KWX.Gameplay.Views;
 using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Playtest;
 using static Halvyn.Game.Tests.BoardRig;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -76,14 +77,14 @@ public sealed class BoardControllerTests
             var level = Square();
             level.Bonus = [new(new(1, 1), CurrencyType.Gold, 7)];
             var record = Global.UserProgress.World.GetOrAddEventLevel(level.LevelID);
-            var before = Global.Currency.GetCurrency(CurrencyType.Gold);
+            var before = Gold;
             rig.Load(record, level);
             Assert.True(rig.Game.Sees("Bonus"));
 
             rig.Game.SolveWords();
 
             Assert.False(rig.Game.Sees("Bonus"));
-            Assert.Equal(before + 7, Global.Currency.GetCachedCurrency(CurrencyType.Gold));
+            Assert.Equal(before + 7, ShownGold);
             Assert.Equal(7, record.GetBonusObtained(CurrencyType.Gold));
         });
 

@@ -1,4 +1,3 @@
-using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Config.Model;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Controllers;

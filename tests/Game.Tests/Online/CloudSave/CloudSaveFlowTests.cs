@@ -6,6 +6,7 @@ using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Framework.Parser;
 using Halvyn.Playtest;
 using Halvyn.Services.Storage;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -124,7 +125,7 @@ public sealed class CloudSaveFlowTests
             game.Launch();
             game.ChooseProgress(stored: true);
 
-            Assert.Equal(9, Global.Currency.GetCachedCurrency(CurrencyType.Gold));
+            Assert.Equal(9, ShownGold);
             Assert.False(Global.UserProgress.Player.IsFirstPlay);
             Assert.True(Global.UserProgress.World.GetArea("jabar", "kebunraya")?.IsUnlocked);
         });

@@ -11,12 +11,4 @@ internal static class HeaderRun
         using var playthrough = new Playthrough(LaunchOptions.Global);
         playthrough.PlayUnlaunched(script);
     }
-
-    /// <summary>A list that gains the key of every sound started from now on.</summary>
-    public static List<string> Listen(this Driver game)
-    {
-        var sounds = new List<string>();
-        game.Stage.Mixer.ClipStarted += clip => sounds.Add(Path.GetFileNameWithoutExtension(clip.Name));
-        return sounds;
-    }
 }

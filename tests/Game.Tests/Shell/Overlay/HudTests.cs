@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Hud;
 using Halvyn.Playtest;
+using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
 
@@ -74,7 +75,7 @@ public sealed class HudTests
         HeaderRun.Play(game =>
         {
             var header = game.LoadHeader();
-            var start = Global.Currency.GetCachedCurrency(CurrencyType.Gold);
+            var start = ShownGold;
             Earn(40);
             header.OpenHud(Page(game), 0, ["Map"], HudState.LevelMap, null, null);
             var counter = game.WaitFor("HudGold").Caption;

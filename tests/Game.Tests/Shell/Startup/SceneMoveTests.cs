@@ -1,5 +1,4 @@
 using Halvyn.Casual.KWX;
-using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Casual.KWX.Setting;
 using Halvyn.Casual.KWX.Shop.View;

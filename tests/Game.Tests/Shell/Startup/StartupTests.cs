@@ -19,10 +19,10 @@ public sealed class StartupTests : IDisposable
         _playthrough.Play(game =>
         {
             var splash = game.WaitForSplash();
-            var trivia = (SplashScreenQuestionModel)splash.Node.GetInChildren<SplashScreenQuestionView>()!.BaseModel!;
+            var trivia = (SplashScreenQuestionModel)splash.Child<SplashScreenQuestionView>().BaseModel!;
             var (ticks, triviaChanges) = (new List<float>(), new List<float>());
             splash.ProgressingEvent += ticks.Add;
-            trivia.OnDirty += () => triviaChanges.Add(splash.Node.GetInChildren<Slider>()!.Value);
+            trivia.OnDirty += () => triviaChanges.Add(splash.Child<Slider>().Value);
 
             var lines = new HashSet<string>();
             game.WaitUntil(() =>
@@ -74,7 +74,7 @@ public sealed class StartupTests : IDisposable
     public void DeferredWorkWaitsForTheLastController() =>
         _playthrough.Play(game =>
         {
-            var bar = game.WaitForSplash().Node.GetInChildren<Slider>()!;
+            var bar = game.WaitForSplash().Child<Slider>();
             float? ranAt = null;
             Global.TriggerQueue.Add("probe", () => ranAt = bar.Value, default, TriggerLock.All);
             game.WaitUntilIdle();

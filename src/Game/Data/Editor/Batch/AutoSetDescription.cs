@@ -8,7 +8,6 @@ public static class AutoSetDescription
 {
     public const int MIN_LENGTH = 15;
     public const int MAX_LENGTH = WordData.MAX_LENGTH;
-    public const string REPORT_FOLDER = "Raw/Word/Report/Description/";
 
     public enum Mode
     {
