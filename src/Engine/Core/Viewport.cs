@@ -9,6 +9,9 @@ public readonly record struct Viewport(float Scale, Vector2 Offset)
         return new(scale, Vector2.Round((new Vector2(pixelWidth, pixelHeight) - Screen.Size * scale) / 2));
     }
 
+    /// <summary>Leaves out a last row or column that is only partly covered, where the layers would show through.</summary>
+    internal Vector2 WholePixels => Vector2.Truncate(Screen.Size * Scale + new Vector2(0.01f));
+
     internal Matrix3x2 ScreenToPixels => new(Scale, 0, 0, -Scale, Offset.X, Offset.Y + Screen.Height * Scale);
 
     public Vector2 ToScreen(Vector2 pixel) =>

@@ -65,7 +65,7 @@ internal sealed class Renderer(CanvasStack canvases)
         var painter = _painter ??= new Painter(surface);
         (painter.Canvas, painter.View, painter.PixelsPerUnit) = (surface, viewport.ScreenToPixels, viewport.Scale);
 
-        var pixels = Screen.Size * viewport.Scale;
+        var pixels = viewport.WholePixels;
         surface.ClipRect(SKRect.Create(viewport.Offset.X, viewport.Offset.Y, pixels.X, pixels.Y));
         _frame.Clear();
         foreach (var canvas in canvases.Visible())
