@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.Gameplay.Views;
+using Halvyn.Casual.KWX.LevelSelection.View;
 
 namespace Halvyn.Playtest;
 
@@ -11,6 +12,19 @@ internal sealed class Antics(Driver game, Random dice, Action<string> say, Diary
     private const int LongestAbsenceSeconds = 10 * 24 * 3600;
 
     private static readonly string[] Scribbles = ["a", "42", "kata kata", "<b>", "\"\\/..", "é漢🙂", new('w', 300)];
+
+    private static readonly string[] WaysOn =
+    [
+        "NewArea",
+        "Next",
+        "Home",
+        "Menu",
+        "Play",
+        "PlayArea",
+        "QuestConfirm",
+        "Choose",
+        "LocalCard",
+    ];
 
     private readonly int _pauseFrames = dice.Pick([3, 12, LongestPauseFrames]);
     private readonly Dictionary<string, double> _likings = [];
@@ -24,6 +38,7 @@ internal sealed class Antics(Driver game, Random dice, Action<string> say, Diary
             (30, () => TapSomething(times: 1)),
             (6, () => TapSomething(times: 2)),
             (3, TapTwoThings),
+            (12, PressOn),
             (7, TapAnywhere),
             (5, Drag),
             (2, PressAndInterrupt),
@@ -34,8 +49,8 @@ internal sealed class Antics(Driver game, Random dice, Action<string> say, Diary
             (1, Minimise),
             (1, JumpClock),
             (game.Stage.Input.WantsTextInput ? 30 : 0, Type),
-            (canSwipe ? 50 : 0, () => Answer(rightly: true)),
-            (canSwipe ? 10 : 0, () => Answer(rightly: false)),
+            (canSwipe ? 120 : 0, () => Answer(rightly: true)),
+            (canSwipe ? 15 : 0, () => Answer(rightly: false)),
         ];
         dice.PickWeighted(moves, move => move.Weight * Liking(move.Act.Method.Name)).Act();
         game.Step(dice.Magnitude(_pauseFrames) - 1);
@@ -50,6 +65,20 @@ internal sealed class Antics(Driver game, Random dice, Action<string> say, Diary
         say($"swipe {word}");
         if (word != "")
             game.SwipeWord(word);
+    }
+
+    /// <summary>Does what the screen asks for, which is how the deeper parts of the game are reached.</summary>
+    public void PressOn()
+    {
+        if (dice.Pick(game.Tappable().FindAll(LeadsOn)) is { } button)
+        {
+            Tap(button);
+            return;
+        }
+
+        say("follow any lesson, or leave a solved word");
+        if (!game.FollowLesson())
+            game.LeaveSolvedWord();
     }
 
     public void Tap(Node node)
@@ -75,8 +104,13 @@ internal sealed class Antics(Driver game, Random dice, Action<string> say, Diary
     /// <summary>Prefers what it has seldom tapped, and doesn't let a board's many tiles crowd out the buttons.</summary>
     public Node? ChooseTarget() => game.Tappable() is [_, ..] nodes ? dice.PickWeighted(nodes, Appeal) : null;
 
+    private static bool LeadsOn(Node node) =>
+        PopUpHabit.WaysOut.Contains(node.Name)
+        || WaysOn.Contains(node.Name)
+        || node.GetInParents<LevelSelectionLevelButtonView>() != null;
+
     private double Appeal(Node node) =>
-        (node.GetInParents<TileView>() == null ? Liking(node.Name) : 0.01) / Math.Sqrt(1 + diary.TapsOn(node));
+        (node.GetInParents<TileView>() == null ? Liking(node.Name) : 0.002) / (1 + diary.TapsOn(node));
 
     /// <summary>Each launch has likings of its own, since an even mix never stays long with anything.</summary>
     private double Liking(string thing) =>
@@ -86,7 +120,8 @@ internal sealed class Antics(Driver game, Random dice, Action<string> say, Diary
     {
         if (ChooseTarget() is not { } node)
         {
-            Wait();
+            // Briefly, since the moments when input is held are those in which a stray key does harm.
+            WaitUpTo(LongestPauseFrames);
             return;
         }
 
@@ -148,9 +183,11 @@ internal sealed class Antics(Driver game, Random dice, Action<string> say, Diary
         game.Press(key);
     }
 
-    private void Wait()
+    private void Wait() => WaitUpTo(LongestWaitFrames);
+
+    private void WaitUpTo(int mostFrames)
     {
-        var frames = dice.Magnitude(LongestWaitFrames);
+        var frames = dice.Magnitude(mostFrames);
         say($"wait {frames} frames");
         game.Step(frames);
     }

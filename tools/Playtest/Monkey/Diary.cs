@@ -19,7 +19,10 @@ internal sealed class Diary(bool isAloud)
             Console.WriteLine(line);
     }
 
-    public int TapsOn(Node node) => _taps.GetValueOrDefault(node.Path);
+    public int TapsOn(Node node) => _taps.GetValueOrDefault(KindOf(node));
 
-    public void CountTap(Node node) => _taps[node.Path] = TapsOn(node) + 1;
+    public void CountTap(Node node) => _taps[KindOf(node)] = TapsOn(node) + 1;
+
+    /// <summary>Like-named buttons of one scene count as one, or the shop's many packs would keep the monkey there.</summary>
+    private static string KindOf(Node node) => $"{node.Path.Split('/')[0]}/{node.Name}";
 }

@@ -8,7 +8,8 @@ internal sealed class Monkey(int seed, int steps, Diary diary)
     private const int MeanStepsPerLaunch = 800;
     private const int MeanStepsPerCheckUp = 500;
     private const int WholeJourney = int.MaxValue;
-    private const int MostLevelsMidway = 120;
+    private const int Areas = 15;
+    private const int LevelsPerArea = 10;
 
     private readonly Random _dice = new(seed);
 
@@ -28,10 +29,11 @@ internal sealed class Monkey(int seed, int steps, Diary diary)
 
     private void PrepareSave(Playthrough playthrough)
     {
+        // Midway mostly means near an area's end, where the celebrations are.
         var levels = (seed % 3) switch
         {
             0 => 0,
-            1 => _dice.Next(10, MostLevelsMidway),
+            1 => _dice.Next(1, Areas) * LevelsPerArea + _dice.Pick([0, 4, 8, 9, 9]),
             _ => WholeJourney,
         };
         diary.Note(levels == WholeJourney ? "a finished save" : $"a save with {levels} levels completed");

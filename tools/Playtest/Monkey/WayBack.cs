@@ -1,5 +1,4 @@
 using Halvyn.Casual.KWX.Gameplay.Controllers;
-using Halvyn.Casual.KWX.LevelSelection.View;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 
 namespace Halvyn.Playtest;
@@ -12,18 +11,6 @@ internal sealed class WayBack(Driver game, Random dice, Antics antics, Watchdog 
 
     /// <summary>How often the player tries something else, which is what gets them out of a circle.</summary>
     private const double Whim = 0.1;
-
-    private static readonly string[] WaysOn =
-    [
-        "NewArea",
-        "Next",
-        "Home",
-        "Menu",
-        "Play",
-        "PlayArea",
-        "Choose",
-        "LocalCard",
-    ];
 
     private bool IsCalm => game.CanSwipe && watchdog.IsUncovered && Watchdog.Locks == TriggerLock.None;
 
@@ -81,16 +68,9 @@ internal sealed class WayBack(Driver game, Random dice, Antics antics, Watchdog 
             antics.Answer(rightly: true);
         else if (dice.Chance(Whim))
             TryAnything();
-        else if (dice.Pick(game.Tappable().FindAll(LeadsOn)) is { } button)
-            antics.Tap(button);
-        else if (!game.FollowLesson())
-            game.LeaveSolvedWord();
+        else
+            antics.PressOn();
     }
-
-    private static bool LeadsOn(Node node) =>
-        PopUpHabit.WaysOut.Contains(node.Name)
-        || WaysOn.Contains(node.Name)
-        || node.GetInParents<LevelSelectionLevelButtonView>() != null;
 
     private void TryAnything()
     {
