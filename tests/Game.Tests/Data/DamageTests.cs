@@ -3,7 +3,7 @@ using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Framework.UserData;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Data;
+namespace Halvyn.Game.Tests;
 
 public sealed class DamageTests
 {

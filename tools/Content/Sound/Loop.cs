@@ -31,6 +31,13 @@ public sealed class Loop(double beatsPerMinute, int bars)
         }
     }
 
+    /// <summary>Holds a chord's lowest three tones for a bar, spread from left to right.</summary>
+    public void Hold(double beat, Chord chord, double level)
+    {
+        foreach (var (index, hz) in chord.Tones[..3].Index())
+            Play(beat, Instruments.Pad(hz, BeatsPerBar * SecondsPerBeat), level, pan: 0.6 * (index - 1));
+    }
+
     /// <summary>Plays bars written as "E5:1.5 G5:.5 -:2", each entry a note or a rest and its beats.</summary>
     public void Melody(int firstBar, string[] tune, Func<double, Voice> instrument, double level, double pan = 0)
     {

@@ -68,8 +68,7 @@ public static class MenuMusic
         loop.Play(start + 3, Bass(chord.Fifth), 0.3);
         foreach (var (beat, tone) in new[] { (0.5, 1), (1, 2), (1.5, 3), (2, 0), (2.5, 2), (3.5, 3) })
             loop.Play(start + beat, Marimba(chord.Tones[tone]), 0.28, pan: -0.6 + 0.15 * tone);
-        foreach (var (index, hz) in chord.Tones[..3].Index())
-            loop.Play(start, Pad(hz, Loop.BeatsPerBar * loop.SecondsPerBeat), 0.07, pan: 0.6 * (index - 1));
+        loop.Hold(start, chord, 0.07);
     }
 
     private static void KeepTime(Loop loop, double start, bool withDrum)

@@ -65,8 +65,7 @@ public static class StageMusic
             loop.Play(start + 2.5, Bass(chord.Fifth), 0.18);
             foreach (var (beat, tone) in Ripples[bar % Ripples.Length])
                 loop.Play(start + beat, Kalimba(chord.Tones[tone]), 0.2, pan: -0.6 + 0.15 * tone);
-            foreach (var (index, hz) in chord.Tones[..3].Index())
-                loop.Play(start, Pad(hz, Loop.BeatsPerBar * loop.SecondsPerBeat), 0.08, pan: 0.6 * (index - 1));
+            loop.Hold(start, chord, 0.08);
         }
         return loop.Render(loudness: -18.5);
     }

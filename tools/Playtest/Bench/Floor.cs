@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Halvyn.Playtest;
 
 /// <summary>
-/// The least that a board can cost: bare Skia drawing one full-screen image, 120 tiles and 120 letters. Everything is
+/// The least that a board can cost: a background and a crowded grid, drawn without the engine. Everything is
 /// made beforehand, and the images are copied pixel for pixel.
 /// </summary>
 internal sealed class Floor : IDisposable

@@ -10,6 +10,7 @@ public sealed class DoubleCoinBuffView : BaseUIView
 {
     public const string TemplateName = "Prefab_Double_Coin_Notif";
 
+    private const float Tick = 1;
     private const string _timerBoolKey = "isTimerOn";
     private const string _swapTriggerKey = "swap";
     private const string StoppedText = "GRATIS";
@@ -123,12 +124,12 @@ public sealed class DoubleCoinBuffView : BaseUIView
     /// <summary>Counts in real time, as the period does not wait for a frozen game.</summary>
     private IEnumerable<Wait> CountDown()
     {
-        for (; _timer > 0; _timer--)
+        for (; _timer > 0; _timer -= Tick)
         {
             // The second under way is not counted, so a new period always opens on 29:59.
             var seconds = (int)MathF.Ceiling(_timer) - 1;
             _timerText.Text = GeneralUtil.ShortClockText(seconds);
-            yield return Wait.RealSeconds(1);
+            yield return Wait.RealSeconds(Tick);
         }
 
         // The callback binds a fresh model, which is still running if the device's clock was set back.

@@ -12,9 +12,8 @@ public sealed class AnalyticManagerTests
 {
     [Fact]
     public void AnEventReachesEachVendorUnderItsOwnRules() =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             AnalyticConfig.Instance.sendOstrivelDefaultEvent = false;
             QDX.Analytic.Init();
             var payload = new EventPayload();
@@ -45,9 +44,8 @@ public sealed class AnalyticManagerTests
 
     [Fact]
     public void ProvidersFillEventsWithoutOverwritingButLeavePurchasesAlone() =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             QDX.Analytic.Init();
             t.Step();
             var payload = new EventPayload();
@@ -67,9 +65,8 @@ public sealed class AnalyticManagerTests
 
     [Fact]
     public void SwitchesAndFormatDecideWhoGetsWhat() =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             var config = AnalyticConfig.Instance;
             config.activeEventFormat = AnalyticEventFormat.BigQuery;
             config.facebookAnalytic.enableInitialize = false;
@@ -95,9 +92,8 @@ public sealed class AnalyticManagerTests
     [InlineData("SignInCancelled", "cancelled")]
     [InlineData("SignInFailed", "The backend is down.")]
     public void ABackendThatFailsToStartHoldsUpNoOtherVendor(string outage, string error) =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             BackendCore.Outage = Enum.Parse<BackendOutage>(outage);
             QDX.Analytic.Init();
             t.Run(1);
@@ -110,9 +106,8 @@ public sealed class AnalyticManagerTests
 
     [Fact]
     public void AFullJournalKeepsItsNewestLinesWhole() =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             var journal = new AnalyticsJournal("test");
             for (var i = 0; i < 100; i++)
                 journal.Write("event", $"{i}", new string('é', 5000));

@@ -22,9 +22,8 @@ public sealed class AnalyticSessionTests
     [InlineData(1_799_999, 1, 5)]
     [InlineData(1_800_000, 2, 2)]
     public void PausedTimeAddsNothingAndALongBreakStartsASession(int awayMs, int sessions, int currentSeconds) =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             QDX.Analytic.Init();
             t.Run(3.2f);
             t.Stage.SetPaused(true);
@@ -44,9 +43,8 @@ public sealed class AnalyticSessionTests
 
     [Fact]
     public void TheRecordIsStoredInItsFixedForm() =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             QDX.Analytic.Init();
             t.Step();
 
@@ -59,9 +57,8 @@ public sealed class AnalyticSessionTests
 
     [Fact]
     public void AnEventAheadOfTheFirstSessionBelongsToDayZero() =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             QDX.Analytic.TrackEvent("early");
 
             Assert.StartsWith("""{"daySinceInstall":0,""", EngineAnalytics.Journal.Sent("early"));

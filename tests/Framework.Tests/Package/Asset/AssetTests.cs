@@ -7,9 +7,8 @@ public sealed class AssetTests
 {
     [Fact]
     public void AChangerFollowsProvidersAndItsContext() =>
-        Isolated.Run(() =>
+        Fresh.Run(test =>
         {
-            using var test = new TestStage();
             var (first, second) = (Art.Get("gem"), Art.Get("check"));
             var image = new Image();
             var changer = test.Show(image.FromCatalogue("T").Following("Mode"));
@@ -34,9 +33,8 @@ public sealed class AssetTests
 
     [Fact]
     public void AProviderFindsANewTypeOnlyOnceItIsCached() =>
-        Isolated.Run(() =>
+        Fresh.Run(test =>
         {
-            using var test = new TestStage();
             List<AssetModel> assets = [];
             var provider = new AssetProvider("p", assets);
             assets.Add(new(Art.Get("gem"), "T", "a"));

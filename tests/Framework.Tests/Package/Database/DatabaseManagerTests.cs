@@ -6,9 +6,8 @@ public sealed class DatabaseManagerTests
 {
     [Fact]
     public void AFileInTheDataFolderHidesTheShippedTable() =>
-        Isolated.Run(() =>
+        Fresh.Run(test =>
         {
-            using var test = new TestStage();
             Assert.NotEmpty(QDX.Database.LoadArray<object>("Map") ?? []);
             Assert.Null(QDX.Database.LoadArray<object>("NoSuchTable"));
 
@@ -22,9 +21,8 @@ public sealed class DatabaseManagerTests
 
     [Fact]
     public void NamesCannotLeaveTheDatabaseFolder() =>
-        Isolated.Run(() =>
+        Fresh.Run(test =>
         {
-            using var test = new TestStage();
             var outside = Path.Combine(test.Stage.Host.DataFolder, "secret");
             File.WriteAllText(outside + ".json", "[1]");
 

@@ -42,9 +42,8 @@ public sealed class NotificationTests
 
     [Fact]
     public void APushMessageWaitsForTheGameAndArrivesOnceOnTheFrameThread() =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             Push("broken.json", "{");
             Push("gift.json", """{ "giftCoin": 50 }""");
             FirebaseIntegrator.Instance.Init();
@@ -64,9 +63,8 @@ public sealed class NotificationTests
     [InlineData("file:///bin/sh", 0)]
     [InlineData("calc.exe", 0)]
     public void OnlyWebLinksOpenAndTheGameGetsTheDataEitherWay(string link, int opened) =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             var handler = new Handler();
             QDX.Notification.Init(handler);
             t.Run(1);

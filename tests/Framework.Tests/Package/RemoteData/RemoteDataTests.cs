@@ -59,9 +59,8 @@ public sealed class RemoteDataTests
     [InlineData("[]")]
     [InlineData("")]
     public void AMalformedFileIsAFailedFetchThatNamesTheFile(string text) =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             List<string> log = [];
             Logger.Logged += entry => log.Add(entry.Message);
             Start(text);
@@ -73,9 +72,8 @@ public sealed class RemoteDataTests
 
     [Fact]
     public void ABackendThatStartsAfterTheTimeOutDeliversASecondTime() =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             RemoteDataConfig.Instance.timeoutDuration = 2 * TestStage.FrameTime;
             var handler = Start(Values);
             t.Run(1);
@@ -85,9 +83,8 @@ public sealed class RemoteDataTests
 
     [Fact]
     public void AFetchThatEndsAfterTheTimeOutIsIgnored() =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             var handler = Start(Values);
             t.RunUntil(() => QDX.RemoteData.State == RemoteDataState.FetchingData);
             t.Stage.Tick(5);
@@ -104,9 +101,8 @@ public sealed class RemoteDataTests
     [InlineData("""{"IsMaintenance":true,"IsForceUpdate":"perhaps"}""", false, false, false)]
     [InlineData("[1]", false, false, false)]
     public void TheGameStatusFollowsItsRecord(string status, bool isMaintenance, bool isNewer, bool mustUpdate) =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             Start($$"""{ "GameStatusConfig": {{status}} }""");
             t.Run(1);
 

@@ -10,9 +10,8 @@ public sealed class ShareTests
 {
     [Fact]
     public void APictureLandsInTheOutboxAndThePlayerIsTold() =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             QDX.Share.ShareImage(Picture(), "Look!");
             t.Step();
 
@@ -25,9 +24,8 @@ public sealed class ShareTests
 
     [Fact]
     public void AnOutboxThatCannotBeWrittenIsOwnedUpTo() =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             File.WriteAllText(Outbox.Folder, "in the way");
             t.Clipboard = "mine";
             QDX.Share.ShareImage(Picture());
@@ -39,9 +37,8 @@ public sealed class ShareTests
 
     [Fact]
     public void EveryShareIsCountedButOnlyTheDefaultFormatTracksIt() =>
-        Isolated.Run(() =>
+        Fresh.Run(t =>
         {
-            using var t = new TestStage();
             Prefs.SetString("_ShareProgress_", """{"shareCount":4}""");
             AnalyticConfig.Instance.sendOstrivelDefaultEvent = false;
 

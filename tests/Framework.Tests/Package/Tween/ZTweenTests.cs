@@ -8,9 +8,8 @@ public sealed class ZTweenTests
 {
     [Fact]
     public void TimeCarriesOverADelayAndIntoTheNextRun() =>
-        Isolated.Run(() =>
+        Fresh.Run(test =>
         {
-            using var test = new TestStage();
             List<string> log = [];
             ValueFromTo(0, 10, 1)!
                 .SetDelay(0.5f)
@@ -27,9 +26,8 @@ public sealed class ZTweenTests
 
     [Fact]
     public void PingPongReportsItsTurnsAndAKeptTweenHoldsItsEnd() =>
-        Isolated.Run(() =>
+        Fresh.Run(test =>
         {
-            using var test = new TestStage();
             var node = test.Show(new Node());
             List<string> log = [];
             var tween = MoveAnchoredPosition(node, new(5, 0), new(50, 0), 0.21f)!
@@ -52,9 +50,8 @@ public sealed class ZTweenTests
     [InlineData(ZTweenEaseType.EASE_OUT_CUBIC, 370)]
     [InlineData(ZTweenEaseType.LINEAR, 10)]
     public void OnlyTheLinearEasesTurnTheLongWay(ZTweenEaseType ease, float end) =>
-        Isolated.Run(() =>
+        Fresh.Run(test =>
         {
-            using var test = new TestStage();
             var node = test.Show(new Node().Rotated(350));
             RotateLocalQuaternionTo(node, Quaternion.CreateFromYawPitchRoll(0, 0, float.DegreesToRadians(10)), 0.2f)!
                 .SetEaseType(ease);
@@ -64,9 +61,8 @@ public sealed class ZTweenTests
 
     [Fact]
     public void APathPassesItsPointsFacingForward() =>
-        Isolated.Run(() =>
+        Fresh.Run(test =>
         {
-            using var test = new TestStage();
             var node = test.Show(new Node());
             var tween = MoveAnchoredPositionInPaths(node, [new(0, 0), new(100, 0), new(100, 100)], 1)!
                 .SetOrientToPath(true);
@@ -80,9 +76,8 @@ public sealed class ZTweenTests
 
     [Fact]
     public void AFullPoolSaysSoAndAReusedRecordStartsClean() =>
-        Isolated.Run(() =>
+        Fresh.Run(test =>
         {
-            using var test = new TestStage();
             var box = test.Show(new Box(Color.White.WithAlpha(0.5f)));
             Initialize(1);
             var first = ValueFromTo(0, 1, 1)!.SetPingPong(true).SetDelay(9);
@@ -98,9 +93,8 @@ public sealed class ZTweenTests
 
     [Fact]
     public void PausingFreezesAllAndNoCallbackFollowsDisposalOrALostOwner() =>
-        Isolated.Run(() =>
+        Fresh.Run(test =>
         {
-            using var test = new TestStage();
             var (node, owner) = (test.Show(new Node()), test.Show(new Node()));
             var calls = 0;
             QDX.Tween.ScaleDownBounce(node, Vector3.One, Vector3.Zero, 0.5f, () => calls++);
@@ -120,9 +114,8 @@ public sealed class ZTweenTests
 
     [Fact]
     public void VolumeTweensStartFromAValueTheCurrentVolumeOrAList() =>
-        Isolated.Run(() =>
+        Fresh.Run(test =>
         {
-            using var test = new TestStage();
             AudioSource[] sources = [new(), new() { Volume = 0.8f }, new()];
             AudioVolume(sources[0], 0, 0.5f, 1);
             AudioVolumeTo(sources[1], 0, 1);

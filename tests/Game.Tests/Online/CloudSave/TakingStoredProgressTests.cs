@@ -4,7 +4,7 @@ using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Playtest;
 
-namespace Halvyn.Game.Tests.Online;
+namespace Halvyn.Game.Tests;
 
 /// <summary>What the running game makes of a progress that is replaced under it.</summary>
 public sealed class TakingStoredProgressTests : IDisposable
