@@ -142,6 +142,18 @@ public sealed class EffectTests
             Assert.Same(older.Node, effects.GetTransform("3"));
         });
 
+    [Fact]
+    public void TheOpenShopShowsItsGoldAnchor()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PlayUnlaunched(game =>
+        {
+            game.LoadHeader().OpenShop("gameplay");
+            game.Wait(1);
+            Assert.True(Global.VFX.Currency.GetTransform(StaticVFXObject.SHOP_HUD_GOLD)?.IsActiveInTree);
+        });
+    }
+
     private static VFXView Canvas => Assert.IsType<VFXView>(Stage.Current.Find<VFXView>());
 
     private static VFXTemplate Pool<T>() => Canvas.VFXTemplates.Single(pool => pool.ViewType == typeof(T));

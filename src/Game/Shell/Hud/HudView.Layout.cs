@@ -32,6 +32,11 @@ public sealed partial class HudView
         _gemText = _gemParent.Caption;
         _goldParent.Glyph.Having(new VFXObjectHandler(StaticVFXObject.HUD_GOLD));
         _gemParent.Glyph.Having(new VFXObjectHandler(StaticVFXObject.HUD_GEM));
+
+        // The shop has no counters of its own: it borrows this banner.
+        _goldParent.Glyph.Having(new VFXObjectHandler(StaticVFXObject.SHOP_HUD_GOLD));
+        _gemParent.Glyph.Having(new VFXObjectHandler(StaticVFXObject.SHOP_HUD_GEM));
+
         _firstAc = _firstButton.FromCatalogue(AssetTypes.UI, Constants.BACK_ICON);
 
         var titles = new Node("Titles").Sized(0, Height).With(_titleText, _subtitleText, _singleTitleText);
