@@ -274,31 +274,36 @@ public sealed class MapScreenTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void AnAreaOpensForGemsOnlyAtItsFullPrice(int missing, bool opens) =>
-        OnMap(
-            13,
-            game =>
-            {
-                var flight = new LevelSelectionFlightController(new Node("Unshown"), null);
-                game.Wait(2);
-                var map = game.FocusedMap!;
-                var area = map.LevelSelectionAreaModels[2];
-                var gems = area.Requirement - missing;
-                Global.UserProgress.Currency.SetCurrency(CurrencyType.Gem, gems);
-
-                flight.PopUpRequirement(new(map, area));
-                if (opens)
-                {
-                    game.WaitForText($" {area.Requirement} permata");
-                    game.Tap("Confirm");
-                }
-                game.Wait(1);
-
-                Assert.Equal(opens ? 0 : gems, Global.Currency.GetCurrency(CurrencyType.Gem));
-                Assert.Equal(opens, Global.UserProgress.World.GetOrAddArea(map.MapID, area.AreaID).IsUnlocked);
-                Assert.Equal((opens, !opens), (area.IsUnlocked, game.SeesText("tidak cukup")));
-            }
+    public void AnAreaOpensForGemsOnlyAtItsFullPrice(int missing, bool opens)
+    {
+        using var playthrough = new Playthrough();
+        playthrough.TravelTo(13, owesCelebration: false);
+        AtomicFile.WriteText(
+            Path.Combine(playthrough.DataFolder, "Database", "AreaConfig.json"),
+            """[{ "AreaID": "gedungsate", "UnlockPriceNormal": 30 }]"""
         );
+        playthrough.PlayFromMap(game =>
+        {
+            var flight = new LevelSelectionFlightController(new Node("Unshown"), null);
+            game.Wait(2);
+            var map = game.FocusedMap!;
+            var area = map.LevelSelectionAreaModels[2];
+            var gems = 30 - missing;
+            Global.UserProgress.Currency.SetCurrency(CurrencyType.Gem, gems);
+
+            flight.PopUpRequirement(new(map, area));
+            if (opens)
+            {
+                game.WaitForText(" 30 permata");
+                game.Tap("Confirm");
+            }
+            game.Wait(1);
+
+            Assert.Equal(opens ? 0 : gems, Global.Currency.GetCurrency(CurrencyType.Gem));
+            Assert.Equal(opens, Global.UserProgress.World.GetOrAddArea(map.MapID, area.AreaID).IsUnlocked);
+            Assert.Equal((opens, !opens), (area.IsUnlocked, game.SeesText("tidak cukup")));
+        });
+    }
 
     [Fact]
     public void ANewPlayerGetsThroughTheFirstAreaAndOnToTheNext()
