@@ -30,7 +30,12 @@ internal sealed class Gesture(Node target, Vector2 pressPosition)
         return null;
     }
 
-    public void Begin() => _pressed?.OnPress(Event());
+    public void Begin()
+    {
+        if (FindHandler<ICatchHandler>(Target)?.TryCatch() == true)
+            (_pressed, _clickable) = (null, null);
+        _pressed?.OnPress(Event());
+    }
 
     public void MoveTo(Vector2 position)
     {

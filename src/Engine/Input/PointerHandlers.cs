@@ -47,6 +47,13 @@ public interface IDragHandler
     void OnDragEnd(PointerEvent pointer) { }
 }
 
+/// <summary>Something that moves on by itself after a drag.</summary>
+public interface ICatchHandler
+{
+    /// <summary>True when this press stopped a fast movement. It then clicks nothing, but may still become a drag.</summary>
+    bool TryCatch();
+}
+
 public interface IHoverHandler
 {
     void OnHover(bool hovering);

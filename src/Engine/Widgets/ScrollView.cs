@@ -4,7 +4,7 @@ namespace Halvyn.Engine;
 /// A clipped window onto <see cref="Content"/>, moved by dragging or the wheel, with inertia and elastic ends. The
 /// content's position is the only record of where it stands, so other code may place or tween it.
 /// </summary>
-public sealed class ScrollView : Component, IDragHandler, IWheelHandler
+public sealed class ScrollView : Component, IDragHandler, ICatchHandler, IWheelHandler
 {
     private const float WheelStep = 170;
     private const float WheelRate = 18;
@@ -14,6 +14,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     private const float RestSpeed = 20;
     private const float TopSpeed = 9000;
     private const float CloseEnough = 0.25f;
+
+    /// <summary>Rows that pass faster than this can't be aimed at, so a press on one is only meant to stop them.</summary>
+    private const float AimingSpeed = 400;
 
     /// <summary>How far the content can be pulled beyond an end, as a share of the window.</summary>
     private const float Give = 0.3f;
@@ -89,6 +92,13 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void Stop() => (Velocity, _wheelTarget) = (0, null);
 
+    bool ICatchHandler.TryCatch()
+    {
+        var wasFlying = Math.Abs(Velocity) > AimingSpeed;
+        Stop();
+        return wasFlying;
+    }
+
     bool IDragHandler.AcceptsDrag(PointerEvent pointer) => pointer.MainAxis == Axis;
 
     void IDragHandler.OnDragStart(PointerEvent pointer)
@@ -143,8 +153,6 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
             return;
         }
 
-        if (Input.PointerPressed && Input.IsPointerDown && Node.Contains(Input.PointerPosition))
-            Stop();
         if (_wheelTarget is { } target)
             FollowWheel(Clamp(target));
         else

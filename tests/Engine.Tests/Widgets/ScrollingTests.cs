@@ -36,6 +36,20 @@ public sealed class ScrollingTests : IDisposable
     }
 
     [Fact]
+    public void ATapThatCatchesAFlyingListOnlyStopsIt()
+    {
+        var list = ShowList();
+        var stroke = Stroke(0, 20, steps: 5);
+        _stage.Drag(stroke);
+        _stage.Tap(stroke[0]);
+        Assert.Equal(0, list.Velocity);
+        Assert.Empty(_log);
+
+        _stage.Tap(stroke[0]);
+        Assert.Single(_log);
+    }
+
+    [Fact]
     public void TheEndsStretchAndSpringBackEvenWhileTheGameIsFrozen()
     {
         var list = ShowList();

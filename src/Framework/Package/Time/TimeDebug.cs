@@ -32,17 +32,11 @@ internal sealed class TimeDebug(TimeManager time, TimeSynchronizer sync)
         AddDate("Benchmark Device", () => sync.BenchmarkDeviceTime);
 
         panel.AddEnumDropdown("Time Unit", CheatTab, () => _unit, unit => _unit = unit);
-        panel.AddInput("Time Value", CheatTab, () => $"{_value}", SetValue, TextFieldKind.Decimal);
+        panel.AddDecimalInput("Time Value", CheatTab, () => _value, value => _value = value);
         panel.AddButton("Add Cheat Time", CheatTab, () => time.AddCheatTime(_unit, _value));
         panel.AddButton("Reset Cheat Time", CheatTab, time.ResetCheatTime);
     }
 
     private static void AddDate(string caption, Func<long> date) =>
         QDX.Debug.AddInspector(caption, StateTab, () => TimeUtil.GetTimeString(date(), isDetail: true));
-
-    private void SetValue(string text)
-    {
-        if (float.TryParse(text, out var value) && float.IsFinite(value))
-            _value = value;
-    }
 }

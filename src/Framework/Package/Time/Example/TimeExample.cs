@@ -13,10 +13,13 @@ public sealed class TimeExample() : PackageExample("Example/Time")
     private float _value = 10;
     private bool _testValue;
 
+    /// <summary>Whether the entries that need the time manager are there.</summary>
+    public bool IsLoaded { get; private set; }
+
     protected override void OnStart()
     {
         QDX.Time.OnSyncStateChanged += RetryOnFailure;
-        AddSetUpButton("Init", Init);
+        Panel.AddButton("Init", TabName, Init);
     }
 
     protected override void OnDestroy() => QDX.Time.OnSyncStateChanged -= RetryOnFailure;
@@ -33,6 +36,10 @@ public sealed class TimeExample() : PackageExample("Example/Time")
     private void Init()
     {
         QDX.Time.Init();
+        if (IsLoaded)
+            return;
+
+        IsLoaded = true;
         Panel.AddInspector("Sync Status", TabName, () => QDX.Time.SyncState);
         Panel.AddInspector("Now", TabName, () => TimeUtil.GetTimeString(QDX.Time.Now, isDetail: true));
         AddTimerTab($"{TabName}/Timer");
