@@ -13,7 +13,7 @@ public sealed class VideoAdsView : BaseUIView
 
     public VideoAdsView()
     {
-        var reward = Kit.PriceTag().Anchored(Anchor.Bottom, 0, -2).Scaled(0.9f);
+        var reward = Kit.PriceTag().Anchored(Anchor.Bottom, 0, -2);
         _rewardText = reward.Caption;
         _showAdsButton = Kit.RoundButton("video_icon", Palette.Leaf, size: 104).Named("WatchVideo").With(reward);
         this.With(_showAdsButton.Hidden().PopsIn());

@@ -41,6 +41,8 @@ public sealed class GamePlayMidView : Component
             .Sized(PanelWidth, PanelHeight)
             .Having(QuestionAnimator)
             .With(
+                // Several places have white walls just here.
+                new Box(Palette.Navy.WithAlpha(0.4f), 64).Stretched(-8),
                 Kit.Panel(PanelWidth, PanelHeight)
                     .Having(
                         new TutorialObjectHandler(

@@ -10,7 +10,7 @@ public sealed partial class PowerUpView
     private const float LeftColumn = 104;
     private const float RightColumn = 976;
     private const float UpperRow = 630;
-    private const float LowerRow = 200;
+    private const float LowerRow = 216;
 
     private const float ShuffleTurn = 0.45f;
 

@@ -74,7 +74,7 @@ public class CollectionItemView : BaseUIView
         NameText.Caption.Style = TextStyles.Strong with { Size = 32 };
         return new Node("Caption")
             .At(0, -size / 2 - 36)
-            .With(NameText.Caption.SingleLine().Sized(296, 48), DescriptionText.Hidden());
+            .With(NameText.Caption.SingleLine().Sized(320, 48), DescriptionText.Hidden());
     }
 
     private Box Card(float size, float width)
