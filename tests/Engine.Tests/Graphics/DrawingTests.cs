@@ -44,7 +44,10 @@ public sealed class DrawingTests : IDisposable
         const string Text = "kata kata kata kata";
         var room = new Label("kata kata kata", Style).TextSize.X + 10;
 
-        Assert.Equal(new Label("kata kata\nkata kata", Style).TextSize, new Label(Text, Style).Sized(room, 100).TextSize);
+        Assert.Equal(
+            new Label("kata kata\nkata kata", Style).TextSize,
+            new Label(Text, Style).Sized(room, 100).TextSize
+        );
         Assert.Equal(room - 10, new Label(Text, Style).Aligned(Anchor.Left).Sized(room, 100).TextSize.X, 0.01f);
     }
 
