@@ -15,7 +15,7 @@ internal static class DesktopApp
 
         // The stage comes first, so that a second instance is turned away before it shows a window.
         var stage = new Stage(DesktopHost.Create(commandLine));
-        Task.Run(WarmUpArt);
+        WarmUp.Start();
 
         using var window = new GameWindow(launch.Title, commandLine.Software);
         using var sound = new SoundDevice(stage.Mixer);
@@ -25,12 +25,25 @@ internal static class DesktopApp
         {
             GameApp.Start(launch);
             window.Show();
+            DrawCover(stage, window);
             RunFrames(stage, window);
         }
         finally
         {
             stage.Shutdown();
         }
+    }
+
+    /// <summary>The first frame reads the configuration, which takes too long for the window to stay blank.</summary>
+    private static void DrawCover(Stage stage, GameWindow window)
+    {
+        var pixels = window.PixelSize;
+        if (window.Surface.BeginFrame(pixels) is not { } canvas)
+            return;
+
+        stage.Root.RebuildLayout();
+        stage.Draw(canvas, Viewport.Fit(pixels.Width, pixels.Height));
+        window.Surface.Present();
     }
 
     private static void RunFrames(Stage stage, GameWindow window)
@@ -66,12 +79,5 @@ internal static class DesktopApp
                 stage.Post(stage.Quit);
             }
         );
-    }
-
-    /// <summary>The first SVG takes a third of a second, whichever it is. That can pass while the window opens.</summary>
-    private static void WarmUpArt()
-    {
-        if (Resources.List(Art.Folder) is [var first, ..] && Resources.Locate($"{Art.Folder}/{first}") is { } file)
-            Sprite.FromFile(file)?.Preload();
     }
 }

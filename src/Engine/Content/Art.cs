@@ -13,4 +13,10 @@ public static class Art
             Logger.Error($"There is no art named \"{name}\".");
         return sprite;
     }
+
+    /// <summary>Starts reading all of it on another thread, to spare the frames that first draw it.</summary>
+    public static void ReadAhead() =>
+        Sprite.ReadAhead(
+            [.. Resources.List(Folder).Select(file => Resources.LoadSprite($"{Folder}/{Path.ChangeExtension(file, null)}"))]
+        );
 }

@@ -38,8 +38,8 @@ public sealed class Bundle
     public static void OpenAsync(string name, Action<Bundle?> onOpened)
     {
         var bundle = Open(name);
-        var sprites = bundle?.SpritePaths.Select(bundle.LoadSprite).ToList() ?? [];
-        Task.Run(() => sprites.ForEach(sprite => sprite?.Preload()));
+        if (bundle != null)
+            Sprite.ReadAhead([.. bundle.SpritePaths.Select(bundle.LoadSprite)]);
         Stage.Current.Post(() => onOpened(bundle));
     }
 

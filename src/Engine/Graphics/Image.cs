@@ -134,6 +134,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
         }
 
+        if (painter.KeepsVectors && sprite.Picture is { } picture)
+        {
+            var (across, down) = (place.Width / sprite.Size.X, place.Height / sprite.Size.Y);
+            painter.Canvas.ClipRect(place, antialias: true);
+            painter.Canvas.DrawPicture(picture, SKMatrix.CreateScaleTranslation(across, down, place.Left, place.Top), paint);
+            return;
+        }
+
         var pixels = new Vector2(place.Width, place.Height) * painter.PixelScale;
         var isSettled = IsSettled(painter);
         _lastPixels = painter.Size * painter.PixelScale;

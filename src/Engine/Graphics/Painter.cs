@@ -31,6 +31,9 @@ public sealed class Painter
     internal Vector2 PixelScale =>
         new(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
 
+    /// <summary>For a recording: vector art is drawn as it is, instead of being rasterised first.</summary>
+    internal bool KeepsVectors { get; init; }
+
     internal Placement Placement { get; set; }
 
     private Vector2 Pivot => Placement.Pivot;

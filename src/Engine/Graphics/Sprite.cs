@@ -56,8 +56,8 @@ public sealed class Sprite
         return (bitmap.Bytes, image.Width, image.Height);
     }
 
-    /// <summary>Reads vector art now. Any thread may call this, to spare the frame that first draws it.</summary>
-    public void Preload() => _ = Picture;
+    /// <summary>Reads the vector art among them on another thread.</summary>
+    internal static void ReadAhead(List<Sprite?> sprites) => Task.Run(() => sprites.ForEach(sprite => _ = sprite?.Picture));
 
     /// <summary>A bitmap of the picture, stretched to that many pixels.</summary>
     public Sprite Resampled(int width, int height)

@@ -31,14 +31,14 @@ public abstract class ShareView : BaseUIView
         yield return Wait.EndOfFrame;
 
         // The card alone is drawn, so that no lesson's dimming, notice or entrance ends up in the picture.
-        var png = CropShare(Snapshot.Of(Card)).EncodePng();
+        var (picture, side) = (Snapshot.OfAsync(Card), (int)Card.Node.Size.X);
+        var png = Task.Run(async () => CropShare(await picture, side).EncodePng());
+
+        // The other thread has as long as the card is shown, so this rarely waits for it.
         yield return Wait.Seconds(ShowTime);
-        onCaptured(png, BaseModel is ShareModel model ? $"{model.Desc}\n{model.GameLink}" : "");
+        onCaptured(png.Result, BaseModel is ShareModel model ? $"{model.Desc}\n{model.GameLink}" : "");
     }
 
-    private Sprite CropShare(Sprite picture)
-    {
-        var side = (int)Card.Node.Size.X;
-        return picture.Size == new Vector2(side) ? picture : TextureTools.ResampleAndCrop(picture, side, side);
-    }
+    private static Sprite CropShare(Sprite picture, int side) =>
+        picture.Size == new Vector2(side) ? picture : TextureTools.ResampleAndCrop(picture, side, side);
 }

@@ -9,7 +9,7 @@ internal static class InitScreen
             .With(
                 Sky(),
                 Kit.Rays(2300, Color.White.WithAlpha(0.45f)),
-                Kit.Spinner(130),
+                Kit.Spinner(130).PopsIn(),
                 Kit.Icon("app_icon", 260).At(0, 720).PopsIn()
             );
 

@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX.Gameplay.Views;
 using Halvyn.Playtest;
+using SkiaSharp;
 using static Halvyn.Game.Tests.BoardRig;
 
 namespace Halvyn.Game.Tests;
@@ -23,6 +24,28 @@ public sealed class WheelTests
             Assert.Equal(chain, wheel.Chain);
             Assert.Equal(chain, string.Concat(rig.Row.Cells.Select(cell => cell.Letter)));
             Assert.Equal(Math.Min(chain.Length + 1, 3), rig.Game.WaitFor<Polyline>().Points.Count);
+        });
+
+    [Fact]
+    public void ASwipeShowsInTheVeryNextFrame() =>
+        Play(rig =>
+        {
+            rig.Load();
+            var (stage, wheel) = (rig.Game.Stage, rig.Game.Wheel);
+            var (letter, hub) = (wheel.Letters[0].Node.WorldPosition, wheel.Node.WorldPosition);
+            var between = Vector2.Lerp(letter, hub, 0.6f);
+            using var window = SKSurface.Create(new SKImageInfo((int)Screen.Width, (int)Screen.Height));
+            using var pixels = window.PeekPixels();
+            SKColor NextFrame()
+            {
+                stage.Tick(TestStage.FrameTime, window.Canvas, new(1, Vector2.Zero), keepsPixels: true);
+                return pixels.GetPixelColor((int)between.X, (int)(Screen.Height - between.Y));
+            }
+
+            rig.Game.Hold(letter);
+            Assert.NotEqual(rig.Game.WaitFor<Polyline>().Color.ToSkia(), NextFrame());
+            stage.Input.MovePointer(hub);
+            Assert.Equal(rig.Game.WaitFor<Polyline>().Color.ToSkia(), NextFrame());
         });
 
     [Fact]
