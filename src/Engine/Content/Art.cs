@@ -16,7 +16,9 @@ public static class Art
 
     /// <summary>Starts reading all of it on another thread, to spare the frames that first draw it.</summary>
     public static void ReadAhead() =>
-        Sprite.ReadAhead(
-            [.. Resources.List(Folder).Select(file => Resources.LoadSprite($"{Folder}/{Path.ChangeExtension(file, null)}"))]
-        );
+        Sprite.ReadAhead([
+            .. Resources
+                .List(Folder)
+                .Select(file => Resources.LoadSprite($"{Folder}/{Path.ChangeExtension(file, null)}")),
+        ]);
 }

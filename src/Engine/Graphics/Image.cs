@@ -138,7 +138,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         {
             var (across, down) = (place.Width / sprite.Size.X, place.Height / sprite.Size.Y);
             painter.Canvas.ClipRect(place, antialias: true);
-            painter.Canvas.DrawPicture(picture, SKMatrix.CreateScaleTranslation(across, down, place.Left, place.Top), paint);
+            painter.Canvas.DrawPicture(
+                picture,
+                SKMatrix.CreateScaleTranslation(across, down, place.Left, place.Top),
+                paint
+            );
             return;
         }
 

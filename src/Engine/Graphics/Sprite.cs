@@ -57,7 +57,8 @@ public sealed class Sprite
     }
 
     /// <summary>Reads the vector art among them on another thread.</summary>
-    internal static void ReadAhead(List<Sprite?> sprites) => Task.Run(() => sprites.ForEach(sprite => _ = sprite?.Picture));
+    internal static void ReadAhead(List<Sprite?> sprites) =>
+        Task.Run(() => sprites.ForEach(sprite => _ = sprite?.Picture));
 
     /// <summary>A bitmap of the picture, stretched to that many pixels.</summary>
     public Sprite Resampled(int width, int height)
