@@ -7,6 +7,7 @@ internal sealed class Monkey(int seed, int steps, Diary diary)
 {
     private const int MeanStepsPerLaunch = 800;
     private const int MeanStepsPerCheckUp = 500;
+    private const double Stillness = 0.05;
     private const int WholeJourney = int.MaxValue;
     private const int Areas = 15;
     private const int LevelsPerArea = 10;
@@ -63,6 +64,8 @@ internal sealed class Monkey(int seed, int steps, Diary diary)
         {
             antics.Perform();
             watchdog.Look();
+            if (_dice.Chance(Stillness))
+                watchdog.WaitUntilLetIn();
 
             // A restart would hide that the player is stuck, so that is looked for along the way.
             if (_dice.Next(MeanStepsPerCheckUp) == 0)

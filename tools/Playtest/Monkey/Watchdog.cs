@@ -10,6 +10,7 @@ internal sealed class Watchdog(Driver game, Diary diary)
     /// <summary>How long the trigger queue may be locked while nothing on the screen accounts for it.</summary>
     public const float LongestIdleLock = 5;
 
+    private const float GlanceSeconds = 0.25f;
     private const int LooksPerDrawing = 100;
     private const int DrawingWidth = 135;
     private const int DrawingHeight = 240;
@@ -30,12 +31,24 @@ internal sealed class Watchdog(Driver game, Diary diary)
         && !game.IsDimmed
         && (game.CanSwipe || game.Tappable().Exists(node => node.Name is "Play" or "PlayArea" or "QuestConfirm"));
 
+    /// <summary>There is nothing to tap. The advert's banner doesn't count, since it works whatever the game does.</summary>
+    private bool IsShutOut =>
+        Global.State.IsMoving || (!game.IsDimmed && game.Tappable().TrueForAll(node => node.Name == "CloseBanner"));
+
+    /// <summary>Keeps still until the game lets the player in by itself, as the back key might free them and hide a fault.</summary>
+    public void WaitUntilLetIn()
+    {
+        while (IsShutOut || (Locks != TriggerLock.None && IsUncovered))
+        {
+            game.Wait(GlanceSeconds);
+            Look();
+        }
+    }
+
     public void Look()
     {
         diary.Reached.UnionWith(Sights.OnScreen(game));
-        MustPass("A move between screens", Global.State.IsMoving);
-        MustPass("The loading cover", game.Sees<LoadingCover>() && game.Tappable().Count == 0);
-        MustPass("The switched-off input", !Input.IsEnabled && !game.IsDimmed && game.Tappable().Count == 0);
+        MustPass("A cover or the switched-off input", IsShutOut);
         MustPass("A lock on the trigger queue", Locks != TriggerLock.None && IsUncovered, LongestIdleLock);
         if (Global.State is { IsMoving: false, CurrentController: not null })
             game.FailOnBlemishes();
