@@ -16,6 +16,7 @@ internal static class DesktopApp
         // The stage comes first, so that a second instance is turned away before it shows a window.
         var stage = new Stage(DesktopHost.Create(commandLine));
         WarmUp.Start();
+        var configuring = Task.Run(() => GameApp.Configure(launch));
 
         using var window = new GameWindow(launch.Title, commandLine.Software);
         using var sound = new SoundDevice(stage.Mixer);
@@ -23,6 +24,7 @@ internal static class DesktopApp
         using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
         try
         {
+            configuring.Wait();
             GameApp.Start(launch);
             window.Show();
             DrawCover(stage, window);
