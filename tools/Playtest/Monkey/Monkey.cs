@@ -9,6 +9,8 @@ internal sealed class Monkey(int seed, int steps, Diary diary)
     private const int MeanStepsPerCheckUp = 500;
     private const double Stillness = 0.05;
     private const int WholeJourney = int.MaxValue;
+    private const int EventFinaleEvery = 5;
+    private const int EventLevels = 9;
     private const int Areas = 15;
     private const int LevelsPerArea = 10;
 
@@ -48,6 +50,27 @@ internal sealed class Monkey(int seed, int steps, Diary diary)
             progress.Currency.SetCurrency(CurrencyType.Gold, gold);
             progress.Currency.RefreshCachedCurrency();
             progress.RateUs.Clear();
+        });
+        if (seed % EventFinaleEvery == 0)
+            ReachEventFinale(playthrough);
+    }
+
+    /// <summary>Leaves the event's last reward waiting, which is nine levels further than random play ever gets.</summary>
+    private void ReachEventFinale(Playthrough playthrough)
+    {
+        diary.Note("with the event's sticker to claim");
+        playthrough.Play(game => game.WaitForMenu());
+        playthrough.PrepareSave(progress =>
+        {
+            progress.Event.SetStamp(EventLevels - 1);
+            progress.Event.SetFinishCount(EventLevels - 1);
+        });
+        playthrough.Play(game =>
+        {
+            game.WaitForMenu();
+            game.GoTo(Constants.EVENT_SCENE);
+            game.StartEventLevel();
+            game.SolveLevel(game.DismissPopUp);
         });
     }
 
