@@ -3,7 +3,7 @@ using System.Reflection;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
-[assembly: TestFramework("Halvyn.Game.Tests.Workers.WorkerFramework", "Halvyn.Game.Tests")]
+[assembly: TestFramework("Halvyn.Game.Tests.WorkerFramework", "Halvyn.Game.Tests")]
 
 namespace Halvyn.Game.Tests;
 
