@@ -33,7 +33,7 @@ public sealed class DatabaseTests
         });
 
     [Fact]
-    public void QuestPacksHoldTheQuestsThatExist() =>
+    public void QuestPacksHoldTheQuestsThatExistAndFaultsAreLogged() =>
         Isolated.Run(() =>
         {
             using var test = new TestStage();
@@ -43,9 +43,13 @@ public sealed class DatabaseTests
                 """[{"QuestId":"a","Title":"A"},{"QuestId":"b","Title":"B"},{"QuestId":"a","Title":"again"}]"""
             );
             Override(test, "QuestPack", """[{"QuestPackId":"KWXQP-01","QuestIds":"b,,gone,a"}]""");
+            List<string> log = [];
+            Logger.Logged += entry => log.Add(entry.Message);
 
             Assert.Equal(["B", "A"], Global.Database.QuestData.GetDefaultQuestPack().Select(quest => quest.Title));
             Assert.Empty(Global.Database.QuestData.GetQuestpack("other"));
+            Assert.Contains(log, line => line.Contains("\"gone\", which has no row"));
+            Assert.Contains(log, line => line.Contains("quest a lacks"));
         });
 
     [Fact]
