@@ -94,6 +94,33 @@ public sealed class MapScreenTests
         );
 
     [Fact]
+    public void NextAfterReplayingAnAreasLastLevelKeepsItsSolvedGrid() =>
+        OnMap(
+            10,
+            game =>
+            {
+                game.Tap("kebunraya");
+                game.Tap("PlayArea");
+                game.Tap("kebunraya_10");
+                game.Tap("Confirm");
+                game.WaitForLevel();
+                game.SolveLevel();
+                game.WaitForResult();
+                game.Tap("Next");
+                game.WaitForScene<LevelSelectionSceneController>();
+
+                var level = Global.Database.LevelData.GetLevelModel("kebunraya_10")!;
+                var record = Global.UserProgress.World.GetLevel("jabar", "kebunraya", "kebunraya_10")!;
+                Assert.True(record.IsCompleted);
+                Assert.Equal(level.Words.Count, record.GetCompletedWords().Length);
+                Assert.Equal(
+                    level.Words.SelectMany(word => word.GetTilePoints()).Distinct().Count(),
+                    record.GetRevealedLetters().Length
+                );
+            }
+        );
+
+    [Fact]
     public void BackClosesTheLevelListAndThenTheMap() =>
         OnMap(
             10,

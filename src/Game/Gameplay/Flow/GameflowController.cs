@@ -112,13 +112,15 @@ public sealed partial class GameflowController : GlobalController<GameflowContro
     /// <summary>Starts the level that follows a finished one from an empty grid, or opens the map if none does.</summary>
     public void PlayNextlevel()
     {
-        if (SelectedLevel != null)
-            World.GetOrAddLevel(SelectedLevel).Resetlevel();
-
-        if (_canNextLevel && SelectedLevel != null)
-            PlaySelection();
-        else
+        // Without a next level, a replay leaves its own level selected, and that one keeps its solved grid.
+        if (!_canNextLevel || SelectedLevel == null)
+        {
             OpenLevelSelection();
+            return;
+        }
+
+        World.GetOrAddLevel(SelectedLevel).Resetlevel();
+        PlaySelection();
     }
 
     /// <summary>Also true when there is no such level, since nothing is left to resume then either.</summary>
