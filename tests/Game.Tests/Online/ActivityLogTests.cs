@@ -72,6 +72,25 @@ public sealed class ActivityLogTests
     }
 
     [Fact]
+    public void ALevelPlayedInOneSittingIsReportedAndStoredWithItsTime()
+    {
+        const float Played = 30;
+        using var playthrough = new Playthrough("global");
+        playthrough.PlayFromMenu(game =>
+        {
+            game.StartLevel(Level);
+            game.Wait(Played);
+            game.SolveWords();
+            game.WaitUntil(() => game.SentEventNames().Contains("game.level.completeLevel"));
+            game.WaitForCloud();
+
+            var stored = CloudFiles.Snapshot(CloudFiles.Device).SelectTokens("$..GameplayTime");
+            Assert.InRange((int?)Last(game, "game.level.completeLevel")["playTimeSecond"] ?? 0, Played, Played + 10);
+            Assert.InRange(stored.Max(time => (float)time), Played, Played + 10);
+        });
+    }
+
+    [Fact]
     public void FinishingAMapReportsEachAreaAndWhatItOpens()
     {
         using var playthrough = new Playthrough("global");

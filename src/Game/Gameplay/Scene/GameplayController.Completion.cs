@@ -16,8 +16,10 @@ public sealed partial class GameplayController
         Global.State.OnLoadStart += LeaveLevel;
     }
 
+    /// <summary>Play ends with the last word, so the time is in the record before the level is reported or copied.</summary>
     private void OnBoardPreComplete()
     {
+        _playClock.End();
         _isCompleting = true;
         _powerUpController.SetEnable(false);
         BlockPlayer(true);
