@@ -209,6 +209,64 @@ public sealed class EventTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEventMissedForOneLaunchComesBackWhereItWasLeft(bool isSwitchedOff)
+    {
+        _playthrough.SetRemoteConfig(Remote(status: 1));
+        _playthrough.PlayFromMenu(game =>
+        {
+            game.OpenEvent();
+            PlayLevels(game, 1, 2);
+        });
+
+        var now = _playthrough.Now;
+        if (isSwitchedOff)
+            _playthrough.SetRemoteConfig(Remote(status: 0));
+        else
+            _playthrough.Now = new(2027, 1, 1, 9, 0, 0, TimeSpan.Zero);
+        _playthrough.Play(game =>
+        {
+            game.WaitForMenu();
+            Assert.False(game.Sees("Event"));
+        });
+
+        _playthrough.SetRemoteConfig(Remote(status: 1));
+        _playthrough.Now = now + TimeSpan.FromDays(1);
+        _playthrough.Play(game =>
+        {
+            game.OpenEvent();
+            Assert.Equal((2, 2), (Active.LevelCounter, Active.FinishLevelCounter));
+            PlayLevels(game, 3, 3);
+        });
+        _playthrough.Play(game =>
+        {
+            game.OpenEvent();
+            Assert.Equal((3, 3), (Active.LevelCounter, Active.FinishLevelCounter));
+        });
+
+        static object Remote(int status) =>
+            new
+            {
+                SpecialEventListConfig = new
+                {
+                    _eventDict = new
+                    {
+                        layangan = new
+                        {
+                            EventId = "layangan",
+                            Count = 9,
+                            DelayEachTask = 120,
+                            ActiveDate = "01/03/2026",
+                            EndDate = "31/03/2026",
+                            Status = status,
+                        },
+                    },
+                },
+            };
+    }
+
+    [Theory]
     [InlineData("02/03/2026", "02/03/2026", 1, "2026-03-02T00:00:01Z", true)]
     [InlineData("01/03/2026", "02/03/2026", 1, "2026-03-02T23:59:50Z", true)]
     [InlineData("01/03/2026", "02/03/2026", 1, "2026-03-03T00:00:00Z", false)]

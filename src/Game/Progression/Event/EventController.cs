@@ -47,7 +47,7 @@ public sealed class EventController : GlobalController<EventController>
     /// <summary>Restores the saved event, or starts the running ones if none is saved. One pass never does both.</summary>
     public void CheckEventStatus()
     {
-        if (Record is { CurrentEventId: { } savedId } && Record.IsCurrentEventActive())
+        if (Record is { CurrentEventId: { } savedId } && (Record.IsCurrentEventActive() || IsBack(savedId)))
             Restore(savedId);
         else
             Array.ForEach(_eventConfigList, Start);
@@ -103,6 +103,13 @@ public sealed class EventController : GlobalController<EventController>
     private static bool IsRunning(SpecialEventConfig config) =>
         config.Status != 0 && EventDates.Parse(config) is var (start, end) && IsEventDtValid(start, end);
 
+    /// <summary>
+    /// The saved event was put aside on a launch outside its days, or while it was switched off. Its counters are still
+    /// the save's, and starting it afresh would lose them.
+    /// </summary>
+    private bool IsBack(string eventId) =>
+        Record.IsEventInactive(eventId) && GetEventConfig(eventId) is { } config && IsRunning(config);
+
     private void Restore(string eventId)
     {
         if (GetEventConfig(eventId) is not { } config || !IsRunning(config))
@@ -111,6 +118,11 @@ public sealed class EventController : GlobalController<EventController>
             return;
         }
 
+        if (Record.IsEventInactive(eventId))
+            Record.SetEventStat(
+                eventId,
+                Record.FinishLevelCount >= config.Count ? EventStatus.COMPLETE : EventStatus.ACTIVE
+            );
         var model = CreateModel(config);
         model.CheckSavedProgress();
         AddEvent(eventId, model);

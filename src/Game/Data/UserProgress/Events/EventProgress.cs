@@ -56,6 +56,10 @@ public sealed class EventProgress : BaseProgress
 
     public void SetEventExpired(string eventKey) => SetEventStat(eventKey, EventStatus.EXPIRED);
 
+    /// <summary>Met before, and put aside since. An id never met is not inactive.</summary>
+    public bool IsEventInactive(string eventKey) =>
+        _eventStats.TryGetValue(eventKey, out var stat) && stat == EventStatus.INACTIVE;
+
     public bool IsEventComplete(string eventKey) => _eventStats.GetValueOrDefault(eventKey) == EventStatus.COMPLETE;
 
     /// <summary>A completed event stays active until it expires.</summary>
