@@ -106,6 +106,43 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void TheWaitShowsWholeSecondsAndRunsOutOnTheLastLevelToo()
+    {
+        _playthrough.PlayFromMenu(game =>
+        {
+            game.OpenEvent();
+            game.Wait(0.5f);
+            Assert.True(game.SeesText("00:01:59"));
+        });
+        _playthrough.PrepareSave(progress =>
+        {
+            progress.Event.SetStamp(8);
+            progress.Event.SetFinishCount(8);
+        });
+        _playthrough.Play(game =>
+        {
+            game.OpenEvent();
+            Assert.True(game.SeesText("This is the last level") && !game.SeesText("level 10"));
+            Assert.Equal((false, "AAAAAAAAP"), (Active.CanNextLevel, Trail(game)));
+
+            game.Wait(Active.DelayEachLevel + 1);
+            Assert.Equal((true, "AAAAAAAAS"), (Active.CanNextLevel, Trail(game)));
+        });
+    }
+
+    [Fact]
+    public void APanelLeftWithoutAPackShowsNoQuests() =>
+        _playthrough.PlayFromMenu(game =>
+        {
+            game.OpenEvent();
+            Assert.NotEmpty(game.All<QuestBaseView>());
+
+            game.WaitFor<QuestPackEventView>().Init(null);
+            game.Wait(1);
+            Assert.Empty(game.All<QuestBaseView>());
+        });
+
+    [Fact]
     public void ALevelCutOffAtItsLastWordCountsOnceAndAStickerSurvivesACrashDuringTheClaim()
     {
         _playthrough.PlayFromMenu(_ => { });

@@ -30,6 +30,14 @@ public sealed class QuestPackModel(string id, string name, IReadOnlyList<QuestMo
 
     public bool IsTimerEnd() => GetTimeRemaining() <= 0;
 
+    /// <summary>The whole seconds still to wait, for a clock on screen: "0" is the last second of the wait.</summary>
+    public long GetWholeSecondsLeft()
+    {
+        var limit = (long)(TimeLimitInSecond * TimeSpan.MillisecondsPerSecond);
+        var left = limit - (Global.TimeSync.Now() - ActiveDateStamp);
+        return Math.Max(0, left) / TimeSpan.MillisecondsPerSecond;
+    }
+
     /// <summary>Moves the start of the wait so that this much of it remains.</summary>
     public void AddActiveStamp(float seconds)
     {

@@ -22,6 +22,12 @@ public abstract class QuestPackBaseView : BaseUIView
         DrawRows(_questGridViews, QuestGridView.TemplateName, pack.GetQuestByType(QuestType.PROGRESSIVE));
     }
 
+    protected void HideQuests()
+    {
+        DrawRows(_questBarViews, QuestBarView.TemplateName, []);
+        DrawRows(_questGridViews, QuestGridView.TemplateName, []);
+    }
+
     private void DrawRows<TRow>(List<TRow> rows, string template, QuestModel[] quests)
         where TRow : QuestBaseView
     {

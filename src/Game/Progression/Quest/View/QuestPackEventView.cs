@@ -72,7 +72,14 @@ public sealed partial class QuestPackEventView : QuestPackBaseView
     public override void Invalidate()
     {
         base.Invalidate();
-        if (Pack is not { } pack || Global.Event.GetActiveEvent() is not { } eventModel)
+        if (Pack is not { } pack)
+        {
+            // The rows and the wait were another pack's. The texts stay as they were.
+            _timer.Stop();
+            HideQuests();
+            return;
+        }
+        if (Global.Event.GetActiveEvent() is not { } eventModel)
             return;
 
         _dateText.Text = eventModel.GetDateRange();
@@ -84,6 +91,8 @@ public sealed partial class QuestPackEventView : QuestPackBaseView
             {
                 OnTimerComplete?.Invoke();
                 DrawConfirmButton(pack, eventModel);
+                // The open level's disc shows that the next may open.
+                DrawQuests(pack);
             }
         );
         DrawQuests(pack);

@@ -36,8 +36,12 @@ public sealed class QuestTimerView : Component
         if (eventModel.IsQuestEventPackComplete())
         {
             ShowNote("level_finished", "wait_next_event");
+            return;
         }
-        else if (eventModel.LevelCounter + 1 >= eventModel.TotalLevel)
+
+        // The last level's wait runs out like any other, but a count towards a level after it would be a false promise.
+        var isLastLevel = eventModel.LevelCounter + 1 >= eventModel.TotalLevel;
+        if (isLastLevel)
         {
             ShowNote("last_level", "sticker_ahead");
         }
@@ -45,8 +49,8 @@ public sealed class QuestTimerView : Component
         {
             _timerDescText.SetStringID("time_left");
             _timerDescText.SetTagValue("[level]", $"{eventModel.LevelCounter + 2}");
-            _timer = StartRoutine(CountDown(pack, onComplete));
         }
+        _timer = StartRoutine(CountDown(pack, onComplete, showsTime: !isLastLevel));
     }
 
     public void Stop() => _timer?.Stop();
@@ -64,21 +68,22 @@ public sealed class QuestTimerView : Component
     }
 
     /// <summary>Follows the pack's clock rather than the frames, which stand still while the window is away.</summary>
-    private IEnumerable<Wait> CountDown(QuestPackModel pack, Action onComplete)
+    private IEnumerable<Wait> CountDown(QuestPackModel pack, Action onComplete, bool showsTime)
     {
-        var shown = 0f;
-        while (pack.GetTimeRemaining() is > 0 and var left)
+        long? shown = null;
+        while (!pack.IsTimerEnd())
         {
-            if (left != shown)
+            if (showsTime && pack.GetWholeSecondsLeft() is var left && left != shown)
             {
                 shown = left;
-                _timerSlider.Caption.Text = GeneralUtil.GetTimeStr((long)MathF.Ceiling(left));
+                _timerSlider.Caption.Text = GeneralUtil.ClockText(left);
                 _timerSlider.Value = left / pack.TimeLimitInSecond;
             }
             yield return Wait.Frame;
         }
 
-        ShowInBar("ready");
+        if (showsTime)
+            ShowInBar("ready");
         onComplete();
     }
 }
