@@ -127,6 +127,11 @@ public sealed class EventTests : IDisposable
 
             game.Wait(Active.DelayEachLevel + 1);
             Assert.Equal((true, "AAAAAAAAS"), (Active.CanNextLevel, Trail(game)));
+
+            // With nothing after it, the finished last level is not shown as open.
+            game.StartEventLevel();
+            game.FinishEventLevel();
+            Assert.Equal("AAAAAAAAA", Trail(game));
         });
     }
 

@@ -69,6 +69,7 @@ public sealed class QuestGridView : QuestBaseView
         var isFinished = index < active.FinishLevelCounter;
         if (index != openIndex)
             return isFinished ? GridStatus.ACTIVE : GridStatus.NEXT;
+        // A finished event has no next level to stand by for, whatever its last wait said.
         if (index > 0 && isFinished && active.IsAllLevelComplete)
             return GridStatus.ACTIVE;
         return active.CanNextLevel ? GridStatus.STANDBY : GridStatus.PREV;
