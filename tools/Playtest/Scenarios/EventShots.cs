@@ -51,6 +51,8 @@ public sealed class EventShots : Scenario
     {
         game.OpenEvent();
         game.Shot("event-last-level");
+        game.Wait(Global.Event.GetActiveEvent()!.DelayEachLevel);
+        game.Shot("event-last-level-ready");
         game.StartEventLevel();
         game.FinishEventLevel();
         game.TapEventButton();
