@@ -58,4 +58,31 @@ public sealed class FreeGoldTests
             Assert.Equal(340, Gold);
         });
     }
+
+    [Theory]
+    [InlineData(0, 200_000_000, 2_147_483_640, 92_625_818)]
+    [InlineData(int.MaxValue - 45, 5, int.MaxValue - 5, 3)]
+    [InlineData(int.MaxValue - 19, 4, int.MaxValue - 19, 4)]
+    public void GoldNeverWrapsAndKeepsTheGemsItCannotPayFor(int gold, int gems, int goldAfter, int gemsAfter)
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PrepareSave(progress =>
+        {
+            progress.Currency.SetCurrency(CurrencyType.Gold, gold);
+            progress.Currency.SetCurrency(CurrencyType.Gem, gems);
+            progress.Currency.RefreshCachedCurrency();
+        });
+        playthrough.PlayLevel(game =>
+        {
+            Assert.Equal(gold != goldAfter, game.Sees<GemConversionView>());
+            game.ConvertGemsIfAsked();
+            Assert.Equal((goldAfter, gemsAfter), (Gold, Balance(CurrencyType.Gem)));
+            Assert.False(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));
+        });
+        playthrough.PlayLevel(game =>
+        {
+            game.ConvertGemsIfAsked();
+            Assert.Equal((goldAfter, gemsAfter), (Gold, Balance(CurrencyType.Gem)));
+        });
+    }
 }

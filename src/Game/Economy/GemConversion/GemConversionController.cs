@@ -1,6 +1,7 @@
 using Halvyn.Casual.KWX.Base;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Shop.Model;
+using Halvyn.Casual.KWX.UserProgress.Model;
 
 namespace Halvyn.Casual.KWX.GemConversion;
 
@@ -15,23 +16,36 @@ public sealed class GemConversionController(IElement parent) : BaseController
 
     private GemConversionModel _model = new(0);
 
+    /// <summary>Gems are held, and the gold has room for at least one of them.</summary>
+    public static bool CanConvert => Record.Gem > 0 && GemsOnOffer > 0;
+
+    private static CurrencyProgress Record => Global.UserProgress.Currency;
+
+    private static int GemsOnOffer => GemConversionModel.GemsThatFit(Record.GetUnconvertedGems(), Record.Gold);
+
     public void ShowGemConversionPopup()
     {
-        _model = new GemConversionModel(Global.UserProgress.Currency.GetUnconvertedGems());
+        _model = new GemConversionModel(GemsOnOffer);
         _view.Init(_model, ConvertGem);
         _view.Activate();
     }
 
     public void ConvertGem()
     {
+        // The gold may have grown since the offer.
+        var gems = GemConversionModel.GemsThatFit(_model.Gem, Record.Gold);
+        var gold = GemConversionModel.GoldFor(gems);
         var reward = new ShopRewardModel();
-        reward.Set(CurrencyType.Gold, _model.GoldAddition);
-        Global.Currency.AddCurrency(CurrencyType.Gold, _model.GoldAddition, CurrencySource.GemConversion);
+        reward.Set(CurrencyType.Gold, gold);
+        Global.Currency.AddCurrency(CurrencyType.Gold, gold, CurrencySource.GemConversion);
         Header.Instance.ShowShopResultPopup(reward);
 
-        Global.Currency.EmptyCurrency(CurrencyType.Gem, CurrencySpendPurpose.GemConversion);
+        // Gems spent earlier are paid back first, so that any the gold can't take stay in the balance.
+        var held = Math.Clamp(gems - Record.GetUnconvertedSpentGems(), 0, Record.Gem);
+        if (held > 0)
+            Global.Currency.SpendCurrency(CurrencyType.Gem, held, CurrencySpendPurpose.GemConversion);
         Global.Currency.RefreshCachedCurrency(CurrencyType.Gem);
-        Global.UserProgress.Currency.AddConvertedGems(_model.Gem);
+        Record.AddConvertedGems(gems);
         _model.SetGem(0);
     }
 }

@@ -1,6 +1,7 @@
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Model;
 using Halvyn.Casual.KWX.Gameplay.View;
+using Halvyn.Casual.KWX.GemConversion;
 using Halvyn.Casual.KWX.Product.Config;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Casual.KWX.VideoAds;
@@ -151,7 +152,7 @@ public sealed partial class GameplayController : SceneController
     private static void OfferGemConversion()
     {
         Global.TriggerQueue.Lock(TriggerLock.OnPopup);
-        if (Global.Currency.GetCurrency(CurrencyType.Gem) > 0)
+        if (GemConversionController.CanConvert)
         {
             Header.Instance.ShowGemConversionPopup();
             return;

@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.GemConversion;
 using Halvyn.Casual.KWX.LevelSelection.Model;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Framework.Asset;
@@ -109,7 +110,7 @@ public sealed partial class LevelSelectionSceneController : SceneController
 
     private static void OfferGemConversion()
     {
-        if (Global.Currency.GetCurrency(CurrencyType.Gem) > 0)
+        if (GemConversionController.CanConvert)
             Header.Instance.ShowGemConversionPopup();
     }
 

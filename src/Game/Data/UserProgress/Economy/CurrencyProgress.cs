@@ -100,7 +100,9 @@ public sealed class CurrencyProgress : BaseProgress, ISerialize
     public int GetCurrenySpent(CurrencyType currency) => currencySpent.GetValueOrDefault(currency);
 
     /// <summary>The gems held, and those spent that no conversion has paid back.</summary>
-    public int GetUnconvertedGems() => Gem.Plus(Math.Max(0, GetCurrenySpent(CurrencyType.Gem) - gemConverted));
+    public int GetUnconvertedGems() => Gem.Plus(GetUnconvertedSpentGems());
+
+    public int GetUnconvertedSpentGems() => Math.Max(0, GetCurrenySpent(CurrencyType.Gem) - gemConverted);
 
     public void AddConvertedGems(int count)
     {
