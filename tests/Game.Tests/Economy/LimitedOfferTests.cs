@@ -1,7 +1,9 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Shop.Controller;
 using Halvyn.Casual.KWX.Shop.View;
+using Halvyn.Framework.Core;
 using Halvyn.Playtest;
+using Halvyn.Services;
 
 namespace Halvyn.Game.Tests;
 
@@ -55,6 +57,37 @@ public sealed class LimitedOfferTests
 
         playthrough.Now += TimeSpan.FromHours(13);
         playthrough.PlayFromMenu(game => Assert.Equal("harvest", Offer));
+    }
+
+    [Fact]
+    public void AnOfferFallingDueInTheOpenShopIsShownOnlyOnceItIsStoredAndRunning()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PlayFromMenu(game => Assert.Equal("welcome", Offer));
+
+        playthrough.Now += TimeSpan.FromDays(2.9);
+        playthrough.PlayShop(game =>
+        {
+            Assert.False(game.Sees<ShopSpecialPackLimitedView>());
+            game.Now += TimeSpan.FromDays(0.2);
+            foreach (var isOffline in new[] { true, false })
+            {
+                Launch.Offline = isOffline;
+                QDX.Connectivity.RefreshConnectivityState();
+                game.Step();
+            }
+            Assert.False(game.Sees<ShopSpecialPackLimitedView>() || game.SeesText("12:00:00"));
+            Assert.Null(Offer);
+
+            game.Tap("HudFirst");
+            game.GoTo(Constants.LEVEL_SELECTION_SCENE);
+            game.WaitForText("11:59:5");
+            game.Tap("LimitedOffer");
+            game.WaitFor<ShopSpecialPackLimitedView>();
+            game.Wait(2);
+            Assert.Equal("market", Global.UserProgress.Shop.LastLimitedId);
+            Assert.True(game.SeesText("11:59:"));
+        });
     }
 
     [Fact]

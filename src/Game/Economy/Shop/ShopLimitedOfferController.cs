@@ -58,8 +58,8 @@ public sealed class ShopLimitedOfferController : GlobalController<ShopLimitedOff
             Header.Instance.ShowLimitedOffer();
     }
 
-    /// <summary>Without a current offer the next one due takes its place, though only a check stores and starts it.</summary>
-    public ShopItemModel? GetCurrentLimitedPack() => CurrentActiveOffer ??= GetNextLimitedPack();
+    /// <summary>The offer whose countdown runs. One that falls due waits for a check, which stores it and starts it.</summary>
+    public ShopItemModel? GetCurrentLimitedPack() => IsLimitedTimerRun ? CurrentActiveOffer : null;
 
     public double GetTimeRemaining() =>
         CurrentActiveOffer is { } offer

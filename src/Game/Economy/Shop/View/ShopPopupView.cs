@@ -40,7 +40,7 @@ public sealed partial class ShopPopupView : BaseUIView
         Header.Instance.OpenHud(_hudParent, 0, [title], HudState.Shop, Close, null);
         RegisterBackButtonAction(ViewType.POPUP, "shop", Close);
         Global.State.HideCurrentController();
-        _limitedView.SetActive(Offers.IsLimitedAvailable);
+        _limitedView.SetActive(Offers.GetCurrentLimitedPack() != null);
         Header.Instance.HideLimitedOffer();
         SetShopReady(Model is { IsReady: true });
         _shopPackListParent.Offset = 0;
