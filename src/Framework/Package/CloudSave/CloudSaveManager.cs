@@ -76,6 +76,12 @@ public sealed partial class CloudSaveManager : BaseManager<CloudSaveManager>, IC
     /// <summary>Schedules a save to every target that is open.</summary>
     public void AutoSave() => Schedule(_saves, nameof(AutoSave), () => _integrator.AutoSave());
 
+    /// <summary>
+    /// Some available target has not been checked, so it is not saved to: an account's, say, once the targets were
+    /// closed. One load checks one target.
+    /// </summary>
+    public bool HasTargetToCheck => IsInitialized && _integrator.HasLoadTarget;
+
     /// <summary>Has every target loaded from again before it is saved to, as on a new device.</summary>
     public void CloseTargets()
     {

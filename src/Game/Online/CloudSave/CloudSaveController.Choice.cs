@@ -63,6 +63,10 @@ public sealed partial class CloudSaveController
         OnCloudSaveDataApply?.Invoke(takeServer);
         MarkAlreadyLoad();
         OnCloudSaveChecked?.Invoke();
+
+        // Only once this choice is settled, so that the pop-up is free and the next copy meets the chosen progress.
+        if (!useLoadingCover)
+            CheckNextTarget();
     }
 
     private void TakeServerData(bool useLoadingCover)
@@ -72,7 +76,11 @@ public sealed partial class CloudSaveController
         ApplyDataToCurrent();
         QDX.CloudSave.ApplyServerData();
         if (useLoadingCover)
-            TimedLock(TakeServerCoverTime, TakeServerDelay, ClosePopUp + (Action)Global.Gameflow.PlayUpdatedData);
+            TimedLock(
+                TakeServerCoverTime,
+                TakeServerDelay,
+                ClosePopUp + (Action)Global.Gameflow.PlayUpdatedData + CheckNextTarget
+            );
 
         Global.LevelUnlock.TempLockAreas();
         Global.LevelUnlock.CheckUnlockMap();
@@ -86,7 +94,7 @@ public sealed partial class CloudSaveController
     {
         QDX.CloudSave.OverwriteServerData();
         if (useLoadingCover)
-            TimedLock(KeepLocalCoverTime, delay: 0, ClosePopUp);
+            TimedLock(KeepLocalCoverTime, delay: 0, ClosePopUp + (Action)CheckNextTarget);
     }
 
     private void ClosePopUp()

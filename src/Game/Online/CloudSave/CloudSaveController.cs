@@ -119,6 +119,7 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
         Unlock();
         OnCloudSaveChecked?.Invoke();
         MarkAlreadyLoad();
+        CheckNextTarget();
     }
 
     /// <summary>Takes the loading cover away once no check is under way, also if there was none or it failed.</summary>
@@ -127,6 +128,16 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
         QDX.Scheduler.CallNextFrame(() => QDX.Scheduler.WaitUntilReady(() => !QDX.CloudSave.IsLoadPending, Unlock));
 
     private static void Unlock() => Global.TriggerQueue.Unlock(TriggerLock.OnSDK);
+
+    /// <summary>
+    /// A load checks one target, and one that is never checked is never saved to. After a damaged save every target
+    /// is closed, and an account that is still logged in would otherwise keep its old copy for good.
+    /// </summary>
+    private void CheckNextTarget()
+    {
+        if (QDX.CloudSave.HasTargetToCheck)
+            CloudLoad();
+    }
 
     private void CoverSlowFirstCheck()
     {

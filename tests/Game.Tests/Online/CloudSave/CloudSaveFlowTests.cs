@@ -4,6 +4,7 @@ using Halvyn.Casual.KWX.CloudSave.View;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Framework.Parser;
+using Halvyn.Framework.UserData;
 using Halvyn.Playtest;
 using Halvyn.Services.Storage;
 using static Halvyn.Game.Tests.Wallet;
@@ -180,6 +181,50 @@ public sealed class CloudSaveFlowTests
             }
             Assert.InRange(coveredFrames - coveredSeconds * Clock.TargetFrameRate, 0, 2);
         });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterADamagedSaveALoggedInAccountIsCheckedAgainAndKeptCurrent(bool isAccountCopyOther)
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PlayFromMenu(game =>
+        {
+            game.OpenAccounts();
+            game.LogInToSocial();
+            SaveGold(game, 100);
+        });
+
+        playthrough.PlayUnlaunched(game =>
+        {
+            if (isAccountCopyOther)
+                CloudFiles.Store(CloudFiles.Social, """{"Currency":{"Gold":700}}""");
+            Prefs.SetString(UserDataManager.KEYWORD, Prefs.GetString(UserDataManager.KEYWORD)[..500]);
+            game.AllowErrors("can't be read");
+            game.Launch();
+            game.ChooseProgress(stored: true);
+            if (isAccountCopyOther)
+            {
+                game.WaitFor<CloudSaveChooseView>();
+                Assert.True(game.SeesText("700") && game.SeesText("100"));
+                game.ChooseProgress(stored: false);
+            }
+            // Taking the stored progress keeps the cover up for 3 s before play resumes.
+            game.Wait(4);
+            game.WaitForCloud();
+            Assert.Equal((100, 100), (Gold, CloudFiles.Gold(CloudFiles.Social)));
+
+            SaveGold(game, 300);
+            Assert.Equal((300, 300), (CloudFiles.Gold(CloudFiles.Social), CloudFiles.Gold(CloudFiles.Device)));
+        });
+    }
+
+    private static void SaveGold(Driver game, int gold)
+    {
+        Global.UserProgress.Currency.SetCurrency(CurrencyType.Gold, gold);
+        Header.Instance.CloudSave();
+        game.WaitForCloud();
     }
 
     /// <summary>Finishes a level, which saves to the cloud, and deletes the preferences. Returns the summary.</summary>

@@ -16,12 +16,17 @@ public sealed partial class CloudSaveIntegrator
         return true;
     }
 
+    /// <summary>An available target still waits for the load that opens it for saving.</summary>
+    public bool HasLoadTarget => _binderList.Values.Any(IsClosed);
+
     private bool NeedsLoad(CloudSaveBinder binder)
     {
-        var (isOpen, isAvailable) = (progress.IsAllowOverwrite(binder.BindMode), binder.IsBindAvailable());
-        Log($"Is allow overwrite:{isOpen}-{isAvailable}");
-        return !isOpen && isAvailable;
+        Log($"Is allow overwrite:{progress.IsAllowOverwrite(binder.BindMode)}-{binder.IsBindAvailable()}");
+        return IsClosed(binder);
     }
+
+    private bool IsClosed(CloudSaveBinder binder) =>
+        !progress.IsAllowOverwrite(binder.BindMode) && binder.IsBindAvailable();
 
     private void StartLoad(CloudSaveBinder binder)
     {
