@@ -79,14 +79,13 @@ public sealed class LimitedOfferTests
             Assert.False(game.Sees<ShopSpecialPackLimitedView>() || game.SeesText("12:00:00"));
             Assert.Null(Offer);
 
+            // Opening the shop again starts it.
             game.Tap("HudFirst");
-            game.GoTo(Constants.LEVEL_SELECTION_SCENE);
-            game.WaitForText("11:59:5");
-            game.Tap("LimitedOffer");
+            game.Tap("Shop");
             game.WaitFor<ShopSpecialPackLimitedView>();
             game.Wait(2);
             Assert.Equal("market", Global.UserProgress.Shop.LastLimitedId);
-            Assert.True(game.SeesText("11:59:"));
+            Assert.True(game.SeesText("11:59:5"));
         });
     }
 

@@ -49,8 +49,8 @@ public sealed class ShopPopupController : BaseControllerMonoBehavior
         if (IsOpen)
             return;
 
-        // An offer that fell due since the last check must not go on show without its countdown.
-        if (_limitOfferController.IsLimitedAvailable)
+        // An offer that fell due since the last check goes on show, stored and counting down.
+        if (!_limitOfferController.IsLimitedTimerRun)
             _limitOfferController.CheckOffer(immediateShow: false);
 
         Header.Instance.BlockBackButton(true);
