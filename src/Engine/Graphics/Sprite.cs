@@ -41,6 +41,14 @@ public sealed class Sprite
         return bitmap == null ? null : FromImage(SKImage.FromBitmap(bitmap), name);
     }
 
+    /// <summary>The pixel size that PNG or JPEG bytes declare, read without decoding them; null when they are neither.</summary>
+    public static (int Width, int Height)? ReadSize(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec == null ? null : (codec.Info.Width, codec.Info.Height);
+    }
+
     public static Sprite FromImage(SKImage image, string name = "") => new(name, null, image);
 
     /// <summary>From rows of unpremultiplied red, green, blue and alpha bytes, top row first.</summary>

@@ -7,18 +7,27 @@ namespace Halvyn.Services.Http;
 
 /// <summary>
 /// One real HTTP request. It runs off the frame thread and is polled from it; it never throws and has no time-out
-/// of its own. Disposing it aborts it.
+/// of its own. Disposing it aborts it. A redirect is never followed, and a reply larger than
+/// <see cref="MaxReplyBytes"/> is refused.
 /// </summary>
 public sealed class HttpTransfer : IDisposable
 {
+    /// <summary>Leaderboard replies and a time server's page are a few kilobytes; this leaves ample room.</summary>
+    public const int MaxReplyBytes = 1024 * 1024;
+
     private const int ChunkSize = 16 * 1024;
 
-    private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    // A followed redirect would post a form, and the token in it, to whatever host it names.
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
 
     private readonly CancellationTokenSource _abort = new();
     private readonly Func<HttpContent>? _createContent;
     private volatile MeteredContent? _upload;
     private volatile string? _networkError;
+    private volatile string? _redirect;
     private volatile int _status;
     private volatile float _downloadProgress;
     private volatile bool _isDone;
@@ -36,9 +45,16 @@ public sealed class HttpTransfer : IDisposable
     /// <summary>No complete answer came. An error status is an answer.</summary>
     public bool IsNetworkError => _networkError is not null;
 
-    public bool IsHttpError => _status >= 400;
+    /// <summary>An error status, or a redirect, which is not followed.</summary>
+    public bool IsHttpError => _status >= 300;
 
-    public string? Error => _networkError ?? (IsHttpError ? $"HTTP status {_status}" : null);
+    public string? Error =>
+        _networkError
+        ?? (
+            _redirect is not null ? $"HTTP status {_status}, a redirect to {_redirect} that is not followed"
+            : IsHttpError ? $"HTTP status {_status}"
+            : null
+        );
 
     public float UploadProgress => _upload?.Progress ?? 0;
 
@@ -97,7 +113,18 @@ public sealed class HttpTransfer : IDisposable
             );
             Date = response.Headers.Date;
             _status = (int)response.StatusCode;
-            Body = await ReadBodyAsync(response.Content);
+            if (_status is >= 300 and < 400)
+            {
+                _redirect = response.Headers.Location?.ToString() ?? "nowhere";
+                Logger.Warning($"{Address} answered with {Error}.");
+            }
+            else if (await ReadBodyAsync(response.Content) is { } body)
+                Body = body;
+            else
+            {
+                _networkError = $"the reply is larger than {MaxReplyBytes} bytes";
+                Logger.Warning($"{Address} was refused: {_networkError}.");
+            }
             _downloadProgress = 1;
         }
         catch (Exception fault)
@@ -128,13 +155,20 @@ public sealed class HttpTransfer : IDisposable
         return request;
     }
 
-    private async Task<byte[]> ReadBodyAsync(HttpContent content)
+    /// <returns>Null for a body over <see cref="MaxReplyBytes"/>, of which no more is read than that.</returns>
+    private async Task<byte[]?> ReadBodyAsync(HttpContent content)
     {
+        if (content.Headers.ContentLength > MaxReplyBytes)
+            return null;
+
         await using var source = await content.ReadAsStreamAsync(_abort.Token);
         using var body = new MemoryStream();
         var chunk = new byte[ChunkSize];
         while (await source.ReadAsync(chunk, _abort.Token) is > 0 and var count)
         {
+            if (body.Length + count > MaxReplyBytes)
+                return null;
+
             body.Write(chunk, 0, count);
             if (content.Headers.ContentLength is { } length and > 0)
                 _downloadProgress = (float)body.Length / length;

@@ -13,7 +13,7 @@ internal sealed class MeteredContent(byte[] bytes, int chunkSize) : HttpContent
 
     protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context)
     {
-        // From the start each time: a redirect sends the body again.
+        // From the start each time: a request retried on a fresh connection sends the body again.
         for (_sent = 0; _sent < bytes.Length; )
         {
             var count = Math.Min(chunkSize, bytes.Length - _sent);

@@ -57,7 +57,7 @@ public sealed class NewsCache : BaseProgress
                 if (path is null || read.Result is not { } bytes)
                     return;
 
-                if (Sprite.Decode(bytes, imagePath) is { } picture)
+                if (NewsPicture.Decode(bytes, imagePath) is { } picture)
                     onComplete(picture);
                 else
                     DeleteImage(path); // Or it would stand in for the real picture in every later run.

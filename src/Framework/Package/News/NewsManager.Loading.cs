@@ -65,7 +65,7 @@ public sealed partial class NewsManager
 
     private void ProcessImage(string path, byte[]? bytes)
     {
-        if (bytes is null || Sprite.Decode(bytes, path) is not { } picture)
+        if (bytes is null || NewsPicture.Decode(bytes, path) is not { } picture)
             return;
 
         _downloadedTex[path] = picture;

@@ -99,6 +99,36 @@ public sealed class NewsTests
         });
 
     [Fact]
+    public void APictureLargerThanAPageCanShowIsLeftOutAndSaysSo() =>
+        Fresh.Run(stage =>
+        {
+            const int most = NewsPicture.MaxSide;
+            (string Path, int Width, int Height)[] pictures =
+            [
+                ("wide.png", most, 1),
+                ("taller.png", 1, most + 1),
+                ("wider.jpg", most + 1, 2),
+            ];
+            foreach (var (path, width, height) in pictures)
+                BucketFolder.Write(
+                    $"News/img/{path}",
+                    Sprite.FromPixels(new byte[width * height * 4], width, height).EncodePng()
+                );
+            WriteHeader([.. pictures.Select(picture => Item(picture.Path))]);
+            List<string> log = [];
+            Logger.Logged += entry => log.Add(entry.Message);
+
+            var news = Fetch(stage);
+
+            Assert.Equal(["wide.png"], news!.items.Where(item => item.image != null).Select(item => item.imagePath));
+            Assert.Collection(
+                log.Where(line => line.Contains("larger than")),
+                line => Assert.Contains("taller.png is 1×2049 pixels", line),
+                line => Assert.Contains("wider.jpg is 2049×2 pixels", line)
+            );
+        });
+
+    [Fact]
     public void ThePanelPagesTheActiveItemsAndStaysAwayForTheDayWhenAsked()
     {
         using var folder = new TempFolder();

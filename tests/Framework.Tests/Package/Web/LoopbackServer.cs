@@ -18,6 +18,9 @@ internal sealed class LoopbackServer : IDisposable
 
     public string Address => $"http://{_listener.LocalEndpoint}/";
 
+    /// <summary>A connection is waiting to be received.</summary>
+    public bool IsAsked => _listener.Pending();
+
     /// <summary>Runs frames while the network works. By default no time passes in them, so no time-out can strike.</summary>
     public static void AwaitInRealTime(TestStage stage, Func<bool> condition, float frameSeconds = 0) =>
         Assert.True(
@@ -39,7 +42,12 @@ internal sealed class LoopbackServer : IDisposable
         return request;
     }
 
-    public void Send(string text) => _client?.Send(Encoding.UTF8.GetBytes(text));
+    public void Send(string text) => Send(Encoding.UTF8.GetBytes(text));
+
+    public void Send(byte[] bytes) => _client?.Send(bytes);
+
+    /// <summary>Ends the answer, for a body whose length was not announced.</summary>
+    public void HangUp() => _client?.Shutdown(SocketShutdown.Send);
 
     public void Answer(int status, string body = "", string header = "Server: test") =>
         Send(
