@@ -127,6 +127,22 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Releases the folder without writing, as a killed process would: changes not yet on disk are lost. A write
+    /// under way is let finish, since a kill would leave the file as it was or as it became.
+    /// </summary>
+    public void Abandon()
+    {
+        lock (_fileLock)
+        {
+            lock (_entriesLock)
+                _closed = true;
+
+            _writeTimer.Dispose();
+            _instance.Dispose();
+        }
+    }
+
     private bool TrySave(KeyValuePair<string, string>[] snapshot)
     {
         try

@@ -136,6 +136,19 @@ public sealed class PreferenceStoreTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AnAbandonedStoreWritesNothingMoreAndLetsTheFolderGo()
+    {
+        Save("written");
+        var store = new PreferenceStore(_folder);
+        store.SetString("state", "unwritten");
+        store.Abandon();
+
+        // Past the write delay, so that a timer left running would have written.
+        Thread.Sleep(300);
+        Assert.Equal("written", Load());
+    }
+
     private static bool Eventually(Func<bool> condition) => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30));
 
     private void Save(string state)
