@@ -36,6 +36,18 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void AStalledFrameMovesGameTimeOnlyAStepWhileRealTimeKeepsUp()
+    {
+        After(Wait.Seconds(0.5f), "scaled");
+        After(Wait.RealSeconds(0.5f), "real");
+        _test.Stage.Tick(5);
+        _test.Run(1);
+
+        // The stall counts as a tenth of a second, and frames of a sixtieth make up the rest.
+        Assert.Equal(["real 1", "scaled 25"], _calls);
+    }
+
+    [Fact]
     public void HidingEndsRoutinesAndAHiddenNodeStartsNone()
     {
         After(Wait.Frame, "before");

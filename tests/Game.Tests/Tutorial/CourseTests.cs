@@ -79,6 +79,8 @@ public sealed class CourseTests : IDisposable
             game.SolveWord();
             game.WaitForLesson(lesson);
             Assert.Equal((hints, rockets), Stock());
+            // A kill at once could find the word not yet saved, and the lesson behind it.
+            game.Settle();
             game.Crash();
         });
         _playthrough.Play(game =>

@@ -98,14 +98,17 @@ public sealed partial class Driver
         Step();
     }
 
+    /// <summary>Lets the preferences write out what they hold, as they would a moment later by themselves.</summary>
+    public void Settle() => Stage.Preferences.Flush();
+
     /// <summary>
-    /// Ends the run as a killed process would: the game gets no notice and finishes no work. What it has already put
-    /// in the preferences is kept, as it would be a moment after the change.
+    /// Ends the run as a killed process would: the game gets no notice and finishes no work, and what the preferences
+    /// had not yet written out is lost.
     /// </summary>
     public void Crash()
     {
         _hasEnded = true;
-        Stage.Preferences.Dispose();
+        Stage.Preferences.Abandon();
     }
 
     /// <summary>Excuses errors that hold this text for the rest of the run, for a script that provokes them.</summary>

@@ -22,6 +22,8 @@ public sealed class ResumeLevelShots : Scenario
             Resume(game, beforeQuitting);
             game.SolveWord();
             var state = UsePowerUp(game, "Firework");
+            // The player looks a moment at the tiles, which is long enough for them to be written out.
+            game.Settle();
             game.Crash();
             return state;
         });
