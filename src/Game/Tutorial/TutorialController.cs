@@ -36,6 +36,9 @@ public sealed class TutorialController : GlobalController<TutorialController>
     /// <summary>The gameplay course has no lesson left.</summary>
     public bool IsGameplayTutorialComplete => !_gameplay.IsGameplayTutorialActive;
 
+    /// <summary>A lesson of either course is under way: nothing else may hold the queue's tutorial lock.</summary>
+    public bool IsLessonUnderWay => _gameplay.IsTurnRunning || _levelSelect.IsLessonRunning;
+
     /// <summary>The first area of the first map, where the tutorial takes place.</summary>
     internal static AreaModel? FirstArea =>
         Global.Database.LevelData.GetMapModel(map => map.Index == 0) is { } first

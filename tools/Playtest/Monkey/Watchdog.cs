@@ -10,6 +10,12 @@ internal sealed class Watchdog(Driver game, Diary diary)
     /// <summary>How long the trigger queue may be locked while nothing on the screen accounts for it.</summary>
     public const float LongestIdleLock = 5;
 
+    /// <summary>
+    /// How long a lesson may hold the trigger queue. One that waits for a word lasts as long as the player takes, but
+    /// random play has needed less than half a minute.
+    /// </summary>
+    public const float LongestLesson = 120;
+
     private const float GlanceSeconds = 0.25f;
     private const int LooksPerDrawing = 100;
     private const int DrawingWidth = 135;
@@ -18,7 +24,10 @@ internal sealed class Watchdog(Driver game, Diary diary)
     private readonly Dictionary<string, float> _since = [];
     private int _looks;
 
-    /// <summary>The trigger queue's raised flags, but for that of a lesson, which may wait unseen for a word.</summary>
+    /// <summary>
+    /// The trigger queue's raised flags, but for that of a lesson, which may wait unseen for a word: that one is
+    /// watched on its own.
+    /// </summary>
     public static TriggerLock Locks =>
         Enum.GetValues<TriggerLock>()
             .Where(flag => flag != TriggerLock.All && Global.TriggerQueue.IsLocked(flag))
@@ -50,6 +59,13 @@ internal sealed class Watchdog(Driver game, Diary diary)
         diary.Reached.UnionWith(Sights.OnScreen(game));
         MustPass("A cover or the switched-off input", IsShutOut);
         MustPass("A lock on the trigger queue", Locks != TriggerLock.None && IsUncovered, LongestIdleLock);
+        var isLessonLocked = Global.TriggerQueue.IsLocked(TriggerLock.OnTutorial);
+        MustPass(
+            "The lesson lock with no lesson under way",
+            isLessonLocked && !Global.Tutorial.IsLessonUnderWay,
+            LongestIdleLock
+        );
+        MustPass("The lesson lock", isLessonLocked, LongestLesson);
         if (Global.State is { IsMoving: false, CurrentController: not null })
             game.FailOnBlemishes();
         if (!Global.TriggerQueue.IsLocked(TriggerLock.OnInitialize) && Header.Exists)

@@ -16,6 +16,9 @@ public sealed partial class GameplayTutorialController
     private readonly List<IFeatureGameplayTutorial> _runningSteps = [];
     private LevelTutorialSequence? _currentTutorialSequence;
 
+    /// <summary>A level's lessons are under way, and may hold the trigger queue meanwhile.</summary>
+    public bool IsTurnRunning => _runningRoutines.Exists(routine => routine.IsRunning);
+
     private static bool IsBoardSolved =>
         Global.State.CurrentController is GameplayController scene && scene.Board.BoardModel.IsAllWordCompleted();
 

@@ -11,6 +11,10 @@ public sealed class LevelSelectTutorial : BaseController
     private const int SettleFrames = 2;
 
     private List<LevelSelectTutorialSequence> _activeTutorialSequences = [];
+    private Routine? _lesson;
+
+    /// <summary>The lesson is under way, and holds the trigger queue meanwhile.</summary>
+    public bool IsLessonRunning => _lesson is { IsRunning: true };
 
     private static bool IsDone => Global.UserProgress.Tutorial.IsTutorialComplete((int)TutorialType.Level_Progression);
 
@@ -77,7 +81,7 @@ public sealed class LevelSelectTutorial : BaseController
                 lesson.CurrencyCompensation,
                 CurrencySource.TutorialCompensation
             );
-        Global.Tutorial.GetRoutineHost().StartRoutine(Teach(group));
+        _lesson = Global.Tutorial.GetRoutineHost().StartRoutine(Teach(group));
     }
 
     private static IEnumerable<Wait> Teach(LevelSelectTutorialSequence group)
