@@ -22,5 +22,15 @@ internal static class Gift
             TriggerPriority.VeryHigh,
             TriggerLock.All
         );
+
+        // The sender has let go of it, so a kill a moment later must not lose it.
+        Framework.Core.GeneralCoroutine.StartCoroutine(WriteOut());
+    }
+
+    private static IEnumerable<Wait> WriteOut()
+    {
+        // After the save that the payment asked for at the end of this frame, which was started first.
+        yield return Wait.EndOfFrame;
+        Prefs.Flush();
     }
 }

@@ -57,6 +57,22 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void APushedGiftSurvivesAKillAsSoonAsItIsPaid()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.SkipTutorial();
+        var before = playthrough.Play(game => Balances(game))[0];
+        playthrough.Play(game =>
+        {
+            game.Push("""{ "giftCoin": 50 }""");
+            game.WaitUntil(() => Gold > before);
+            game.Crash();
+        });
+
+        Assert.Equal(before + 50, playthrough.Play(game => Balances(game))[0]);
+    }
+
+    [Fact]
     public void AHugeGiftDoesNotWrapTheBalanceRound()
     {
         using var playthrough = new Playthrough();
