@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Halvyn.Casual.KWX;
 using Halvyn.Framework.Core;
+using SkiaSharp;
 
 namespace Halvyn.Desktop;
 
@@ -45,12 +46,13 @@ internal static class DesktopApp
 
         stage.Root.RebuildLayout();
         stage.Draw(canvas, Viewport.Fit(pixels.Width, pixels.Height));
-        window.Surface.Present();
+        window.Surface.Present([SKRectI.Create(pixels)]);
     }
 
     private static void RunFrames(Stage stage, GameWindow window)
     {
-        var events = new EventPump(stage, window);
+        var presenter = new FramePresenter(stage, window.Surface);
+        var events = new EventPump(stage, window, presenter);
         var pacer = new FramePacer();
         while (!stage.IsQuitting)
         {
@@ -58,11 +60,7 @@ internal static class DesktopApp
             events.Pump();
 
             stage.Display = window.Display;
-            var pixels = window.PixelSize;
-            var canvas = stage.IsPaused ? null : window.Surface.BeginFrame(pixels);
-            stage.Tick(seconds, canvas, Viewport.Fit(pixels.Width, pixels.Height), window.Surface.KeepsPixels);
-            if (canvas != null)
-                window.Surface.Present();
+            presenter.Run(seconds, window.PixelSize);
 
             window.SetHandCursor(stage.Input.WantsHandCursor);
             window.SetTextInput(stage.Input.WantsTextInput);

@@ -3,7 +3,7 @@ using static SDL.SDL_EventType;
 namespace Halvyn.Desktop;
 
 /// <summary>Hands the window's events to the stage. SDL reports the first finger of a touch screen as the mouse.</summary>
-internal sealed unsafe class EventPump(Stage stage, GameWindow window)
+internal sealed unsafe class EventPump(Stage stage, GameWindow window, FramePresenter presenter)
 {
     public void Pump()
     {
@@ -30,9 +30,14 @@ internal sealed unsafe class EventPump(Stage stage, GameWindow window)
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 stage.SetPaused(false);
+                presenter.Invalidate();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Surface.Discard();
+                presenter.Invalidate();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN:
+                presenter.Invalidate();
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 stage.Input.LeavePointer();

@@ -78,10 +78,104 @@ public sealed class RepaintTests : IDisposable
         Assert.Equal(Palette.Sun.ToSkia(), pixels.GetPixelColor(162, 440));
     }
 
-    private void Frames(int count)
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFrameLikeTheLastIsNotDrawnAtAll(bool keepsPixels)
     {
+        var mover = new Box(Palette.Sun).Sized(100).At(0, -800);
+        _test.Show(new Box(Palette.Cream).Stretched().With(mover, new Label("Halo", TextStyles.Strong).Sized(300, 90)));
+        Frames(2, keepsPixels);
+        _kept.Canvas.Clear(SKColors.Lime);
+
+        Assert.True(Frames(3, keepsPixels).IsNone);
+        Assert.True(IsAll(SKColors.Lime));
+
+        mover.At(50, -800);
+        var moved = Frames(1, keepsPixels);
+        Assert.Equal(!keepsPixels, moved.IsWhole);
+        Assert.Equal(keepsPixels, IsAll(SKColors.Lime, SKRectI.Create(0, 0, 300, 400)));
+
+        _kept.Canvas.Clear(SKColors.Lime);
+        _test.Stage.DrawWholeNext();
+        Assert.True(Frames(1, keepsPixels).IsWhole);
+        Assert.True(ShowsTheWholeFrame());
+    }
+
+    [Fact]
+    public void WhatIsRepaintedLiesInTheAreasItReports()
+    {
+        var (box, label) = (new Box(Palette.Coral).Sized(200), new Label("Halo", TextStyles.Strong).Sized(300, 90));
+        var spinner = new Box(Palette.Sea).Sized(900).At(500, 0);
+        _test.Show(new Box(Palette.Cream).Stretched().With(box, label, spinner));
+        Frames(2);
+
+        Action[] changes =
+        [
+            () => box.At(-300, 400),
+            () => box.Color = Palette.Navy,
+            () => label.Text = "Jauh melampaui batas",
+            () => spinner.Rotated(30),
+            () =>
+            {
+                box.At(300, -700);
+                label.SetActive(false);
+            },
+        ];
+        Span<SKRectI> areas = stackalloc SKRectI[4];
+        foreach (var (index, change) in changes.Index())
+        {
+            var before = Pixels();
+            change();
+            var count = Frames(1).CopyAreas(areas, SKRectI.Create(Window.Width, Window.Height));
+            var after = Pixels();
+
+            Assert.InRange(count, 1, areas.Length);
+            for (var i = 0; i < after.Length; i++)
+            {
+                var (x, y) = (i % Window.Width, i / Window.Width);
+                if (after[i] != before[i] && !Contains(areas[..count], x, y))
+                    Assert.Fail($"Change {index} repainted ({x}, {y}) outside the areas it reported.");
+            }
+        }
+
+        static bool Contains(ReadOnlySpan<SKRectI> areas, int x, int y)
+        {
+            foreach (var area in areas)
+            {
+                if (area.Contains(x, y))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <returns>What the last of them drew.</returns>
+    private Repaint Frames(int count, bool keepsPixels = true)
+    {
+        var repaint = Repaint.None;
         for (var i = 0; i < count; i++)
-            _test.Stage.Tick(TestStage.FrameTime, _kept.Canvas, _viewport, keepsPixels: true);
+            repaint = _test.Stage.Tick(TestStage.FrameTime, _kept.Canvas, _viewport, keepsPixels);
+        return repaint;
+    }
+
+    private uint[] Pixels()
+    {
+        using var pixels = _kept.PeekPixels();
+        return pixels.GetPixelSpan<uint>().ToArray();
+    }
+
+    private bool IsAll(SKColor color, SKRectI? within = null)
+    {
+        using var pixels = _kept.PeekPixels();
+        var area = within ?? SKRectI.Create(Window.Width, Window.Height);
+        for (var y = area.Top; y < area.Bottom; y++)
+        for (var x = area.Left; x < area.Right; x++)
+        {
+            if (pixels.GetPixelColor(x, y) != color)
+                return false;
+        }
+        return true;
     }
 
     private bool ShowsTheWholeFrame()

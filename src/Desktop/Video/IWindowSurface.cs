@@ -11,7 +11,8 @@ internal interface IWindowSurface : IDisposable
     /// <summary>A canvas over the whole window, or null if there is none just now.</summary>
     SKCanvas? BeginFrame(SKSizeI pixels);
 
-    void Present();
+    /// <summary>Shows the frame. A surface that can shows only the pixels within <paramref name="areas"/>.</summary>
+    void Present(ReadOnlySpan<SKRectI> areas);
 
     /// <summary>The window's pixels were replaced, so the next frame needs a new canvas.</summary>
     void Discard();

@@ -21,6 +21,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _skia = skia;
     }
 
+    /// <summary>
+    /// A swap leaves the back buffer undefined. Keeping the frame in a texture of its own and copying it over at each swap
+    /// costs more than drawing anew on an emulated OpenGL.
+    /// </summary>
     public bool KeepsPixels => false;
 
     /// <summary>Must come before the window is created.</summary>
@@ -67,7 +71,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return _surface?.Canvas;
     }
 
-    public void Present()
+    /// <summary>Swaps the buffers, so the frame must have been drawn whole.</summary>
+    public void Present(ReadOnlySpan<SKRectI> areas)
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);

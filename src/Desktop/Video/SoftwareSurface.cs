@@ -39,7 +39,26 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         return _surface?.Canvas;
     }
 
-    public void Present() => SDL_UpdateWindowSurface(_window);
+    public void Present(ReadOnlySpan<SKRectI> areas)
+    {
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[areas.Length];
+        var count = 0;
+        foreach (var area in areas)
+        {
+            var inside = SKRectI.Intersect(area, SKRectI.Create(_wrapped.Width, _wrapped.Height));
+            if (!inside.IsEmpty)
+                rects[count++] = new SDL_Rect
+                {
+                    x = inside.Left,
+                    y = inside.Top,
+                    w = inside.Width,
+                    h = inside.Height,
+                };
+        }
+
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(_window, first, count);
+    }
 
     public void Discard() => _wrapped = default;
 

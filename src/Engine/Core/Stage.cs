@@ -62,7 +62,8 @@ public sealed class Stage
 
     /// <summary>Runs one frame. Without a <paramref name="surface"/> everything but the drawing happens.</summary>
     /// <param name="keepsPixels">The surface still shows what it was last given, so only the changes are drawn.</param>
-    public void Tick(float seconds, SKCanvas? surface = null, Viewport viewport = default, bool keepsPixels = false)
+    /// <returns>What was drawn: nothing at all when the frame looks like the last one drawn on that surface.</returns>
+    public Repaint Tick(float seconds, SKCanvas? surface = null, Viewport viewport = default, bool keepsPixels = false)
     {
         Clock.Advance(seconds);
         RunPosted();
@@ -71,13 +72,14 @@ public sealed class Stage
         Routines.Resume();
         Tweener.Tick(Clock.Delta, Clock.RealDelta);
         Root.RebuildLayout();
-        if (surface != null && keepsPixels)
-            _renderer.DrawChanges(surface, viewport);
-        else if (surface != null)
-            Draw(surface, viewport);
+        var repaint = surface == null ? Repaint.None : _renderer.DrawChanges(surface, viewport, keepsPixels);
         Routines.ResumeAtEndOfFrame();
         Mixer.Update(seconds);
+        return repaint;
     }
+
+    /// <summary>For a host whose window lost its pixels, or showed something else: the next frame is drawn whole.</summary>
+    public void DrawWholeNext() => _renderer.DrawWholeNext();
 
     /// <summary>Draws the tree as it stands, without advancing anything.</summary>
     public void Draw(SKCanvas surface, Viewport viewport) => _renderer.Draw(surface, viewport);

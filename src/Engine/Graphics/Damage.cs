@@ -16,6 +16,24 @@ internal sealed class Damage
 
     public void Clip(SKCanvas canvas) => canvas.ClipRegion(_region);
 
+    /// <inheritdoc cref="Repaint.CopyAreas"/>
+    public int CopyAreas(Span<SKRectI> areas, SKRectI bounds)
+    {
+        var count = 0;
+        using var iterator = _region.CreateRectIterator();
+        while (iterator.Next(out var area))
+        {
+            area = SKRectI.Intersect(area, bounds);
+            if (area.IsEmpty)
+                continue;
+            if (count < areas.Length)
+                areas[count++] = area;
+            else
+                areas[^1] = SKRectI.Union(areas[^1], area);
+        }
+        return count;
+    }
+
     /// <summary>Finds what came, went, changed or changed places. Call it for every frame, in order.</summary>
     public void Compare(ReadOnlySpan<DrawStep> before, ReadOnlySpan<DrawStep> now)
     {

@@ -15,6 +15,7 @@ internal sealed class Renderer(CanvasStack canvases)
     private DrawList _lastFrame = new();
     private (SKCanvas? Surface, Viewport Viewport) _lastTarget;
     private Painter? _painter;
+    private bool _wantsWhole;
 
     public void Draw(SKCanvas surface, Viewport viewport)
     {
@@ -24,28 +25,48 @@ internal sealed class Renderer(CanvasStack canvases)
         surface.RestoreToCount(saved);
     }
 
-    /// <summary>For a surface that keeps its pixels, and that nothing else draws on.</summary>
-    public void DrawChanges(SKCanvas surface, Viewport viewport)
+    /// <summary>
+    /// For a surface that nothing else draws on: draws nothing if the frame is the one it was last given, and else the
+    /// whole frame, or only its changes if the surface still shows the last one.
+    /// </summary>
+    public Repaint DrawChanges(SKCanvas surface, Viewport viewport, bool keepsPixels)
     {
-        if (_lastTarget != (surface, viewport))
+        var isNewTarget = _lastTarget != (surface, viewport) || _wantsWhole;
+        if (isNewTarget)
         {
             _lastTarget = (surface, viewport);
+            _wantsWhole = false;
             _lastFrame.Clear();
-            surface.Clear(Letterbox);
         }
 
         var saved = surface.Save();
         var painter = Collect(surface, viewport);
+        var repaint = Repaint.None;
         _damage.Compare(_lastFrame.Steps, _frame.Steps);
-        if (!_damage.IsEmpty)
+        if (isNewTarget || (!keepsPixels && !_damage.IsEmpty))
+        {
+            // The letterbox too, which lies outside the clip.
+            surface.RestoreToCount(saved);
+            surface.Clear(Letterbox);
+            saved = surface.Save();
+            ClipToScreen(surface, viewport);
+            _frame.Paint(painter);
+            repaint = Repaint.Whole;
+        }
+        else if (!_damage.IsEmpty)
         {
             _damage.Clip(surface);
             surface.Clear(Letterbox);
             _frame.Paint(painter, _damage);
+            repaint = Repaint.Of(_damage);
         }
         surface.RestoreToCount(saved);
         (_frame, _lastFrame) = (_lastFrame, _frame);
+        return repaint;
     }
+
+    /// <summary>The surface no longer shows the last frame, so the next one is drawn whole.</summary>
+    public void DrawWholeNext() => _wantsWhole = true;
 
     /// <summary>Draws a branch outside the canvas walk.</summary>
     public static void DrawDetached(Painter painter, Node node, Matrix3x2 parentWorld, float alpha)
@@ -65,8 +86,7 @@ internal sealed class Renderer(CanvasStack canvases)
         var painter = _painter ??= new Painter(surface);
         (painter.Canvas, painter.View, painter.PixelsPerUnit) = (surface, viewport.ScreenToPixels, viewport.Scale);
 
-        var pixels = viewport.WholePixels;
-        surface.ClipRect(SKRect.Create(viewport.Offset.X, viewport.Offset.Y, pixels.X, pixels.Y));
+        ClipToScreen(surface, viewport);
         _frame.Clear();
         foreach (var canvas in canvases.Visible())
         {
@@ -74,5 +94,11 @@ internal sealed class Renderer(CanvasStack canvases)
             _frame.Add(painter, canvas.Node, parent?.WorldMatrix ?? Matrix3x2.Identity, GroupAlpha(parent));
         }
         return painter;
+    }
+
+    private static void ClipToScreen(SKCanvas surface, Viewport viewport)
+    {
+        var pixels = viewport.WholePixels;
+        surface.ClipRect(SKRect.Create(viewport.Offset.X, viewport.Offset.Y, pixels.X, pixels.Y));
     }
 }

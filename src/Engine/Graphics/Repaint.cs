@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Halvyn.Engine;
+
+/// <summary>What a frame changed on the surface it was given, so that the host shows no more than that.</summary>
+public readonly struct Repaint
+{
+    private readonly Damage? _damage;
+
+    private Repaint(bool isWhole, Damage? damage)
+    {
+        IsWhole = isWhole;
+        _damage = damage;
+    }
+
+    /// <summary>Nothing was drawn: the surface shows what it showed before.</summary>
+    public static Repaint None => default;
+
+    public static Repaint Whole => new(isWhole: true, null);
+
+    public bool IsNone => !IsWhole && _damage == null;
+
+    /// <summary>The surface was cleared and drawn anew.</summary>
+    public bool IsWhole { get; }
+
+    /// <summary>Only these pixels were drawn. Read them before the next frame, which reuses them.</summary>
+    internal static Repaint Of(Damage damage) => new(isWhole: false, damage);
+
+    /// <summary>
+    /// Rectangles that hold every pixel that was drawn, within <paramref name="bounds"/>: for a whole frame, the bounds.
+    /// Past the room in <paramref name="areas"/>, the rest are merged into the last one.
+    /// </summary>
+    /// <returns>How many of <paramref name="areas"/> were filled.</returns>
+    public int CopyAreas(Span<SKRectI> areas, SKRectI bounds)
+    {
+        if (IsNone || areas.IsEmpty)
+            return 0;
+        if (_damage == null)
+        {
+            areas[0] = bounds;
+            return bounds.IsEmpty ? 0 : 1;
+        }
+        return _damage.CopyAreas(areas, bounds);
+    }
+}

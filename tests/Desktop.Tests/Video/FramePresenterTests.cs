@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Halvyn.Desktop.Tests;
+
+/// <summary>The window is shown only what a frame changed, and nothing when nothing did.</summary>
+public sealed class FramePresenterTests : IDisposable
+{
+    private static readonly SKSizeI Window = new(270, 480);
+
+    private readonly TestStage _test = new();
+    private readonly Box _mover = new Box(Palette.Sun).Sized(100).At(0, -800);
+
+    public FramePresenterTests() =>
+        _test.Show(new Box(Palette.Cream).Stretched().With(_mover, new Box(Palette.Sea).Sized(2000).At(900, 0)));
+
+    public void Dispose() => _test.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAChangedFrameIsPresented(bool keepsPixels)
+    {
+        using var surface = new FakeSurface(keepsPixels);
+        var presenter = Frames(surface, 2);
+
+        Frames(surface, 5, presenter);
+        Assert.Empty(surface.Presented);
+
+        _mover.At(50, -800);
+        Frames(surface, 1, presenter);
+        var moved = surface.Presented.Single();
+        if (keepsPixels)
+            Assert.True(moved.Sum(area => area.Width * area.Height) < Window.Width * Window.Height / 4);
+        else
+            Assert.Equal([SKRectI.Create(Window)], moved);
+    }
+
+    [Theory]
+    [InlineData("exposed")]
+    [InlineData("resized")]
+    [InlineData("restored")]
+    public void AWindowThatLostItsPixelsIsDrawnAndPresentedWhole(string what)
+    {
+        using var surface = new FakeSurface(keepsPixels: true);
+        var presenter = Frames(surface, 2);
+        var pixels = Window;
+        switch (what)
+        {
+            case "exposed":
+                presenter.Invalidate();
+                break;
+            case "resized":
+                pixels = new(300, 500);
+                surface.Discard();
+                break;
+            case "restored":
+                _test.Stage.SetPaused(true);
+                Assert.False(presenter.Run(TestStage.FrameTime, Window));
+                _test.Stage.SetPaused(false);
+                presenter.Invalidate();
+                break;
+        }
+        surface.Clear(SKColors.Lime);
+
+        surface.Presented.Clear();
+        Assert.True(presenter.Run(TestStage.FrameTime, pixels));
+        Assert.Equal([SKRectI.Create(pixels)], surface.Presented.Single());
+        Assert.DoesNotContain(SKColors.Lime, surface.Colors());
+    }
+
+    [Fact]
+    public void ThePresentedAreasStayInsideTheWindow()
+    {
+        using var surface = new FakeSurface(keepsPixels: true);
+        var presenter = Frames(surface, 2);
+
+        _mover.At(-600, -1000).Sized(400);
+        Frames(surface, 1, presenter);
+
+        var areas = surface.Presented.Single();
+        Assert.NotEmpty(areas);
+        Assert.All(areas, area => Assert.True(SKRectI.Create(Window).Contains(area), $"{area} is outside."));
+    }
+
+    private FramePresenter Frames(FakeSurface surface, int count, FramePresenter? presenter = null)
+    {
+        presenter ??= new FramePresenter(_test.Stage, surface);
+        surface.Presented.Clear();
+        for (var i = 0; i < count; i++)
+            presenter.Run(TestStage.FrameTime, Window);
+        return presenter;
+    }
+
+    private sealed class FakeSurface(bool keepsPixels) : IWindowSurface
+    {
+        private SKSurface? _pixels;
+
+        public bool KeepsPixels => keepsPixels;
+
+        public List<SKRectI[]> Presented { get; } = [];
+
+        public SKCanvas BeginFrame(SKSizeI pixels)
+        {
+            if (_pixels?.Canvas.DeviceClipBounds.Size != pixels)
+            {
+                _pixels?.Dispose();
+                _pixels = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+            }
+            return _pixels.Canvas;
+        }
+
+        public void Present(ReadOnlySpan<SKRectI> areas) => Presented.Add(areas.ToArray());
+
+        public void Discard()
+        {
+            _pixels?.Dispose();
+            _pixels = null;
+        }
+
+        public void Clear(SKColor color) => _pixels?.Canvas.Clear(color);
+
+        public SKColor[] Colors()
+        {
+            using var pixels = _pixels!.PeekPixels();
+            return [.. pixels.GetPixelSpan<uint>().ToArray().Distinct().Select(color => (SKColor)color)];
+        }
+
+        public void Dispose() => _pixels?.Dispose();
+    }
+}
