@@ -11,6 +11,6 @@ try
 }
 catch (Exception problem) when (problem is StartupException or DataFolderException or DirectoryNotFoundException)
 {
-    Console.Error.WriteLine(problem.Message);
+    FailureNotice.Show(BuildProperties.Launch.Title, problem.Message);
     return 1;
 }

@@ -1,0 +1,18 @@
+namespace Halvyn.Desktop;
+
+/// <summary>Tells why the game could not start, in the terminal and, for a player who started it from an icon, in a box.</summary>
+internal static unsafe class FailureNotice
+{
+    public static void Show(string title, string message)
+    {
+        Console.Error.WriteLine(message);
+        if (HasDisplay() && !SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null))
+            Console.Error.WriteLine($"The message could not be shown in a window: {SDL_GetError()}");
+    }
+
+    /// <summary>Without one, the box would only add an error of its own.</summary>
+    private static bool HasDisplay() =>
+        !OperatingSystem.IsLinux() || !IsUnset("DISPLAY") || !IsUnset("WAYLAND_DISPLAY");
+
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+}
