@@ -31,8 +31,8 @@ internal sealed class Renderer(CanvasStack canvases)
     /// </summary>
     public Repaint DrawChanges(SKCanvas surface, Viewport viewport, bool keepsPixels)
     {
-        var isNewTarget = _lastTarget != (surface, viewport) || _wantsWhole;
-        if (isNewTarget)
+        var drawsWhole = _lastTarget != (surface, viewport) || _wantsWhole;
+        if (drawsWhole)
         {
             _lastTarget = (surface, viewport);
             _wantsWhole = false;
@@ -43,7 +43,7 @@ internal sealed class Renderer(CanvasStack canvases)
         var painter = Collect(surface, viewport);
         var repaint = Repaint.None;
         _damage.Compare(_lastFrame.Steps, _frame.Steps);
-        if (isNewTarget || (!keepsPixels && !_damage.IsEmpty))
+        if (drawsWhole || (!keepsPixels && !_damage.IsEmpty))
         {
             // The letterbox too, which lies outside the clip.
             surface.RestoreToCount(saved);
