@@ -122,7 +122,8 @@ public sealed class RepaintTests : IDisposable
                 label.SetActive(false);
             },
         ];
-        Span<SKRectI> areas = stackalloc SKRectI[4];
+        // Few enough that some areas must be merged.
+        Span<SKRectI> areas = stackalloc SKRectI[2];
         foreach (var (index, change) in changes.Index())
         {
             var before = Pixels();
