@@ -62,6 +62,13 @@ public sealed class ContentCheckTests
             (FirstLevel, "bonus", Level(level => level.Bonus.Add(new() { Position = new(9, 9), Amount = 1 }))),
             (FirstLevel, "tutorial", Level(level => level.Words.ForEach(word => word.Answer += "AA"))),
             (FirstLevel, "clue-holds-answer", Level(level => level.Words[0].Hint += $" {level.Words[0].Answer}")),
+            ("common/Resources/Database/AdConfig.json", "ad-pacing", text => text.Replace("60", "50")),
+            (
+                "local/Resources/Database/Level/event/layangan/layangan_1.json",
+                "clue-repeat",
+                text => text.Replace("Bilahnya diraut menjadi kerangka layang-layang", "Tanaman beruas bahan angklung")
+            ),
+            (ShopTable, "shop-best", text => text.Replace("\"RewardCoin\": 9000", "\"RewardCoin\": 8000")),
             (ShopTable, "store-id", text => text.Replace("kwx.coin2.sale", "kwx.coin1")),
             (ShopTable, "shop-buff", text => text.Replace("\"coin1\"", "\"buffet\"")),
             (ShopTable, "shop-offer", text => text.Replace("h:24", "24")),

@@ -73,7 +73,7 @@ public sealed class DatabaseTests
             var config = Global.Config;
             config.Init();
             Assert.Equal(
-                (90, 225, 6, 15),
+                (90, 225, 60, 15),
                 (
                     config.Powerup.HintPrice,
                     config.Powerup.RocketPrice,

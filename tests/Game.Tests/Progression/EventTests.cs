@@ -186,7 +186,7 @@ public sealed class EventTests : IDisposable
         _playthrough.PlayFromMenu(game =>
         {
             game.OpenEvent();
-            Assert.True(game.SeesText("01 January 2020 - 31 December 2099"));
+            Assert.True(game.SeesText("14 July 2025 - 31 December 2035"));
             game.TapEventButton();
             game.WaitForLevel();
             game.Tap("NextPage");

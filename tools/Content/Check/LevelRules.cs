@@ -21,6 +21,7 @@ internal sealed class LevelRules : IContentRules
             .SelectMany(entry => entry.Desc.Select(clue => (entry.Word.ToUpperInvariant(), clue)))
             .ToHashSet();
 
+        List<LevelModel> firstArea = [];
         foreach (var map in journey.Maps)
         {
             var levels = CheckLevels(journey.LevelsOf(map));
@@ -28,11 +29,19 @@ internal sealed class LevelRules : IContentRules
                 continue;
             CheckDailyPool(levels.Values, report);
             foreach (var (file, level) in levels.Where(each => each.Key.AreaID == map.GetAllAreaID()[0]))
+            {
                 CheckTutorialLevel(level, file, report);
+                firstArea.Add(level);
+            }
         }
+        report.Guard(() => CheckAdPacing(edition, firstArea, report));
 
         foreach (var specialEvent in journey.Events)
-            CheckEventArray(edition, specialEvent, CheckLevels(Journey.LevelsOf(specialEvent)).Values, report);
+        {
+            var levels = CheckLevels(Journey.LevelsOf(specialEvent));
+            CheckEventArray(edition, specialEvent, levels.Values, report);
+            CheckEventClues(levels, firstArea, report);
+        }
 
         OrderedDictionary<ScopeTarget, LevelModel> CheckLevels(ScopeTarget[] files)
         {
@@ -118,6 +127,39 @@ internal sealed class LevelRules : IContentRules
             "daily-pool",
             $"the first map needs {FewestDailyAnswers} answers of up to 4 letters, and as many of 5 or 6"
         );
+    }
+
+    /// <summary>The word count of a full-screen advert must not be reached within the first area, where the lessons are.</summary>
+    private static void CheckAdPacing(Edition edition, List<LevelModel> firstArea, Report report)
+    {
+        var path = Edition.TablePath(nameof(AdConfig));
+        var words = firstArea.Sum(level => level.Words.Count(word => !word.IsReveal));
+        report.Require(
+            edition.Read<AdConfig>(path).ThresholdWord > words,
+            path,
+            "ad-pacing",
+            $"ThresholdWord must exceed the {words} words of the first area"
+        );
+    }
+
+    /// <summary>Every player comes to the event from the first area, so its clues read as copies there.</summary>
+    private static void CheckEventClues(
+        OrderedDictionary<ScopeTarget, LevelModel> eventLevels,
+        List<LevelModel> firstArea,
+        Report report
+    )
+    {
+        var read = firstArea.SelectMany(level => level.Words).Select(word => word.Hint).ToHashSet();
+        foreach (var (file, level) in eventLevels)
+        {
+            foreach (var word in level.Words.Where(word => read.Contains(word.Hint)))
+                report.Require(
+                    false,
+                    Journey.PathOf(file),
+                    "clue-repeat",
+                    $"{word.Answer} has the clue \"{word.Hint}\" of the first area"
+                );
+        }
     }
 
     private static void CheckEventArray(

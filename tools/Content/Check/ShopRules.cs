@@ -10,6 +10,7 @@ internal sealed class ShopRules : IContentRules
     private const string Table = "ShopConfig";
     private const string ListingPath = "Resources/Services/store-listing.json";
     private const string BuffsPath = $"Resources/{BuffConfig.ResourcePath}.json";
+    private const string BestValueTag = "best";
     private const string TextsPath = "Resources/Localization/en/shop.json";
 
     private static readonly string TablePath = Edition.TablePath(Table);
@@ -28,7 +29,9 @@ internal sealed class ShopRules : IContentRules
             CheckRow(row, item, report);
 
         var onSale = items.Where(item => item.ItemType != ShopItemType.FirstRecharge).ToList();
-        CheckListing(onSale, edition.Read<Listing[]>(ListingPath), report);
+        var listing = edition.Read<Listing[]>(ListingPath);
+        CheckListing(onSale, listing, report);
+        CheckBestValue(items, listing, report);
         CheckTexts(onSale, TextRow.ReadKeys(edition), report);
 
         var buffs = edition.Read<BuffConfig>(BuffsPath);
@@ -66,12 +69,34 @@ internal sealed class ShopRules : IContentRules
     {
         foreach (var item in items)
             report.Require(
-                listing.Contains(new(item.IapNormal, item.IapDiscount)),
+                listing.Any(each => each.Id == item.IapNormal && each.DiscountId == item.IapDiscount),
                 ListingPath,
                 "store-listing",
                 $"the products of {item.ItemID} are not listed"
             );
     }
+
+    /// <summary>Of the coin packs, the one called the best value gives the most coins for the price it is sold at.</summary>
+    private static void CheckBestValue(List<ShopItemModel> items, Listing[] listing, Report report)
+    {
+        var packs = items
+            .Where(item => item.ItemType == ShopItemType.NormalPack)
+            .Select(item => (item, Price: listing.FirstOrDefault(each => each.Id == item.IapNormal)))
+            .Where(pack => pack.Price != null)
+            .Select(pack => (pack.item, CoinsPerDollar: CoinsPerDollar(pack.item, pack.Price!)))
+            .ToList();
+        var best = packs.MaxBy(pack => pack.CoinsPerDollar);
+        foreach (var (item, coinsPerDollar) in packs.Where(pack => pack.item.Tag == BestValueTag))
+            report.Require(
+                coinsPerDollar >= best.CoinsPerDollar,
+                TablePath,
+                "shop-best",
+                $"{item.ItemID} is called the best value, but {best.item.ItemID} gives more coins for the money"
+            );
+    }
+
+    private static decimal CoinsPerDollar(ShopItemModel item, Listing price) =>
+        (item.Reward.GetCurrencyRewardModel()?.Value ?? 0) / (item.IsDiscount ? price.DiscountDollars : price.Dollars);
 
     private static void CheckTexts(List<ShopItemModel> items, HashSet<(string Type, string Id)> texts, Report report)
     {
@@ -81,5 +106,5 @@ internal sealed class ShopRules : IContentRules
             report.Require(texts.Contains(text), TextsPath, "shop-text", $"{text.Type} {text.Id} is missing");
     }
 
-    private sealed record Listing(string Id, string DiscountId);
+    private sealed record Listing(string Id, string DiscountId, decimal Dollars = 0, decimal DiscountDollars = 0);
 }
