@@ -46,6 +46,25 @@ public sealed class TriggerQueueTests
     }
 
     [Fact]
+    public void NothingSlipsInWhileOnePopUpHandsOverToTheNext()
+    {
+        _queue.Lock(TriggerLock.OnPopup);
+        Add("A", TriggerPriority.High, TriggerLock.OnPopup);
+
+        _queue.HandOver(() =>
+        {
+            _queue.Unlock(TriggerLock.OnPopup);
+            _queue.Add("B", () => _ran += "B", TriggerPriority.VeryHigh, TriggerLock.None);
+            Assert.Empty(_ran);
+            _queue.Lock(TriggerLock.OnPopup);
+        });
+        Assert.Equal("B", _ran);
+
+        _queue.HandOver(() => _queue.Unlock(TriggerLock.OnPopup));
+        Assert.Equal("BA", _ran);
+    }
+
+    [Fact]
     public void AFailingCallbackIsDroppedAndTheRestWait()
     {
         _queue.Lock(TriggerLock.OnIAP);

@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Questionnare.Model;
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Framework.Localization;
 
 namespace Halvyn.Casual.KWX.Questionnare.View;
@@ -26,7 +27,7 @@ public sealed class QuestionnareView : BaseUIView
         _backButton.Localized(TextTypes.PopUpButton, "survey_btn_prev");
         var frame = Kit.Popup("", _questionContainer, _index, new Row(36).With(_backButton, _confirmButton));
         frame.Widened(PanelWidth).Title.Localized(TextTypes.PopUpTitle, "survey");
-        this.Stretched().Hidden().With(frame);
+        this.Stretched().Having(new HoldsBackPopUps()).Hidden().With(frame);
     }
 
     public void SetUpEvent(Action<QuestionnareModel> confirmAction, Action<QuestionnareModel> backAction)

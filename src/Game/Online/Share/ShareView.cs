@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.MainMenu;
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.Util;
 using Halvyn.Framework.Asset;
 
@@ -14,7 +15,10 @@ public abstract class ShareView : BaseUIView
     {
         Card.With(MenuArt.Picture(AssetTypes.Background, MenuArt.CommonBackground).Sized(CardSide, 1920).At(0, -60));
         var print = new Box(Color.White, 28).Sized(CardSide + 48).Scaled(0.84f).Rotated(2).With(Card);
-        this.Stretched().Hidden().With(Kit.Dimmer(), new Node("Print").With(print).ZoomsIn());
+        this.Stretched()
+            .Having(new HoldsBackPopUps())
+            .Hidden()
+            .With(Kit.Dimmer(), new Node("Print").With(print).ZoomsIn());
     }
 
     /// <summary>What is shared. Its width is the picture's side in pixels.</summary>

@@ -80,8 +80,11 @@ public partial class PopUpGenericView : BaseUIView
     protected void Wire(Button button, Action? action, string? sound) =>
         button.SetListener(() =>
         {
-            Deactivate();
-            NullValidatedAction(action);
+            Global.TriggerQueue.HandOver(() =>
+            {
+                Deactivate();
+                NullValidatedAction(action);
+            });
             if (sound != null)
                 UIStaticFunction.PlaySfx(sound);
         });

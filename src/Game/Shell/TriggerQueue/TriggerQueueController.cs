@@ -8,6 +8,7 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
 {
     private readonly List<Trigger> _triggerList = [];
     private TriggerLock _lockState;
+    private int _handOvers;
 
     /// <summary>Raised with the new state by every lock and unlock, also one that changes nothing.</summary>
     public event Action<TriggerLock>? OnTriggerLockChanged;
@@ -39,9 +40,30 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
         Execute();
     }
 
+    /// <summary>
+    /// Runs the step with nothing started from the queue until it returns, so that a pop-up which closes and opens
+    /// the next one leaves no moment in which a queued one slips in between.
+    /// </summary>
+    public void HandOver(Action step)
+    {
+        _handOvers++;
+        try
+        {
+            step();
+        }
+        finally
+        {
+            _handOvers--;
+        }
+        Execute();
+    }
+
     /// <summary>Runs every trigger that is free to run.</summary>
     public void Execute()
     {
+        if (_handOvers > 0)
+            return;
+
         // A callback may lock, unlock or add, so each search starts again from the front.
         while (_triggerList.FindIndex(trigger => !IsLocked(trigger.Lock)) is var index and >= 0)
         {

@@ -9,8 +9,8 @@ namespace Halvyn.Game.Tests;
 public sealed class PopUpTests
 {
     [Theory]
-    [InlineData("Cancel", "closed, cancel, SFX_UI_Close")]
-    [InlineData("Confirm", "closed, confirm, SFX_UI_ConfirmButton")]
+    [InlineData("Cancel", "cancel, closed, SFX_UI_Close")]
+    [InlineData("Confirm", "confirm, closed, SFX_UI_ConfirmButton")]
     [InlineData("Close", "SFX_UI_ConfirmButton, closed")]
     [InlineData("Escape", "closed")]
     public void AChoiceClosesBeforeItsActionAndAnswersOnceHoweverOftenItWasShown(string control, string expected) =>
@@ -20,8 +20,8 @@ public sealed class PopUpTests
             var events = game.Listen();
             ButtonData[] buttons =
             [
-                ButtonData.Plain(() => events.Add("cancel")),
-                ButtonData.Plain(() => events.Add("confirm")),
+                ButtonData.Plain(() => events.Add(game.Sees<PopUpChoiceView>() ? "still open" : "cancel")),
+                ButtonData.Plain(() => events.Add(game.Sees<PopUpChoiceView>() ? "still open" : "confirm")),
             ];
             for (var i = 0; i < 10; i++)
                 header.ShowChoicePopup("oops", "insuff_gem", buttons, useCloseBtn: true);

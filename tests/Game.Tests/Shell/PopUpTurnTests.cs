@@ -1,0 +1,60 @@
+using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.PopUp.View;
+using Halvyn.Casual.KWX.Questionnare.View;
+using Halvyn.Casual.KWX.Share.View;
+using Halvyn.Playtest;
+
+namespace Halvyn.Game.Tests;
+
+public sealed class PopUpTurnTests
+{
+    /// <summary>
+    /// Asking a friend ends the last lesson, which frees the event notice and, in English, the survey: each waits for
+    /// the card and for whatever the one before it opened.
+    /// </summary>
+    [Theory]
+    [InlineData("local")]
+    [InlineData("global")]
+    public void PopUpsThatFallDueTogetherComeOneAtATime(string edition)
+    {
+        using var playthrough = new Playthrough(edition);
+        playthrough.ReachTutorialLevel(6);
+        playthrough.AllowPrompts(surveys: true);
+        playthrough.Play(game =>
+        {
+            game.WaitForLevel();
+            game.SolveWord();
+            game.WaitForLesson("share");
+            game.Tap("AskFriend");
+
+            // The invitation is read for a while, long enough for the notice to fall due behind it.
+            List<string> seen = [];
+            var readingFrames = 0;
+            for (var frame = 0; frame < 10 / TestStage.FrameTime; frame++)
+            {
+                game.Step();
+                var open = OpenPopUps(game);
+                Assert.True(open.Count <= 1, $"{string.Join(" and ", open)} are open at once");
+                if (open is [var only] && !seen.Contains(only))
+                    seen.Add(only);
+                if (open is [nameof(PopUpQuestionnareInfo)] && ++readingFrames * TestStage.FrameTime > 3)
+                    game.Tap("Confirm");
+            }
+
+            string[] expected =
+                edition == "global"
+                    ? [nameof(ShareToFriendView), nameof(PopUpQuestionnareInfo), nameof(QuestionnareView)]
+                    : [nameof(ShareToFriendView), nameof(PopUpChoiceView)];
+            Assert.Equal(expected, seen);
+            Assert.Equal(edition == "global", Global.TriggerQueue.IsOnQueue("event_notif_due"));
+        });
+    }
+
+    private static List<string> OpenPopUps(Driver game) =>
+        [
+            .. game.All<PopUpGenericView>()
+                .Select(view => view.GetType().Name)
+                .Concat(game.All<ShareView>().Select(view => view.GetType().Name))
+                .Concat(game.All<QuestionnareView>().Select(view => view.GetType().Name)),
+        ];
+}
