@@ -18,6 +18,9 @@ public sealed class GamePlayMidView : Component
     private const float StepButtonSize = 112;
     private const float StepButtonX = 466;
 
+    /// <summary>Keeps the clue's words clear of the lessons' arrows, which point at the buttons beside it.</summary>
+    private const float ClueInset = 90;
+
     private readonly Box _heading;
 
     public GamePlayMidView()
@@ -26,7 +29,9 @@ public sealed class GamePlayMidView : Component
         OrientationText = orientation.Localized("UI_Gameplay");
         OrientationLabel = orientation;
         NumberText = Kit.Text("", TextStyles.Tag with { Color = Palette.Cream }).Named("ClueNumber");
-        QuestionText = Kit.Text("", TextStyles.Strong with { Size = 42 }).Named("Clue").Stretched(30, 28, 30, 18);
+        QuestionText = Kit.Text("", TextStyles.Strong with { Size = 42 })
+            .Named("Clue")
+            .Stretched(ClueInset, 28, ClueInset, 18);
         _heading = Kit.Tag(NumberText).With(orientation).Anchored(Anchor.Top, 0, 2);
 
         LeftTouchEffect = Flash(-StepButtonX);

@@ -69,8 +69,9 @@ public sealed partial class TutorialSettingView
     private Canvas SwipePage() =>
         Page(
             "swipe",
-            _highlightView.At(0, 266),
-            Kit.Picture("letter_wheel", 490, 499).At(0, -72).With(InputTargets).With(_tutorialView)
+            // High in the well, so that the hand on the lowest letter stays clear of the caption.
+            _highlightView.At(0, 286),
+            Kit.Picture("letter_wheel", 490, 499).At(0, -32).With(InputTargets).With(_tutorialView)
         );
 
     private static Canvas BoardPage() =>

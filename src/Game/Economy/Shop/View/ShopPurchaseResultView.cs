@@ -19,6 +19,9 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
     private const float POS_Y = 200;
     private const float MIN_SIZE = 175;
     private const float MAX_SIZE = 200;
+
+    /// <summary>Room for a buff's picture and its name on one line.</summary>
+    private static readonly Vector2 LoneBuffCell = new(440, 340);
     private const int PiecesPerFlight = 6;
 
     private Step _step;
@@ -70,10 +73,13 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
 
         var entries = reward.GetRewardItemModels();
         _okButton.IsInteractable = true;
-        _rewardViews.Show(entries, DrawReward);
+        var isLoneBuff = entries is [{ Currency: CurrencyType.Buff }];
+        _rewardViews.Show(entries, (cell, entry) => DrawReward(cell, entry, isLoneBuff));
         _shopRewardContainer.SetActive(false);
         _layoutGroup.Columns = Math.Clamp(entries.Length, 1, MostCellsPerRow);
-        _layoutGroup.CellSize = new(Math.Clamp(RewardRoom / Math.Max(1, entries.Length), MIN_SIZE, MAX_SIZE));
+        _layoutGroup.CellSize = isLoneBuff
+            ? LoneBuffCell
+            : new(Math.Clamp(RewardRoom / Math.Max(1, entries.Length), MIN_SIZE, MAX_SIZE));
         _bag.SetValue(BagFor(reward));
         _panel.KillTweens();
         _panel.At(0, 0);
@@ -97,8 +103,9 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
             _ => "bag_blue",
         };
 
-    private static void DrawReward(ShopRewardView cell, ShopRewardItemModel entry)
+    private static void DrawReward(ShopRewardView cell, ShopRewardItemModel entry, bool isLoneBuff)
     {
+        cell.IsAlone = isLoneBuff;
         cell.Init(entry);
         cell.SetScale(entry.Currency is CurrencyType.Rocket or CurrencyType.Hint ? 0.8f : 1);
     }

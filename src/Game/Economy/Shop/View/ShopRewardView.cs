@@ -9,10 +9,17 @@ public sealed class ShopRewardView : BaseUIView
 {
     private const float BuffNameSize = 32;
 
+    /// <summary>A buff that is the whole bundle has the card to itself.</summary>
+    private const float LoneBuffGrowth = 2;
+    private const float LoneBuffNameSize = 44;
+
     private readonly Label _rewardValueText;
     private readonly Image _icon;
     private readonly AssetChanger _rewardIconAssetChanger;
     private readonly TextStyle _amountStyle;
+    private readonly Node _room;
+    private readonly float _roomSide;
+    private float _scale = 1;
 
     /// <param name="layout">A row or a column, which places the icon and the amount.</param>
     /// <param name="room">The side of the square kept for the icon, whatever its size and scale.</param>
@@ -21,7 +28,9 @@ public sealed class ShopRewardView : BaseUIView
         _amountStyle = style;
         _icon = new Image().Sized(iconSize);
         _rewardIconAssetChanger = _icon.FromCatalogue(AssetTypes.UI);
-        this.Having(layout).With(new Node("Icon").Sized(room).With(_icon), _rewardValueText = Kit.Text("", style));
+        _roomSide = room;
+        _room = new Node("Icon").Sized(room).With(_icon);
+        this.Having(layout).With(_room, _rewardValueText = Kit.Text("", style));
     }
 
     /// <summary>Gold and gems come in heaps that grow with the amount.</summary>
@@ -38,9 +47,19 @@ public sealed class ShopRewardView : BaseUIView
         };
     }
 
+    /// <summary>Set before <see cref="Init"/>: the entry is the bundle's only one.</summary>
+    public bool IsAlone { get; set; }
+
+    private float Growth =>
+        IsAlone && BaseModel is ShopRewardItemModel { Currency: CurrencyType.Buff } ? LoneBuffGrowth : 1;
+
     public void Init(ShopRewardItemModel model) => BaseModel = model;
 
-    public void SetScale(float scale) => _icon.Scaled(scale);
+    public void SetScale(float scale)
+    {
+        _scale = scale;
+        _icon.Scaled(scale * Growth);
+    }
 
     public void SetNativeSize()
     {
@@ -56,7 +75,14 @@ public sealed class ShopRewardView : BaseUIView
         var iconID = GetIconID(reward);
         var isBuff = reward.Currency == CurrencyType.Buff;
         _rewardIconAssetChanger.SetValue(iconID);
-        _rewardValueText.Style = isBuff ? _amountStyle with { Size = BuffNameSize } : _amountStyle;
+        _room.Size = new(_roomSide * Growth);
+        _icon.Scaled(_scale * Growth);
+        _rewardValueText.Style = isBuff
+            ? _amountStyle with
+            {
+                Size = IsAlone ? LoneBuffNameSize : BuffNameSize,
+            }
+            : _amountStyle;
         _rewardValueText.Text = isBuff
             ? Global.Localization.GetLocalizedString(ShopPanels.PackNames, iconID)
             : reward.Value.ToString();

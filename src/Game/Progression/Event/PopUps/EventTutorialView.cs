@@ -31,7 +31,7 @@ public sealed class EventTutorialView : BaseUIView
                     ribbon,
                     Kit.Tag(_firstDescText, Palette.Violet).At(0, -30),
                     description.At(0, -185),
-                    nextButton.Docked(Anchor.Bottom, 0, 84)
+                    nextButton.Docked(Anchor.Bottom, 0, 64)
                 )
         );
     }

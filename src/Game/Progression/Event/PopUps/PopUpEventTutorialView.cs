@@ -37,12 +37,12 @@ public sealed class PopUpEventTutorialView : BaseUIView
             new("UI_Event_Quests_Title", "UI_Event_Quests_Content", quests, "next"),
             new("UI_Event_Sticker_Title", "UI_Event_Sticker_Content", prize, "play"),
         ];
-        _pageDots = Array.ConvertAll(_eventTutorials, _ => new Box(Color.White, Box.Round).Sized(26));
+        _pageDots = Array.ConvertAll(_eventTutorials, _ => new Box(Palette.Coral, Box.Round).Sized(26));
         this.Stretched()
             .Hidden()
             .With(Kit.Dimmer())
             .With(_eventTutorials)
-            .With(new Row(24).At(0, -610).With(_pageDots));
+            .With(new Row(24).At(0, -320).With(_pageDots));
     }
 
     public void Init()
