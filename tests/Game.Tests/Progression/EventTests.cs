@@ -209,6 +209,26 @@ public sealed class EventTests : IDisposable
         });
 
     [Fact]
+    public void TheIntroductionsPageDotsSitOnItsCardAboveTheButton() =>
+        _playthrough.PlayFromMenu(game =>
+        {
+            game.OpenEvent();
+            game.TapEventButton();
+            game.WaitForLevel();
+            var button = game.WaitFor("NextPage");
+            game.Wait(1);
+            var card = button.Parent!.WorldRect;
+            var dots = game.WaitFor<PopUpEventTutorialView>().Node.Children[^1].Children;
+
+            Assert.Equal(3, dots.Count);
+            foreach (var dot in dots.Select(dot => dot.WorldRect))
+            {
+                Assert.True(card.Contains(dot.Min) && card.Contains(dot.Max), $"{dot} lies off the card {card}");
+                Assert.False(dot.Overlaps(button.WorldRect), $"{dot} lies on the button");
+            }
+        });
+
+    [Fact]
     public void TakingTheStoredProgressBringsItsQuestCounts() =>
         _playthrough.PlayFromMenu(game =>
         {
