@@ -72,6 +72,12 @@ public sealed class EditorShots : Scenario
         Expect(first.Position == home + Point.RIGHT, "the arrow key did not move the word");
         game.Nudge(Point.LEFT);
         game.Fill("Clue", Clue);
+        game.Fill("Decoys", "qwertyuiop");
+        game.Tap("SaveLevel");
+        game.Shot("editor-refused-wheel");
+        Expect(game.Editor.Status.IsRefusal, "a word that the wheel can't hold was saved");
+        Expect(first.Position == home, "a refused save moved the words");
+        game.TapCell(first.GetTilePoints().First(cell => game.Editor.grid.GetWord(cell) == first));
         game.Fill("Decoys", "q");
         game.Shot("editor-word");
 

@@ -33,7 +33,7 @@ public sealed class LevelModel : BaseModel, ICheckedContent
 
     public WordModel? GetWord(int wordID) => Words.Find(word => word.WordID == wordID);
 
-    public string? FindFault() => LevelFaults.Find(this);
+    public string? FindFault() => LevelFaults.Find(this)?.ToString();
 
     public override Dictionary<string, object?> Serialize() =>
         new()

@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.LevelEditor.Grid;
 using Halvyn.Casual.KWX.LevelEditor.Prefab;
 using Halvyn.Casual.KWX.LevelEditor.Util;
@@ -55,6 +56,16 @@ public sealed class LevelEditorTests
                 (level => level.Words[1].Answer = "", "needs an answer"),
                 (level => level.Words[1].WordID = 0, "CAT and COW both have the id 0"),
                 (level => level.Blocks = [new(4, Point.UP, 1, 1), new(4, Point.LEFT, 1, 1)], "blocks have the id 4"),
+                // What the game would pass over when it reads the file.
+                (level => level.Words.Clear(), "needs at least one word"),
+                (level => level.Words[1].Answer = "C", "\"C\" can't be swiped"),
+                (level => level.Words[1].Answer = "CO W", "\"CO W\" can't be swiped"),
+                (level => level.Words[0].Input = "QWERTYUI", "CAT and its decoys are more than the 10 letters"),
+                (level => level.Words[1].Position = new(0, -110), "CAT lies too far out"),
+                (
+                    level => level.Bonus = [new(Point.RIGHT, CurrencyType.Gold, -5)],
+                    "is negative or of no known currency"
+                ),
             ];
             foreach (var (spoil, reason) in faults)
             {
@@ -65,6 +76,10 @@ public sealed class LevelEditorTests
                 AssertRefused(game, reason);
                 Assert.Null(LevelEditorUtil.GetAllArea("test"));
             }
+            Assert.All(
+                LevelFaults.LogTexts.Keys,
+                rule => Assert.NotEmpty(Global.Localization.GetLocalizedString("UI_Editor", rule))
+            );
 
             // A file stands where the map's folder should be.
             AtomicFile.WriteText(LevelEditorPath.LEVEL_ROOT + "test", "");
@@ -307,7 +322,7 @@ public sealed class LevelEditorTests
 
     private static void AssertRefused(Driver game, string reason)
     {
-        Assert.True(game.Editor.Status.IsRefusal);
+        Assert.True(game.Editor.Status.IsRefusal, $"{reason}: {game.Editor.Status.Message}");
         Assert.Contains(reason, game.Editor.Status.Message);
     }
 

@@ -95,25 +95,15 @@ public sealed partial class LevelSaveLoadPrefab : FolderPanel
             ? number
             : long.MaxValue;
 
-    /// <summary>Why the level can't be saved, or null.</summary>
+    /// <summary>Why the level can't be saved, or null: whatever would make the game pass over its file, and more.</summary>
     private static string? FindFault(LevelModel level)
     {
-        if (level.Words.Exists(word => word.Answer == ""))
-            return Text("EmptyAnswer");
-        if (level.Words.GroupBy(word => word.WordID).FirstOrDefault(id => id.Count() > 1) is { } twins)
-            return Text("SameWordID", twins.First().Answer, twins.Last().Answer, twins.Key);
+        if (LevelFaults.Find(level) is { } fault)
+            return Text(fault.Rule, fault.Values);
+
+        // Only the editor tells blocks apart, by their ids.
         if (level.Blocks.GroupBy(block => block.BlockID).FirstOrDefault(id => id.Count() > 1) is { } blocks)
             return Text("SameBlockID", blocks.Key);
-
-        Dictionary<Point, (char Letter, string Answer)> cells = [];
-        foreach (var word in level.Words)
-        {
-            foreach (var (cell, letter) in word.GetTilePoints().Zip(word.Answer))
-            {
-                if (!cells.TryAdd(cell, (letter, word.Answer)) && cells[cell].Letter != letter)
-                    return Text("LettersClash", cells[cell].Answer, word.Answer, cells[cell].Letter, letter);
-            }
-        }
         return null;
     }
 
