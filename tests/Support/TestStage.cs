@@ -10,13 +10,24 @@ public sealed class TestStage : IDisposable
     private Node? _canvas;
 
     /// <param name="dataFolder">Pass the same one again to restart; by default a temporary one.</param>
-    public TestStage(string? dataFolder = null, string edition = "local", int seed = 1, string? contentFolder = null)
+    /// <param name="contentFolder">In place of the shipped content.</param>
+    /// <param name="contentOverlay">In front of the shipped content: its files hide those of the same path.</param>
+    public TestStage(
+        string? dataFolder = null,
+        string edition = "local",
+        int seed = 1,
+        string? contentFolder = null,
+        string? contentOverlay = null
+    )
     {
         Logger.Logged += Record;
         Stage = new Stage(
             new Host
             {
-                ContentFolders = contentFolder == null ? ContentFolders.Of(edition) : [contentFolder],
+                ContentFolders =
+                    contentFolder != null ? [contentFolder]
+                    : contentOverlay != null ? [contentOverlay, .. ContentFolders.Of(edition)]
+                    : ContentFolders.Of(edition),
                 DataFolder = dataFolder ?? (_ownFolder = new TempFolder()).Path,
                 Now = () => Now,
                 Seed = seed,

@@ -19,7 +19,12 @@ public sealed partial class Driver
     internal Driver(Playthrough playthrough)
     {
         _playthrough = playthrough;
-        _stage = new TestStage(Options.FolderWithin(playthrough.DataFolder), Options.Edition, playthrough.Seed)
+        _stage = new TestStage(
+            Options.FolderWithin(playthrough.DataFolder),
+            Options.Edition,
+            playthrough.Seed,
+            contentOverlay: playthrough.ContentOverlay
+        )
         {
             Now = playthrough.Now,
         };

@@ -13,6 +13,7 @@ namespace Halvyn.Playtest;
 public sealed class Playthrough(string edition = LaunchOptions.Local) : IDisposable
 {
     private readonly TempFolder _folder = new();
+    private TempFolder? _contentOverlay;
 
     /// <summary>The options of the next run.</summary>
     public LaunchOptions Options { get; set; } = new() { Edition = edition };
@@ -30,6 +31,8 @@ public sealed class Playthrough(string edition = LaunchOptions.Local) : IDisposa
 
     public string DataFolder => _folder.Path;
 
+    internal string? ContentOverlay => _contentOverlay?.Path;
+
     /// <summary>Launches the game, plays the script and closes the window, unless the script crashed the game.</summary>
     public void Play(Action<Driver> script) => Run(script, launch: true);
 
@@ -42,7 +45,20 @@ public sealed class Playthrough(string edition = LaunchOptions.Local) : IDisposa
     /// </summary>
     public void PlayUnlaunched(Action<Driver> script) => Run(script, launch: false);
 
-    public void Dispose() => _folder.Dispose();
+    /// <summary>Puts a file in front of the shipped one of the same path, for every later run.</summary>
+    /// <param name="path">Relative to a content folder, such as "Resources/Localization/en/startup.json".</param>
+    public void OverrideContent(string path, string text)
+    {
+        var file = Path.Combine((_contentOverlay ??= new()).Path, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
+    }
+
+    public void Dispose()
+    {
+        _folder.Dispose();
+        _contentOverlay?.Dispose();
+    }
 
     private object? Run(Delegate script, bool launch)
     {

@@ -56,7 +56,8 @@ public sealed partial class GameInitializer : Component
     {
         var title = Global.Localization.GetLocalizedString("UI_Early_Popup_Title", textId);
         var description = Global.Localization.GetLocalizedString("UI_Early_Popup_Description", textId);
-        _earlyPopup.Init(title, string.Format(description, values), buttonAction);
+        // A text that takes no values is no format: a brace in it is only a brace.
+        _earlyPopup.Init(title, values is [] ? description : string.Format(description, values), buttonAction);
         _earlyPopup.Activate();
     }
 

@@ -3,6 +3,7 @@ using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Splash;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Playtest;
+using Newtonsoft.Json.Linq;
 
 namespace Halvyn.Game.Tests;
 
@@ -67,6 +68,24 @@ public sealed class StartupTests : IDisposable
             game.Tap("Confirm");
             game.Tap("Confirm");
             Assert.Equal([new(Constants.GAME_LINK), new(Constants.GAME_LINK)], game.OpenedLinks);
+        });
+    }
+
+    [Fact]
+    public void TheMaintenanceTextIsShownAsItStands()
+    {
+        const string Pack = "Resources/Localization/en/startup.json";
+        const string Notice = "Back at {8:00}, {0} {";
+        var texts = JObject.Parse(File.ReadAllText(Path.Combine(ContentFolders.Root, "common", Pack)));
+        texts["Data"]!.Single(text => $"{text["Type"]}/{text["Id"]}" == "UI_Early_Popup_Description/maintenance")[
+            "Value"
+        ] = Notice;
+        _playthrough.OverrideContent(Pack, texts.ToString());
+        _playthrough.SetGameStatus(maintenance: true, forceUpdate: false, "9.0.0.0.0");
+        _playthrough.Play(game =>
+        {
+            game.WaitFor<PopupEarlyView>();
+            Assert.True(game.SeesText(Notice));
         });
     }
 
