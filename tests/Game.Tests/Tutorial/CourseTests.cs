@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Casual.KWX.Tutorial.Gameplay;
@@ -59,6 +60,40 @@ public sealed class CourseTests : IDisposable
             Assert.Single(game.SentEventNames(), name => name.EndsWith("startAnswer", StringComparison.Ordinal));
         });
     }
+
+    [Fact]
+    public void TheWheelTakesNoSwipeUntilTheFirstLessonIsUp() =>
+        _playthrough.Play(game =>
+        {
+            var isLevelIn = false;
+            GameplayController.OnLevelLoaded += _ => isLevelIn = true;
+            game.WaitUntil(() => isLevelIn);
+            var path = game.PathOf(game.FocusedAnswer);
+            game.Hold(path);
+            game.Release(path[^1]);
+
+            foreach (var page in new[] { "answer_tiles", "question", "answer_area" })
+            {
+                game.WaitForLesson(page);
+                game.TurnPage();
+            }
+            game.WaitFor<TutorialHand>();
+            game.SolveWord();
+            Assert.Equal(
+                [
+                    "ftue.openApp",
+                    "ftue.openTutorial",
+                    "ftue.tutorial.startAnswer",
+                    "game.answer.correctAnswer",
+                    "ftue.tutorial1.completeWord1",
+                ],
+                game.SentEventNames()
+                    .Where(name =>
+                        name.StartsWith("ftue.", StringComparison.Ordinal)
+                        || name.EndsWith("Answer", StringComparison.Ordinal)
+                    )
+            );
+        });
 
     [Theory]
     [InlineData(2, "hint", "Hint", 1, 0)]

@@ -46,15 +46,16 @@ public static class BoardSteps
         public Vector2 HoldWord(string word)
         {
             game.WaitForWheel();
-
-            // By way of the hub, since a spoke crosses no other letter.
-            var hub = game.Wheel.Node.WorldPosition;
-            Vector2[] path =
-            [
-                .. game.LettersOf(word).SelectMany(letter => new[] { hub, letter.Node.WorldPosition }).Skip(1),
-            ];
+            var path = game.PathOf(word);
             game.Hold(path);
             return path[^1];
+        }
+
+        /// <summary>Where a finger goes to chain the letters: by way of the hub, since a spoke crosses no other letter.</summary>
+        public Vector2[] PathOf(string word)
+        {
+            var hub = game.Wheel.Node.WorldPosition;
+            return [.. game.LettersOf(word).SelectMany(letter => new[] { hub, letter.Node.WorldPosition }).Skip(1)];
         }
 
         /// <summary>Swipes the letters, without waiting for what comes of it.</summary>

@@ -15,6 +15,7 @@ public sealed partial class GameplayTutorialController
     private readonly List<Routine> _runningRoutines = [];
     private readonly List<IFeatureGameplayTutorial> _runningSteps = [];
     private LevelTutorialSequence? _currentTutorialSequence;
+    private bool _isHoldingInput;
 
     /// <summary>A level's lessons are under way, and may hold the trigger queue meanwhile.</summary>
     public bool IsTurnRunning => _runningRoutines.Exists(routine => routine.IsRunning);
@@ -44,6 +45,9 @@ public sealed partial class GameplayTutorialController
                 step.CurrencyCompensation,
                 CurrencySource.TutorialCompensation
             );
+
+        // The level has just let the player in. A swipe before the first lesson is up would answer unguided.
+        HoldInput();
         Run(StartLevelTutorial(current));
     }
 
@@ -72,7 +76,30 @@ public sealed partial class GameplayTutorialController
         }
 
         group.OnStart?.Invoke();
+        Run(ReleaseInputOnceUp());
         yield return Wait.For(StartEventTutorial(group.Sequences));
+    }
+
+    /// <summary>A lesson puts up its first page a frame after it starts; one that shows none waits for play.</summary>
+    private IEnumerable<Wait> ReleaseInputOnceUp()
+    {
+        yield return Wait.Frame;
+        ReleaseInput();
+    }
+
+    private void HoldInput()
+    {
+        _isHoldingInput = true;
+        Global.UI_Input.DeactivateInput();
+    }
+
+    private void ReleaseInput()
+    {
+        if (!_isHoldingInput)
+            return;
+
+        _isHoldingInput = false;
+        Global.UI_Input.ActivateInput();
     }
 
     private IEnumerable<Wait> StartEventTutorial(List<TutorialSequence> steps)
@@ -109,6 +136,7 @@ public sealed partial class GameplayTutorialController
     {
         _runningRoutines.ForEach(routine => routine.Stop());
         _runningRoutines.Clear();
+        ReleaseInput();
         if (_runningSteps.Count == 0)
             return;
 
