@@ -139,6 +139,28 @@ public sealed class CourseTests : IDisposable
     }
 
     [Fact]
+    public void ALessonGivenOnAVisitThatLeftTheLevelUnfinishedIsNotGivenAgain()
+    {
+        _playthrough.ReachTutorialLevel(6);
+        _playthrough.Play(game =>
+        {
+            game.WaitForLevel();
+            game.SolveWord();
+            game.WaitForLesson("share");
+            game.Tap("AskFriend");
+            game.Tap("Confirm");
+            game.OpenEvent();
+            game.StartEventLevel();
+            game.FinishEventLevel();
+
+            game.StartLevel("kebunraya_6");
+            game.SolveWord();
+            game.Wait(2);
+            Assert.False(game.IsDimmed || game.SeesLesson("share") || HoldsQueue);
+        });
+    }
+
+    [Fact]
     public void ALessonThatFallsDueWithTheLastWordLeavesTheResultAlone()
     {
         _playthrough.ReachTutorialLevel(2);

@@ -29,6 +29,7 @@ public sealed partial class GameplayTutorialController
         Global.TriggerQueue.Lock(TriggerLock.OnTutorial);
         _wrongWordCounts.Clear();
         SkipGroupsBefore(levelID);
+        DropFinishedLessons();
 
         _currentTutorialSequence = _activeTutorialSequences.FindLast(group => group.OnSpecificLevel == levelID);
         if (_currentTutorialSequence is not { } current)
@@ -62,6 +63,23 @@ public sealed partial class GameplayTutorialController
             first.Sequences.ForEach(step => Record.CompleteTutorial((int)step.Tutorial));
             _activeTutorialSequences.RemoveAt(0);
         }
+    }
+
+    /// <summary>
+    /// A level that was left unfinished keeps its group until it is completed. The lessons that were given on that
+    /// visit must not come again on the next.
+    /// </summary>
+    private void DropFinishedLessons()
+    {
+        foreach (var group in _activeTutorialSequences)
+        {
+            foreach (var step in group.Sequences.FindAll(step => IsDone(step.Tutorial)))
+            {
+                step.FeatureGameplayTutorial.OnFinish();
+                group.Sequences.Remove(step);
+            }
+        }
+        _activeTutorialSequences.RemoveAll(group => group.Sequences.Count == 0);
     }
 
     private void Run(IEnumerable<Wait> lessons) => _runningRoutines.Add(Overlay.GetRoutineHost().StartRoutine(lessons));
