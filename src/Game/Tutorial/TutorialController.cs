@@ -131,6 +131,13 @@ public sealed class TutorialController : GlobalController<TutorialController>
 
     public void StopTutorial() => _view?.StopTutorial();
 
+    /// <summary>Keeps the screen below from touches, until they are let through again.</summary>
+    public void HoldTouches(bool isHeld)
+    {
+        if (isHeld || _view != null)
+            GetRoutineHost().HoldTouches(isHeld);
+    }
+
     /// <summary>Whether the level counts towards the first-time-user analytics.</summary>
     public bool IsFTUELevelToTrack(string levelID) => _trackedLevels.Contains(levelID);
 

@@ -15,7 +15,6 @@ public sealed partial class GameplayTutorialController
     private readonly List<Routine> _runningRoutines = [];
     private readonly List<IFeatureGameplayTutorial> _runningSteps = [];
     private LevelTutorialSequence? _currentTutorialSequence;
-    private bool _isHoldingInput;
 
     /// <summary>A level's lessons are under way, and may hold the trigger queue meanwhile.</summary>
     public bool IsTurnRunning => _runningRoutines.Exists(routine => routine.IsRunning);
@@ -48,7 +47,7 @@ public sealed partial class GameplayTutorialController
             );
 
         // The level has just let the player in. A swipe before the first lesson is up would answer unguided.
-        HoldInput();
+        Overlay.HoldTouches(true);
         Run(StartLevelTutorial(current));
     }
 
@@ -94,30 +93,15 @@ public sealed partial class GameplayTutorialController
         }
 
         group.OnStart?.Invoke();
-        Run(ReleaseInputOnceUp());
+        Run(ReleaseTouchesOnceUp());
         yield return Wait.For(StartEventTutorial(group.Sequences));
     }
 
     /// <summary>A lesson puts up its first page a frame after it starts; one that shows none waits for play.</summary>
-    private IEnumerable<Wait> ReleaseInputOnceUp()
+    private static IEnumerable<Wait> ReleaseTouchesOnceUp()
     {
         yield return Wait.Frame;
-        ReleaseInput();
-    }
-
-    private void HoldInput()
-    {
-        _isHoldingInput = true;
-        Global.UI_Input.DeactivateInput();
-    }
-
-    private void ReleaseInput()
-    {
-        if (!_isHoldingInput)
-            return;
-
-        _isHoldingInput = false;
-        Global.UI_Input.ActivateInput();
+        Overlay.HoldTouches(false);
     }
 
     private IEnumerable<Wait> StartEventTutorial(List<TutorialSequence> steps)
@@ -154,7 +138,7 @@ public sealed partial class GameplayTutorialController
     {
         _runningRoutines.ForEach(routine => routine.Stop());
         _runningRoutines.Clear();
-        ReleaseInput();
+        Overlay.HoldTouches(false);
         if (_runningSteps.Count == 0)
             return;
 

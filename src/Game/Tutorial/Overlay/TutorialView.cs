@@ -7,6 +7,9 @@ public sealed class TutorialView : BaseUIView
     public const string TemplateName = "Prefab_UI_Tutorial";
 
     private readonly Entry[] _entries;
+
+    // Takes the touches meant for the screen below while a lesson is on its way, and shows nothing.
+    private readonly Box _cover = new Box(Palette.Navy.WithAlpha(0)).Blocking().Stretched().Hidden();
     private IReadOnlyDictionary<TutorialViewType, Type> _viewModels = new Dictionary<TutorialViewType, Type>();
     private Routine? _currentTutorial;
 
@@ -18,7 +21,10 @@ public sealed class TutorialView : BaseUIView
             new(TutorialViewType.Notification, () => new NotificationTutorialView(LitAreas)),
             new(TutorialViewType.Point, () => new PointTutorialView()),
         ];
-        this.Stretched().Having(new Canvas(CanvasOrder.Tutorial)).With(_entries.Select(entry => entry.Container));
+        this.Stretched()
+            .Having(new Canvas(CanvasOrder.Tutorial))
+            .With(_entries.Select(entry => entry.Container))
+            .With(_cover);
     }
 
     public void Init(IReadOnlyDictionary<TutorialViewType, Type> modelDicionary, TutorialModel model)
@@ -39,6 +45,8 @@ public sealed class TutorialView : BaseUIView
 
     /// <summary>Starts a routine as the current one. The one before is forgotten, not stopped.</summary>
     public Routine PlayTutorial(IEnumerable<Wait> routine) => _currentTutorial = StartRoutine(routine);
+
+    public void HoldTouches(bool isHeld) => _cover.SetActive(isHeld);
 
     public void StopTutorial()
     {
