@@ -89,6 +89,13 @@ public sealed class BuilderTests
             );
 
             Assert.Equal(["a_1", "a_2"], LevelEditorUtil.GetAllLevel("m", "a") ?? []);
+
+            // A level without words is one that the game would pass over.
+            Assert.Equal(
+                0,
+                AutoLevelCreator.GenerateMultipleLevel("m", "b", ["b_1"], 0, [], ExcludeWordMode.None, true, false)
+            );
+            Assert.Null(LevelEditorUtil.GetAllLevel("m", "b"));
             Assert.Equal(["car", "cod", "cow", "cup"], LevelEditorUtil.GetAllExistingWordInArea("m", "a").Order());
             Assert.Equal(["cat"], AutoLevelCreator.GetExcludeWord(ExcludeWordMode.FromSameArea, false, "m", "other"));
             Assert.Equal(

@@ -196,9 +196,12 @@ public sealed class LevelEditorTests
             AssertRefused(game, "full is full");
 
             game.Choose("Area", "cave");
-            game.Tap("More");
-            game.Tap("More");
             game.Tap("Multiple");
+            game.Tap("Create");
+            AssertRefused(game, "needs at least one word");
+
+            game.Tap("More");
+            game.Tap("More");
             game.Choose("LevelStart", "5");
             game.Tap("Create");
             AssertRefused(game, "below the first");

@@ -33,7 +33,10 @@ public static class AutoLevelCreator
         return true;
     }
 
-    /// <summary>Builds and saves the levels in order, up to the first that fails. Returns how many were saved.</summary>
+    /// <summary>
+    /// Builds and saves the levels in order, up to the first that fails or that the game would pass over. Returns how
+    /// many were saved.
+    /// </summary>
     public static int GenerateMultipleLevel(
         string mapName,
         string areaName,
@@ -50,7 +53,10 @@ public static class AutoLevelCreator
         foreach (var levelName in levelNames)
         {
             var level = new LevelModel(mapName, areaName, levelName);
-            if (!AutoFillLevel(level, minFrequency, letterDistribution, exclude, isForce, excludeUsedUpWord, algorithm))
+            if (
+                !AutoFillLevel(level, minFrequency, letterDistribution, exclude, isForce, excludeUsedUpWord, algorithm)
+                || LevelFaults.Find(level) != null
+            )
                 break;
             LevelEditorUtil.SaveLevelFile(level);
             saved++;

@@ -51,6 +51,8 @@ public sealed partial class LevelCreatePrefab : FolderPanel
             Status.Refuse(Text("AreaFull", selectedArea, LastLevelNumber));
         else if (toggleMultipleLevel.IsOn && last < first)
             Status.Refuse(Text("RangeReversed"));
+        else if (toggleMultipleLevel.IsOn && _wordCount.Value == 0)
+            Status.Refuse(Text("NotSaved", Text(LevelFaults.NoWords)));
         else if (Status.Attempt(toggleMultipleLevel.IsOn ? () => CreateRange(first, last) : () => CreateOne(first)))
             this.SetActive(false);
     }
