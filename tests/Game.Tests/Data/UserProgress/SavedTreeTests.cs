@@ -35,6 +35,42 @@ public sealed class SavedTreeTests
     }
 
     [Fact]
+    public void ARichTreeIsStoredLocallyAndInTheCloudExactlyAsBefore()
+    {
+        var (local, cloud) = (Golden("rich-local.json"), Golden("rich-cloud.json"));
+        Assert.Equal(
+            (local, cloud),
+            Isolated.Run(() =>
+            {
+                using var stage = ProgressRun.Start();
+                FillEveryRecord();
+                stage.Step();
+                return (ProgressRun.StoredText, CloudText());
+            })
+        );
+
+        // What was stored reads back into the same text, on the device and from the cloud.
+        Assert.Equal(
+            (local, cloud),
+            Isolated.Run(() =>
+            {
+                using var stage = ProgressRun.Start(storedText: local);
+                var stored = CloudSaveDataModel.Read(cloud);
+                Assert.True(stage.Saves(Progress.FlagSave));
+                return (ProgressRun.StoredText, JSONParser.ToJSON(stored));
+            })
+        );
+
+        static string CloudText()
+        {
+            var document = new CloudSaveDataModel();
+            document.SyncProgress();
+            document.SavedTime = 1_772_442_000_000;
+            return JSONParser.ToJSON(document);
+        }
+    }
+
+    [Fact]
     public void TheStoredFormKeepsItsNames()
     {
         var tree = JObject.Parse(SaveFullTree(null));
@@ -153,6 +189,9 @@ public sealed class SavedTreeTests
             Progress.World.GetOrAddArea("jabar", "kebunraya").CompleteArea();
             Assert.Equal((1, 1), (Progress.World.AreaCompletedCount, updates));
         });
+
+    private static string Golden(string name) =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Data", "UserProgress", "Golden", name)).TrimEnd('\n');
 
     private static string SaveFullTree(string? dataFolder) =>
         Isolated.Run(() =>
