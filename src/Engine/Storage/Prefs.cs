@@ -14,6 +14,9 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
 
+    /// <inheritdoc cref="PreferenceStore.SetPending"/>
+    public static void SetPending(string key, Func<string> makeText) => Store.SetPending(key, makeText);
+
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();

@@ -124,6 +124,89 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void APendingTextIsMadeOnceOffTheCallersThreadAndOnlyItsLatestCounts()
+    {
+        var caller = Environment.CurrentManagedThreadId;
+        var makers = new List<int>();
+        using var store = new PreferenceStore(_folder);
+        store.SetPending("state", () => throw new InvalidOperationException("superseded, so never made"));
+        store.SetPending(
+            "state",
+            () =>
+            {
+                lock (makers)
+                    makers.Add(Environment.CurrentManagedThreadId);
+                return "new";
+            }
+        );
+
+        Assert.True(Eventually(() => File.Exists(Current) && File.ReadAllText(Current).Contains("new")));
+        Assert.Equal("new", store.GetString("state"));
+        Assert.True(store.Flush());
+        Assert.NotEqual(caller, Assert.Single(makers));
+    }
+
+    [Fact]
+    public void AReaderOrAFlushMakesAPendingTextAtOnce()
+    {
+        using var store = new PreferenceStore(_folder);
+        store.SetPending("read", () => "made for the reader");
+        store.SetPending("gone", () => "never made");
+        store.Delete("gone");
+        Assert.Equal(("made for the reader", false), (store.GetString("read"), store.Has("gone")));
+
+        store.SetPending("flushed", () => "made for the flush");
+        Assert.True(store.Flush());
+        Assert.Contains("made for the flush", File.ReadAllText(Current));
+    }
+
+    [Fact]
+    public void AQuitWritesWhatIsPendingAndAKillLosesIt()
+    {
+        using (var store = new PreferenceStore(_folder))
+        {
+            store.SetString("state", "on disk");
+            store.Flush();
+            store.SetPending("state", () => "lost");
+            store.Abandon();
+        }
+        Assert.Equal("on disk", Load());
+
+        using (var store = new PreferenceStore(_folder))
+            store.SetPending("state", () => "written at quit");
+        Assert.Equal("written at quit", Load());
+    }
+
+    [Fact]
+    public void ATextThatFailsToBeMadeLeavesTheOneBeforeIt()
+    {
+        var log = new List<string>();
+        void Record(LogEntry entry)
+        {
+            lock (log)
+                log.Add(entry.Message);
+        }
+        Logger.Logged += Record;
+        try
+        {
+            using (var store = new PreferenceStore(_folder))
+            {
+                store.SetString("state", "good");
+                store.SetPending("state", () => throw new InvalidOperationException("broken"));
+                Assert.Equal("good", store.GetString("state"));
+                store.SetPending("fresh", () => throw new InvalidOperationException("broken"));
+                Assert.Equal("none", store.GetString("fresh", "none"));
+            }
+            Assert.Equal("good", Load());
+            Assert.Equal(2, log.Count(message => message.Contains("broken")));
+        }
+        finally
+        {
+            Logger.Logged -= Record;
+        }
+    }
+
+    [Fact]
     public void ASecondInstanceIsRefusedUntilTheFirstCloses()
     {
         using (new PreferenceStore(_folder))

@@ -1,6 +1,7 @@
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace Halvyn.Framework.Parser;
 
@@ -12,6 +13,9 @@ public static class JSONParser
 {
     private static readonly JsonSerializerSettings setting = CreateSetting(Formatting.None);
     private static readonly JsonSerializerSettings indentedSetting = CreateSetting(Formatting.Indented);
+
+    /// <summary>Decides which members are written, and how.</summary>
+    public static IContractResolver ContractResolver => setting.ContractResolver!;
 
     public static string ToJSON(object? obj, bool isPrettyPrint = false) =>
         JsonConvert.SerializeObject(obj, isPrettyPrint ? indentedSetting : setting);

@@ -21,13 +21,17 @@ public sealed class UserDataManager : BaseManager<UserDataManager>
             UserDataDebug.Init();
     }
 
-    /// <summary>Stores the tree without forcing a flush. Returns false when none is bound.</summary>
+    /// <summary>
+    /// Stores the tree without forcing a flush. Returns false when none is bound. Only a copy is taken here: it is
+    /// written out as text by the store's writer, or when the key is read or the store flushed, whichever comes first.
+    /// </summary>
     public bool Save(bool alsoSaveToCloudSave = false)
     {
         if (_data is null)
             return false;
 
-        Prefs.SetString(_keyword, _data.Serialize());
+        // The copy is the writer's alone from here on, so it can be written on another thread.
+        Prefs.SetPending(_keyword, _data.Snapshot().Serialize);
         if (alsoSaveToCloudSave && QDX.CloudSave.IsInitialized)
             QDX.CloudSave.AutoSave();
         return true;

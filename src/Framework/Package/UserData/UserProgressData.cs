@@ -7,6 +7,9 @@ public class UserProgressData
 {
     public virtual string Serialize() => JSONParser.ToJSON(this, false);
 
+    /// <summary>A deep copy that is written as this tree is, and that later changes to this tree leave alone.</summary>
+    public virtual UserProgressData Snapshot() => ContractCopy.Of(this);
+
     /// <summary>Fills the tree in place; members that the text lacks keep their values.</summary>
     public virtual void Deserialize(string str) => JSONParser.FromJSONOverwrite(str, this);
 

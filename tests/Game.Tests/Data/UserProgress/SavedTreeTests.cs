@@ -7,6 +7,7 @@ using Halvyn.Casual.KWX.UserProgress.Controller;
 using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Casual.KWX.UserProgress.View;
 using Halvyn.Framework.Parser;
+using Halvyn.Framework.UserData;
 using Newtonsoft.Json.Linq;
 
 namespace Halvyn.Game.Tests;
@@ -125,6 +126,77 @@ public sealed class SavedTreeTests
             Assert.Single(stage.TakeErrors());
         });
 
+    [Fact]
+    public void TheSaveIsTheTreeAtTheEndOfItsFrameAndReadersSeeTheLatest() =>
+        Isolated.Run(() =>
+        {
+            using var stage = ProgressRun.Start();
+            Progress.Currency.SetCurrency(CurrencyType.Gold, 1);
+            stage.Step();
+            Progress.Currency.SetCurrency(CurrencyType.Gold, 2);
+            Progress.Collection.CollectSticker("later");
+
+            var stored = ProgressRun.StoredText;
+            Assert.Equal(1, StoredGold(stored));
+            Assert.DoesNotContain("later", stored);
+
+            stage.Step();
+            Assert.Equal(2, StoredGold(ProgressRun.StoredText));
+            Assert.Equal(Progress.Currency.Gold, StoredGold(ProgressRun.StoredText));
+        });
+
+    [Fact]
+    public void AQuitWritesTheLastChangesAndAKillKeepsWhatWasWritten()
+    {
+        using var folder = new TempFolder();
+        RunAndEnd(gold: 1, kill: false, waitForTheWriter: false);
+        Assert.Equal(1, GoldAfterRestart());
+
+        // Killed right after the save was asked for: the writer has not had its moment yet.
+        RunAndEnd(gold: 2, kill: true, waitForTheWriter: false);
+        Assert.Equal(1, GoldAfterRestart());
+
+        // Killed a moment later: the writer has put it on disk by itself.
+        RunAndEnd(gold: 3, kill: true, waitForTheWriter: true);
+        Assert.Equal(3, GoldAfterRestart());
+
+        void RunAndEnd(int gold, bool kill, bool waitForTheWriter) =>
+            Isolated.Run(() =>
+            {
+                using var stage = ProgressRun.Start(folder.Path);
+                Progress.Currency.SetCurrency(CurrencyType.Gold, gold);
+                if (!kill)
+                    return;
+
+                stage.Step();
+                if (waitForTheWriter)
+                    Assert.True(
+                        System.Threading.SpinWait.SpinUntil(() => GoldOnDisk() == gold, TimeSpan.FromSeconds(30))
+                    );
+                stage.Stage.Preferences.Abandon();
+            });
+
+        int GoldAfterRestart() =>
+            Isolated.Run(() =>
+            {
+                using var stage = ProgressRun.Start(folder.Path);
+                return Progress.Currency.Gold;
+            });
+
+        int? GoldOnDisk()
+        {
+            try
+            {
+                var file = JObject.Parse(File.ReadAllText(Path.Combine(folder.Path, "prefs.json")));
+                return StoredGold((string?)file[UserDataManager.KEYWORD]);
+            }
+            catch (Exception e) when (e is IOException or Newtonsoft.Json.JsonException)
+            {
+                return null;
+            }
+        }
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("[]")]
@@ -189,6 +261,9 @@ public sealed class SavedTreeTests
             Progress.World.GetOrAddArea("jabar", "kebunraya").CompleteArea();
             Assert.Equal((1, 1), (Progress.World.AreaCompletedCount, updates));
         });
+
+    private static int? StoredGold(string? stored) =>
+        stored is null ? null : (int?)JObject.Parse(stored).SelectToken("Currency.Gold");
 
     private static string Golden(string name) =>
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Data", "UserProgress", "Golden", name)).TrimEnd('\n');

@@ -1,0 +1,91 @@
+using Halvyn.Framework.Parser;
+using Halvyn.Framework.UserData;
+using Newtonsoft.Json;
+
+namespace Halvyn.Framework.Tests;
+
+public sealed class ContractCopyTests
+{
+    [Fact]
+    public void ACopyIsWrittenAsItsOriginalWasAndKeepsNoLaterChange()
+    {
+        var tree = new Holder();
+        tree.Root.Add(new Branch("a"));
+        tree.Root.Add(new Leaf("b", 0.1));
+        tree.Root.Children[0].Mark(7, [1, 2]);
+        tree.Root.Children[0].Add(new Branch("a1"));
+        tree.Root.Spots.AddRange([new Spot(1, -2), null]);
+        tree.Numbers.Add(2);
+        var written = JSONParser.ToJSON(tree);
+
+        var copy = ContractCopy.Of(tree);
+        Assert.Equal(written, JSONParser.ToJSON(copy));
+
+        tree.Root.Children[0].Mark(7, [3]);
+        tree.Root.Children[0].MarksOf(7)[0] = 9;
+        tree.Root.Children[0].Children[0].Rename("renamed");
+        tree.Root.Add(new Branch("c"));
+        tree.Root.Spots[0] = new Spot(5, 5);
+        tree.Numbers.Clear();
+        Assert.NotEqual(written, JSONParser.ToJSON(tree));
+        Assert.Equal(written, JSONParser.ToJSON(copy));
+        Assert.IsType<Leaf>(copy.Root.Children[1]);
+    }
+
+    [Fact]
+    public void AMemberThatCantBeCopiedIsRefusedEvenWhileEmpty()
+    {
+        var refusal = Assert.Throws<NotSupportedException>(() => ContractCopy.Of(new WithSet()));
+        Assert.Contains("HashSet", refusal.Message);
+    }
+
+    private readonly record struct Spot(int X, int Y);
+
+    private class Branch(string name)
+    {
+        [JsonProperty]
+        private readonly Dictionary<int, int[]> _marks = [];
+
+        // Not part of the stored form, so not copied either.
+        private readonly List<string> _scratch = ["unwritten"];
+
+        public Branch()
+            : this("") { }
+
+        public string Name { get; private set; } = name;
+
+        public List<Branch> Children { get; private set; } = [];
+
+        public List<Spot?> Spots { get; } = [];
+
+        public int Count => Children.Count + _scratch.Count - 1;
+
+        public void Add(Branch child) => Children.Add(child);
+
+        public void Rename(string name) => Name = name;
+
+        public void Mark(int key, int[] marks) => _marks[key] = marks;
+
+        public int[] MarksOf(int key) => _marks[key];
+    }
+
+    private sealed class Leaf(string name, double weight) : Branch(name)
+    {
+        public Leaf()
+            : this("", 0) { }
+
+        public double Weight { get; private set; } = weight;
+    }
+
+    private sealed class Holder
+    {
+        public Branch Root { get; } = new("root");
+
+        public List<int> Numbers { get; } = [1];
+    }
+
+    private sealed class WithSet
+    {
+        public HashSet<int> Set { get; set; } = [];
+    }
+}
