@@ -256,7 +256,7 @@ public sealed class EventTests : IDisposable
             PlayLevels(game, 1, 1);
             game.GoTo(Constants.MAIN_MENU_SCENE);
             var stored = Snapshot(game);
-            stored[nameof(CloudSaveDataModel.Event)] = JObject.FromObject(new EventProgress());
+            stored[nameof(GameProgress.Event)] = JObject.FromObject(new EventProgress());
 
             TakeStored(game, stored);
 

@@ -31,6 +31,9 @@ public sealed class UserProgressController : GlobalController<UserProgressContro
     public VideoAdProgress VideoAd => _game.VideoAd;
     public WorldProgress World => _game.World;
 
+    /// <summary>The whole tree, for the cloud copy, which takes its sections from it.</summary>
+    internal GameProgress Tree => _game;
+
     /// <summary>Loads the tree. An unreadable save is set aside by the framework, and the tree stays fresh.</summary>
     public void Init()
     {

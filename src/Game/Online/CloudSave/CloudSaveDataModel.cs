@@ -9,7 +9,11 @@ using BaseProgress = Halvyn.Casual.KWX.UserProgress.Model.BaseProgress;
 
 namespace Halvyn.Casual.KWX.CloudSave.Model;
 
-/// <summary>The part of the player's progress that travels through cloud save.</summary>
+/// <summary>
+/// The part of the player's progress that travels through cloud save: the records of a tree that the tree marks for
+/// the cloud, under their names in the tree, and when the snapshot was taken.
+/// </summary>
+[JsonConverter(typeof(Writer))]
 public sealed class CloudSaveDataModel
 {
     private static readonly CurrencyType[] _currencySaved =
@@ -20,22 +24,12 @@ public sealed class CloudSaveDataModel
         CurrencyType.Rocket,
     ];
 
-    public WorldProgress World { get; set; } = new();
-    public PlayerProgress Player { get; set; } = new();
-    public CurrencyProgress Currency { get; set; } = new();
-    public CollectionProgress Collection { get; set; } = new();
-    public TutorialProgress Tutorial { get; set; } = new();
-    public ShopProgress Shop { get; set; } = new();
-    public VideoAdProgress VideoAd { get; set; } = new();
-    public RateUsProgress RateUs { get; set; } = new();
-    public TrackedProgress TrackedData { get; set; } = new();
-    public DailyLevelProgress DailyMission { get; set; } = new();
-    public EventProgress Event { get; set; } = new();
-    public QuestProgress Quest { get; set; } = new();
-    public NewsProgress News { get; set; } = new();
-    public ScoreProgress Score { get; set; } = new();
-    public BuffProgress Buff { get; set; } = new();
-    public LeaderboardProgress Leaderboard { get; set; } = new();
+    /// <summary>The tree whose records are the sections: the player's own once synced, else one of the snapshot's own.</summary>
+    public GameProgress Progress { get; private set; } = new();
+
+    public WorldProgress World => Progress.World;
+
+    public CurrencyProgress Currency => Progress.Currency;
 
     /// <summary>When the snapshot was taken, in device milliseconds.</summary>
     public long SavedTime { get; set; }
@@ -58,29 +52,13 @@ public sealed class CloudSaveDataModel
     /// <summary>Points the sections at the player's own records; nothing is copied.</summary>
     public void SyncProgress()
     {
-        var live = Global.UserProgress;
-        World = live.World;
-        Player = live.Player;
-        Currency = live.Currency;
-        Collection = live.Collection;
-        Tutorial = live.Tutorial;
-        Shop = live.Shop;
-        VideoAd = live.VideoAd;
-        RateUs = live.RateUs;
-        TrackedData = live.TrackedData;
-        DailyMission = live.DailyMission;
-        Event = live.Event;
-        Quest = live.Quest;
-        News = live.News;
-        Score = live.Score;
-        Buff = live.Buff;
-        Leaderboard = live.Leaderboard;
+        Progress = Global.UserProgress.Tree;
         SavedTime = GeneralUtility.GetCurrentDeviceTime();
     }
 
     /// <summary>
     /// Reads a stored text into the sections. A list is replaced whole, a keyed table keeps the keys that the text
-    /// lacks, and so does a record.
+    /// lacks, and so does a record. Names are matched without regard to case, and other members are ignored.
     /// </summary>
     public void Overwrite(string? text)
     {
@@ -91,7 +69,15 @@ public sealed class CloudSaveDataModel
         var blank = JSONParser.FromJSON(JSONParser.ToJSON(new CloudSaveDataModel()));
         JSONParser.RemoveNulls(tree, keep: value => blank?.SelectToken(value.Path)?.Type == JTokenType.Null);
 
-        JSONParser.FromJSONOverwrite(tree.ToString(Formatting.None), this);
+        foreach (var (name, record) in Progress.GetCloudRecords())
+        {
+            if (Member(name) is { } section)
+                JSONParser.FromJSONOverwrite(section.ToString(Formatting.None), record);
+        }
+        if (Member(nameof(SavedTime)) is { } savedTime)
+            SavedTime = JSONParser.FromJSON<long>(savedTime.ToString(Formatting.None));
+
+        JToken? Member(string name) => tree.GetValue(name, StringComparison.OrdinalIgnoreCase);
     }
 
     public CloudSavePreviewModel GetCloudSavePreview(bool isServerData) =>
@@ -103,23 +89,44 @@ public sealed class CloudSaveDataModel
             IsServerData = isServerData,
         };
 
-    public BaseProgress[] GetRecords() =>
-        [
-            World,
-            Player,
-            Currency,
-            Collection,
-            Tutorial,
-            Shop,
-            VideoAd,
-            RateUs,
-            TrackedData,
-            DailyMission,
-            Event,
-            Quest,
-            News,
-            Score,
-            Buff,
-            Leaderboard,
-        ];
+    public BaseProgress[] GetRecords() => [.. Progress.GetCloudRecords().Select(section => section.Record)];
+
+    /// <summary>Writes the sections as members of one object, each in its record's own form, then the time.</summary>
+    private sealed class Writer : JsonConverter<CloudSaveDataModel>
+    {
+        public override void WriteJson(JsonWriter writer, CloudSaveDataModel? value, JsonSerializer serializer)
+        {
+            if (value is null)
+            {
+                writer.WriteNull();
+                return;
+            }
+
+            writer.WriteStartObject();
+            foreach (var (name, record) in value.Progress.GetCloudRecords())
+            {
+                writer.WritePropertyName(name);
+                serializer.Serialize(writer, record);
+            }
+            writer.WritePropertyName(nameof(SavedTime));
+            writer.WriteValue(value.SavedTime);
+            writer.WriteEndObject();
+        }
+
+        public override CloudSaveDataModel? ReadJson(
+            JsonReader reader,
+            Type objectType,
+            CloudSaveDataModel? existingValue,
+            bool hasExistingValue,
+            JsonSerializer serializer
+        )
+        {
+            if (reader.TokenType == JsonToken.Null)
+                return null;
+
+            var snapshot = existingValue ?? new CloudSaveDataModel();
+            snapshot.Overwrite(JToken.ReadFrom(reader).ToString(Formatting.None));
+            return snapshot;
+        }
+    }
 }

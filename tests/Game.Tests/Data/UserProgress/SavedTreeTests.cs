@@ -244,13 +244,9 @@ public sealed class SavedTreeTests
         {
             using var stage = ProgressRun.Start();
             Progress.Collection.CollectSticker("local");
-            var document = new CloudSaveDataModel
-            {
-                World = Progress.World,
-                Collection = Progress.Collection,
-                TrackedData = Progress.TrackedData,
-            };
-            JSONParser.FromJSONOverwrite("""{"Collection":{"_stickers":[{"StickerID":"cloud"}]}}""", document);
+            var document = new CloudSaveDataModel();
+            document.SyncProgress();
+            document.Overwrite("""{"Collection":{"_stickers":[{"StickerID":"cloud"}]}}""");
 
             Progress.LoadData(document);
             Assert.Contains("cloud", ProgressRun.StoredText);
