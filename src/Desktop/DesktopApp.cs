@@ -25,7 +25,10 @@ internal static class DesktopApp
         using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
         try
         {
+            // Nothing can be drawn before the configuration is in, and the window is not shown until then.
+#pragma warning disable RS0030
             configuring.Wait();
+#pragma warning restore RS0030
             GameApp.Start(launch);
             window.Show();
             DrawCover(stage, window);

@@ -25,7 +25,16 @@ public static class ShareSteps
         {
             game.WaitFor<ShareView>();
             var earlier = SharedPictures();
-            game.WaitUntilGone<ShareView>();
+
+            // The picture is made on another thread, which needs real time, while these frames take next to none.
+            game.WaitUntil(
+                () =>
+                {
+                    System.Threading.Thread.Sleep(1);
+                    return !game.Sees<ShareView>();
+                },
+                what: "ShareView to go"
+            );
             var file = SharedPictures().Except(earlier).Single();
             return Sprite.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is no picture.");
         }

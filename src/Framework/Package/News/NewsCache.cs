@@ -11,9 +11,6 @@ public sealed class NewsCache : BaseProgress
 {
     private const int WriteAttempts = 3;
 
-    /// <summary>How long a frame lingers for a file, so that a read takes a frame or two however fast frames run.</summary>
-    private static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(4);
-
     // Never filled, but part of the stored form.
     public List<string> data = [];
 
@@ -51,10 +48,10 @@ public sealed class NewsCache : BaseProgress
         var path = GetCachedImagePath(imagePath);
         var read = Task.Run(() => Read(path));
         return GeneralCoroutine.WaitUntilReady(
-            () => read.Wait(FrameAllowance),
+            () => read.IsCompleted,
             () =>
             {
-                if (path is null || read.Result is not { } bytes)
+                if (path is null || read.Finished() is not { } bytes)
                     return;
 
                 if (NewsPicture.Decode(bytes, imagePath) is { } picture)
@@ -79,7 +76,7 @@ public sealed class NewsCache : BaseProgress
             () => write.IsCompleted,
             () =>
             {
-                if (write.Result)
+                if (write.Finished())
                     onComplete?.Invoke();
             }
         );

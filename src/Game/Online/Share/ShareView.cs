@@ -40,7 +40,8 @@ public abstract class ShareView : BaseUIView
 
         // The other thread has as long as the card is shown, so this rarely waits for it.
         yield return Wait.Seconds(ShowTime);
-        onCaptured(png.Result, BaseModel is ShareModel model ? $"{model.Desc}\n{model.GameLink}" : "");
+        yield return Wait.Until(() => png.IsCompleted);
+        onCaptured(png.Finished(), BaseModel is ShareModel model ? $"{model.Desc}\n{model.GameLink}" : "");
     }
 
     private static Sprite CropShare(Sprite picture, int side) =>
