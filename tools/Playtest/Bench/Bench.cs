@@ -73,6 +73,7 @@ internal static class Bench
         }
     }
 
+    /// <summary>The frame thread's share of a save: the text is made on the store's writer.</summary>
     private static Samples TimeSaves(Driver game)
     {
         var times = new Samples();

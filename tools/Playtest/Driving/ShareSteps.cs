@@ -26,6 +26,13 @@ public static class ShareSteps
             game.WaitFor<ShareView>();
             var earlier = SharedPictures();
 
+            game.WaitUntilShared();
+            var file = SharedPictures().Except(earlier).Single();
+            return Sprite.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is no picture.");
+        }
+
+        /// <summary>Waits until no share card is up, or on its way out.</summary>
+        public void WaitUntilShared() =>
             // The picture is made on another thread, which needs real time, while these frames take next to none.
             game.WaitUntil(
                 () =>
@@ -35,9 +42,6 @@ public static class ShareSteps
                 },
                 what: "ShareView to go"
             );
-            var file = SharedPictures().Except(earlier).Single();
-            return Sprite.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is no picture.");
-        }
 
         /// <summary>Takes a shot of the picture that the share card sends, as its receiver would see it.</summary>
         public void ShotOfShare(string name)
