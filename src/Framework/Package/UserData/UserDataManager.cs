@@ -10,6 +10,7 @@ public sealed class UserDataManager : BaseManager<UserDataManager>
 
     private string _keyword = "";
     private UserProgressData? _data;
+    private bool _isCopyRefused;
 
     /// <summary>Binds the tree and loads the stored text over its defaults. Every call binds and loads anew.</summary>
     public void Init(UserProgressData data, string keyword = KEYWORD)
@@ -31,7 +32,18 @@ public sealed class UserDataManager : BaseManager<UserDataManager>
             return false;
 
         // The copy is the writer's alone from here on, so it can be written on another thread.
-        Prefs.SetPending(_keyword, _data.Snapshot().Serialize);
+        try
+        {
+            Prefs.SetPending(_keyword, _data.Snapshot().Serialize);
+        }
+        catch (NotSupportedException fault)
+        {
+            // A member that can't be copied must not stop the saves: they are made here instead, at a cost.
+            if (!_isCopyRefused)
+                Logger.Error($"The progress is saved without a copy, on the frame: {fault.Message}");
+            _isCopyRefused = true;
+            Prefs.SetString(_keyword, _data.Serialize());
+        }
         if (alsoSaveToCloudSave && QDX.CloudSave.IsInitialized)
             QDX.CloudSave.AutoSave();
         return true;

@@ -87,6 +87,23 @@ public sealed class RecordTests
             Assert.Empty(Prefs.Keys);
         });
 
+    [Fact]
+    public void ATreeThatCantBeCopiedIsStillSavedAndSaidSoOnce() =>
+        Fresh.Run(stage =>
+        {
+            QDX.UserData.Init(new UncopyableTree());
+            Assert.True(QDX.UserData.Save());
+            Assert.True(QDX.UserData.Save());
+
+            Assert.Equal("""{"Marks":[3]}""", Prefs.GetString("_UserData_"));
+            Assert.Contains("HashSet", Assert.Single(stage.TakeErrors()));
+        });
+
+    private sealed class UncopyableTree : UserProgressData
+    {
+        public HashSet<int> Marks { get; set; } = [3];
+    }
+
     private sealed class Tree : UserProgressData
     {
         public int Gold { get; set; } = 100;
