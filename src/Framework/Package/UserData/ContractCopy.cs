@@ -20,7 +20,12 @@ namespace Halvyn.Framework.UserData;
 public static class ContractCopy
 {
     private static readonly ConcurrentDictionary<Type, Copier> _copiers = new();
-    private static readonly Lock _building = new();
+
+    // The copiers of the build under way. They are published together once all are ready, or dropped together, so
+    // that none is ever used half-made, nor left holding one that failed.
+    private static readonly Dictionary<Type, Copier> _building = [];
+    private static readonly Lock _buildLock = new();
+    private static int _buildDepth;
 
     public static T Of<T>(T source)
         where T : class => (T)CopierOf(source.GetType()).Copy(source);
@@ -32,22 +37,33 @@ public static class ContractCopy
         if (_copiers.TryGetValue(type, out var copier))
             return copier;
 
-        // Built under a lock, and registered before its members are, so that a type may hold itself.
-        lock (_building)
+        lock (_buildLock)
         {
-            if (_copiers.TryGetValue(type, out copier))
+            if (_copiers.TryGetValue(type, out copier) || _building.TryGetValue(type, out copier))
                 return copier;
 
-            copier = Create(type);
-            _copiers[type] = copier;
+            // Known before its members are prepared, so that a type may hold itself.
+            copier = _building[type] = Create(type);
+            _buildDepth++;
             try
             {
                 copier.Prepare();
             }
             catch
             {
-                _copiers.TryRemove(type, out _);
+                _building.Clear();
                 throw;
+            }
+            finally
+            {
+                _buildDepth--;
+            }
+
+            if (_buildDepth == 0)
+            {
+                foreach (var (built, ready) in _building)
+                    _copiers[built] = ready;
+                _building.Clear();
             }
             return copier;
         }

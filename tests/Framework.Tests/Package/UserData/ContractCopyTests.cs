@@ -37,6 +37,10 @@ public sealed class ContractCopyTests
     {
         var refusal = Assert.Throws<NotSupportedException>(() => ContractCopy.Of(new WithSet()));
         Assert.Contains("HashSet", refusal.Message);
+
+        // A type that was reached on the way to the refusal is refused too, and not copied as if that member were not there.
+        Assert.Throws<NotSupportedException>(() => ContractCopy.Of(new WithSet()));
+        Assert.Throws<NotSupportedException>(() => ContractCopy.Of(new Partner { Back = new WithSet() }));
     }
 
     private readonly record struct Spot(int X, int Y);
@@ -86,6 +90,13 @@ public sealed class ContractCopyTests
 
     private sealed class WithSet
     {
+        public Partner? Partner { get; set; }
+
         public HashSet<int> Set { get; set; } = [];
+    }
+
+    private sealed class Partner
+    {
+        public WithSet? Back { get; set; }
     }
 }
