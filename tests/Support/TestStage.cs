@@ -5,6 +5,8 @@ public sealed class TestStage : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
+    private static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(10);
+
     private readonly TempFolder? _ownFolder;
     private readonly List<LogEntry> _errors = [];
     private Node? _canvas;
@@ -54,12 +56,17 @@ public sealed class TestStage : IDisposable
     public T Show<T>(T element)
         where T : IElement => element.Under(_canvas ??= new Canvas().Stretched().Under(Stage.Root).Node);
 
+    /// <summary>
+    /// Runs frames. Work that the game awaits on other threads is let finish after each, as it would while a device's
+    /// frames go by, since these take next to no real time.
+    /// </summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Now += TimeSpan.FromSeconds(FrameTime);
             Tick(Stage);
+            Task.WaitAll(FinishedTasks.Running, BackgroundPatience);
         }
     }
 

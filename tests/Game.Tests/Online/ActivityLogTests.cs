@@ -133,7 +133,6 @@ public sealed class ActivityLogTests
             game.OpenEvent();
             game.StartEventLevel();
             Expect(game, () => game.Tap("AskFriend"));
-            game.WaitUntilShared();
             Assert.EndsWith($"{game.FocusedWord.Hint}\n{Constants.ASK_LINK}", game.Clipboard);
             Assert.False(Global.UserProgress.Player.IsFirstUseAskFriend);
             Expect(game, () => game.FinishEventLevel());

@@ -25,23 +25,10 @@ public static class ShareSteps
         {
             game.WaitFor<ShareView>();
             var earlier = SharedPictures();
-
-            game.WaitUntilShared();
+            game.WaitUntilGone<ShareView>();
             var file = SharedPictures().Except(earlier).Single();
             return Sprite.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is no picture.");
         }
-
-        /// <summary>Waits until no share card is up, or on its way out.</summary>
-        public void WaitUntilShared() =>
-            // The picture is made on another thread, which needs real time, while these frames take next to none.
-            game.WaitUntil(
-                () =>
-                {
-                    System.Threading.Thread.Sleep(1);
-                    return !game.Sees<ShareView>();
-                },
-                what: "ShareView to go"
-            );
 
         /// <summary>Takes a shot of the picture that the share card sends, as its receiver would see it.</summary>
         public void ShotOfShare(string name)

@@ -46,7 +46,7 @@ public sealed class NewsCache : BaseProgress
     public Routine LoadImage(string imagePath, Action<Sprite> onComplete)
     {
         var path = GetCachedImagePath(imagePath);
-        var read = Task.Run(() => Read(path));
+        var read = Task.Run(() => Read(path)).Awaited();
         return GeneralCoroutine.WaitUntilReady(
             () => read.IsCompleted,
             () =>
@@ -71,7 +71,8 @@ public sealed class NewsCache : BaseProgress
         }
 
         var png = texture.EncodePng();
-        var write = Task.Run(() => Enumerable.Range(0, WriteAttempts).Any(_ => Try(() => AtomicFile.Write(path, png))));
+        var write = Task.Run(() => Enumerable.Range(0, WriteAttempts).Any(_ => Try(() => AtomicFile.Write(path, png))))
+            .Awaited();
         GeneralCoroutine.WaitUntilReady(
             () => write.IsCompleted,
             () =>

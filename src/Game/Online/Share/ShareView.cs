@@ -36,7 +36,7 @@ public abstract class ShareView : BaseUIView
 
         // The card alone is drawn, so that no lesson's dimming, notice or entrance ends up in the picture.
         var (picture, side) = (Snapshot.OfAsync(Card), (int)Card.Node.Size.X);
-        var png = Task.Run(async () => CropShare(await picture, side).EncodePng());
+        var png = Task.Run(async () => CropShare(await picture, side).EncodePng()).Awaited();
 
         // The other thread has as long as the card is shown, so this rarely waits for it.
         yield return Wait.Seconds(ShowTime);
