@@ -37,7 +37,7 @@ public sealed class EventTests : IDisposable
         _playthrough.Play(game =>
         {
             game.OpenEvent();
-            Assert.Equal("AAAASNNNN", Trail(game));
+            Assert.Equal("AAAAPNNNN", Trail(game));
             Assert.True(game.SeesText("1/4"));
             PlayLevels(game, 5, 8);
             game.StartEventLevel();
@@ -102,6 +102,12 @@ public sealed class EventTests : IDisposable
             Assert.True(Active.CanNextLevel && game.SeesText("Ready!"));
             game.TapEventButton();
             Assert.True(game.SeesText("Finish level 2") && game.SeesText("00:02:00"));
+
+            // The new level's wait has only begun.
+            Assert.Equal(
+                (false, false, "APNNNNNNN"),
+                (Active.CanNextLevel, Global.UserProgress.Event.IsNextLevelAvailable, Trail(game))
+            );
         });
     }
 

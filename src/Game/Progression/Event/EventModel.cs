@@ -63,10 +63,14 @@ public sealed class EventModel
         Record.SetNextLevelAvailability(CanNextLevel);
     }
 
+    /// <summary>Opens the next level, whose own wait starts now.</summary>
     public void UpdateEventCounter()
     {
-        if (LevelCounter < TotalLevel)
-            Record.SetStamp(++LevelCounter);
+        if (LevelCounter >= TotalLevel)
+            return;
+
+        Record.SetStamp(++LevelCounter);
+        SetCanNextLevel(false);
     }
 
     public void UpdateFinishLevelCounter()
