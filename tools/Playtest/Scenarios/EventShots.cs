@@ -45,6 +45,11 @@ public sealed class EventShots : Scenario
 
         game.WaitFor<QuestPackEventView>().OnTimeSynchronized(false);
         game.Shot("event-no-clock");
+
+        game.WaitFor<QuestPackEventView>().OnTimeSynchronized(true);
+        game.Wait(Global.Event.GetActiveEvent()!.DelayEachLevel);
+        game.TapEventButton();
+        game.Shot("event-second-level");
     }
 
     private static void LastLevel(Driver game)
