@@ -88,14 +88,20 @@ public sealed class AccountController : GlobalController<AccountController>
 
     private bool IsBound(AccountType type) => _model?.IsBinded(type) ?? false;
 
+    /// <summary>
+    /// A damaged save starts this record afresh, while the logins and the cloud copies kept under them carry on: an
+    /// account that is saved to must not read as unlinked.
+    /// </summary>
     private void SyncBindDataFromFramework()
     {
-        var hasLoggedIn = QDX.Account.HasLoggedIn(Vendor.Facebook);
         QDX.Log(
-            $"Framework Status :{QDX.Account.IsLoggedIn(Vendor.Facebook)}-{hasLoggedIn}-Local status :{IsFbConnected()}"
+            $"Framework Status :{QDX.Account.IsLoggedIn(Vendor.Facebook)}-{QDX.Account.HasLoggedIn(Vendor.Facebook)}-Local status :{IsFbConnected()}"
         );
-        if (hasLoggedIn && !IsFbConnected())
-            _model?.BindAccount(AccountType.FACEBOOK, QDX.Account.GetAccountId(Vendor.Facebook));
+        foreach (var type in (ReadOnlySpan<AccountType>)[AccountType.FACEBOOK, AccountType.GOOGLE])
+        {
+            if (QDX.Account.HasLoggedIn(VendorOf(type)) && !IsBound(type))
+                _model?.BindAccount(type, QDX.Account.GetAccountId(VendorOf(type)));
+        }
     }
 
     private void Login(AccountType type)

@@ -220,6 +220,36 @@ public sealed class CloudSaveFlowTests
         });
     }
 
+    [Fact]
+    public void AfterADamagedSaveTheAccountsScreenShowsEveryAccountThatIsKeptCurrentAsLinked()
+    {
+        using var playthrough = new Playthrough("global");
+        playthrough.PlayFromMenu(game =>
+        {
+            game.OpenAccounts();
+            game.LogInToSocial();
+            game.Tap("Games");
+            game.WaitForCloud();
+            SaveGold(game, 100);
+        });
+
+        playthrough.PlayUnlaunched(game =>
+        {
+            Prefs.SetString(UserDataManager.KEYWORD, Prefs.GetString(UserDataManager.KEYWORD)[..500]);
+            game.AllowErrors("can't be read");
+            game.Launch();
+            game.ChooseProgress(stored: true);
+            game.Wait(4);
+            game.WaitForCloud();
+            SaveGold(game, 300);
+            Assert.Equal((300, 300), (CloudFiles.Gold(CloudFiles.Social), CloudFiles.Gold(CloudFiles.Games)));
+
+            game.GoTo(Constants.MAIN_MENU_SCENE);
+            game.OpenAccounts();
+            Assert.True(game.SeesText("Linked") && !game.SeesText("Not linked"));
+        });
+    }
+
     private static void SaveGold(Driver game, int gold)
     {
         Global.UserProgress.Currency.SetCurrency(CurrencyType.Gold, gold);
