@@ -59,6 +59,21 @@ public sealed class FreeGoldTests
         });
     }
 
+    [Fact]
+    public void GemsThatLeftWhileOfferedAreNotPaidFor()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PrepareSave(progress => progress.Currency.AddCurrency(CurrencyType.Gem, 10));
+        playthrough.PlayLevel(game =>
+        {
+            Assert.True(game.Sees<GemConversionView>());
+            // As a stored progress taken meanwhile from the cloud would.
+            Global.UserProgress.Currency.SetCurrency(CurrencyType.Gem, 4);
+            game.ConvertGemsIfAsked();
+            Assert.Equal((80, 0), (Gold, Balance(CurrencyType.Gem)));
+        });
+    }
+
     [Theory]
     [InlineData(0, 200_000_000, 2_147_483_640, 92_625_818)]
     [InlineData(int.MaxValue - 45, 5, int.MaxValue - 5, 3)]

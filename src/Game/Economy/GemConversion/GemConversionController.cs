@@ -32,8 +32,8 @@ public sealed class GemConversionController(IElement parent) : BaseController
 
     public void ConvertGem()
     {
-        // The gold may have grown since the offer.
-        var gems = GemConversionModel.GemsThatFit(_model.Gem, Record.Gold);
+        // The gold may have grown since the offer, and the gems shrunk: a stored progress may have been taken.
+        var gems = GemConversionModel.GemsThatFit(Math.Min(_model.Gem, Record.GetUnconvertedGems()), Record.Gold);
         var gold = GemConversionModel.GoldFor(gems);
         var reward = new ShopRewardModel();
         reward.Set(CurrencyType.Gold, gold);
