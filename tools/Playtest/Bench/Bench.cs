@@ -8,7 +8,11 @@ namespace Halvyn.Playtest;
 internal static class Bench
 {
     private const float IdleSeconds = 3;
+    private const float ResultSeconds = 4;
     private const int Saves = 21;
+
+    /// <summary>Forward through the album and back, more than once, so that a page's first showing is not all.</summary>
+    private const int AlbumRounds = 3;
 
     public static List<(string Name, double Value)> Run(string edition)
     {
@@ -45,15 +49,44 @@ internal static class Bench
         game.Tick = meter.Time;
         game.SolveLevel();
 
+        game.Tick = meter.TimingWhile(() => true, meter.ResultTimes);
+        game.Wait(ResultSeconds);
+
         game.Tick = meter.Draw;
+        var saves = TimeSaves(game);
+        TurnPages(game, meter);
         return
         [
             ("frame_p99_ms", meter.FrameTimes.Percentile(99)),
             ("floor_ms", meter.FloorTimes.Median),
             ("frame_to_floor", meter.FrameTimes.Median / meter.FloorTimes.Median),
+            ("result_to_floor", meter.ResultTimes.Median / meter.FloorTimes.Median),
+            ("page_turn_p99_ms", meter.PageTurnTimes.Percentile(99)),
             ("idle_bytes_per_frame", meter.IdleBytes.Median),
-            ("save_ms", TimeSaves(game).Median),
+            ("save_ms", saves.Median),
         ];
+    }
+
+    /// <summary>Times the frames in which a page of the map album is turning, the one that starts it included.</summary>
+    private static void TurnPages(Driver game, FrameMeter meter)
+    {
+        game.Tap("LevelSelect");
+        game.GoTo(Constants.STICKER_SCENE);
+        game.Tick = meter.TimingWhile(IsTurning, meter.PageTurnTimes);
+        for (var round = 0; round < AlbumRounds; round++)
+        {
+            foreach (var arrow in (string[])["NextPage", "PreviousPage"])
+            {
+                while (game.Sees(arrow))
+                {
+                    game.Tap(arrow);
+                    game.WaitUntil(() => !IsTurning(), what: "the page to lie flat");
+                }
+            }
+        }
+        game.Tick = meter.Draw;
+
+        static bool IsTurning() => Sight.Named("FakePage").Any();
     }
 
     private static LevelModel LargestLevel() =>

@@ -13,6 +13,10 @@ internal sealed class FrameMeter : IDisposable
 
     public Samples FrameTimes { get; } = new();
 
+    public Samples ResultTimes { get; } = new();
+
+    public Samples PageTurnTimes { get; } = new();
+
     public Samples FloorTimes { get; } = new();
 
     public Samples IdleBytes { get; } = new();
@@ -22,11 +26,28 @@ internal sealed class FrameMeter : IDisposable
         stage.Tick(TestStage.FrameTime, _surface.Canvas, Viewport.Fit(Window.Width, Window.Height), keepsPixels: true);
 
     /// <summary>The floor is drawn after every frame, so that whatever else the machine does slows both alike.</summary>
-    public void Time(Stage stage)
+    public void Time(Stage stage) => Time(stage, FrameTimes);
+
+    /// <summary>Times the frames that start or end while <paramref name="counts"/> holds.</summary>
+    public Action<Stage> TimingWhile(Func<bool> counts, Samples frames) =>
+        stage =>
+        {
+            if (counts())
+                Time(stage, frames);
+            else
+            {
+                var start = Stopwatch.GetTimestamp();
+                Draw(stage);
+                if (counts())
+                    frames.AddTimeSince(start);
+            }
+        };
+
+    private void Time(Stage stage, Samples frames)
     {
         var start = Stopwatch.GetTimestamp();
         Draw(stage);
-        FrameTimes.AddTimeSince(start);
+        frames.AddTimeSince(start);
 
         start = Stopwatch.GetTimestamp();
         _floor.Draw();
