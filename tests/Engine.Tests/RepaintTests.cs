@@ -151,6 +151,29 @@ public sealed class RepaintTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TurningRaysRepaintInAFewFramesOnlyAndThenAsAWholeFrameWould()
+    {
+        // As large as the offer badge's rays in a window of 540 by 960 pixels.
+        var rays = Kit.Rays(440);
+        var still = new Rays().Sized(440).At(0, -600);
+        _test.Show(new Box(Palette.Cream).Stretched().With(rays, still));
+        Frames(2);
+
+        var (frames, repainted) = (120, 0);
+        for (var i = 0; i < frames; i++)
+        {
+            _kept.Canvas.Clear(SKColors.Lime);
+            Frames(1);
+            if (Pixels().AsSpan().ContainsAnyExcept((uint)SKColors.Lime))
+            {
+                repainted++;
+                Assert.True(ShowsTheWholeFrame(lime: true), $"Frame {i} was repainted wrongly.");
+            }
+        }
+        Assert.InRange(repainted, 2, frames / 4);
+    }
+
     /// <returns>What the last of them drew.</returns>
     private Repaint Frames(int count, bool keepsPixels = true)
     {
@@ -179,16 +202,21 @@ public sealed class RepaintTests : IDisposable
         return true;
     }
 
-    private bool ShowsTheWholeFrame()
+    /// <param name="lime">Leaves out what was not repainted over a lime surface.</param>
+    private bool ShowsTheWholeFrame(bool lime = false)
     {
         using var whole = SKSurface.Create(Window);
         _test.Stage.Draw(whole.Canvas, _viewport);
         using SKPixmap expected = whole.PeekPixels(),
             actual = _kept.PeekPixels();
-        return expected
-            .GetPixelSpan()
-            .ToArray()
-            .Zip(actual.GetPixelSpan().ToArray())
-            .All(pair => Math.Abs(pair.First - pair.Second) <= Tolerance);
+        var (wanted, shown) = (expected.GetPixelSpan<uint>().ToArray(), actual.GetPixelSpan<uint>().ToArray());
+        return wanted
+            .Zip(shown)
+            .All(pair => lime && pair.Second == (uint)SKColors.Lime || Close(pair.First, pair.Second));
+
+        static bool Close(uint first, uint second) =>
+            Enumerable
+                .Range(0, 4)
+                .All(i => Math.Abs((int)(first >> (8 * i) & 0xFF) - (int)(second >> (8 * i) & 0xFF)) <= Tolerance);
     }
 }

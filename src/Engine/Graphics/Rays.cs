@@ -3,25 +3,42 @@ using SkiaSharp;
 namespace Halvyn.Engine;
 
 /// <summary>
-/// Beams that fade away from the middle. They are large and always turning, and without a graphics card a shape turns
-/// far more cheaply than a picture does.
+/// Beams that fade away from the middle, and may turn. Without a graphics card a shape turns far more cheaply than a
+/// picture does. They turn in steps that move the rim a pixel or two, so that small ones leave most frames alone.
 /// </summary>
 public sealed class Rays : Graphic
 {
     private const int Count = 14;
 
+    /// <summary>How far the rim may move in one step. The beams have faded to nothing there.</summary>
+    private const float StepPixels = 2;
+
     private static readonly SKPath Beams = MakeBeams();
 
     private (Color Color, SKShader? Shader) _fade;
+    private double _time;
+    private float _turn;
 
-    protected internal override Appearance Describe(Painter painter) => new(painter.Bounds, 0);
+    /// <summary>Seconds for a whole turn, clockwise; 0 stands still.</summary>
+    public float TurnPeriod { get; set; }
+
+    protected override void OnEnable() => _time = 0;
+
+    protected override void OnUpdate() => _time += Smoothing.Step;
+
+    protected internal override Appearance Describe(Painter painter)
+    {
+        _turn = Turn(painter);
+        return new(painter.Bounds, _turn.GetHashCode());
+    }
 
     protected internal override void Draw(Painter painter)
     {
         var paint = painter.Fill(Color.White.WithAlpha(Color.A));
         paint.Shader = Fade(Color.WithAlpha(1));
+        painter.Canvas.Translate(painter.Size.X / 2, painter.Size.Y / 2);
+        painter.Canvas.RotateDegrees(_turn);
         painter.Canvas.Scale(painter.Size.X / 2, painter.Size.Y / 2);
-        painter.Canvas.Translate(1, 1);
         painter.Canvas.DrawPath(Beams, paint);
     }
 
@@ -34,6 +51,19 @@ public sealed class Rays : Graphic
         SKColor[] ends = [color.ToSkia(), color.WithAlpha(0).ToSkia()];
         _fade = (color, SKShader.CreateRadialGradient(SKPoint.Empty, 1, ends, SKShaderTileMode.Clamp));
         return _fade.Shader;
+    }
+
+    /// <summary>In degrees, in whole steps, and within one beam's share of the circle, which looks the same.</summary>
+    private float Turn(Painter painter)
+    {
+        if (TurnPeriod <= 0)
+            return 0;
+
+        const float share = 360f / Count;
+        var rim = Math.Max(painter.Size.X * painter.PixelScale.X, painter.Size.Y * painter.PixelScale.Y) / 2;
+        var steps = Math.Max(1, MathF.Ceiling(share / float.RadiansToDegrees(StepPixels / Math.Max(rim, 1))));
+        var angle = (float)(_time / TurnPeriod * 360 % share);
+        return MathF.Floor(angle / share * steps) * share / steps;
     }
 
     /// <summary>In a circle of radius 1, each as wide as the gap beside it.</summary>

@@ -24,7 +24,9 @@ public static partial class Kit
 
     /// <summary>Slowly turning sunbeams, to go behind a reward.</summary>
     public static Rays Rays(float size, Color? color = null) =>
-        new Rays().Sized(size).Tinted(color ?? Palette.Sun.WithAlpha(0.7f)).Spinning();
+        new Rays { TurnPeriod = 24 }
+            .Sized(size)
+            .Tinted(color ?? Palette.Sun.WithAlpha(0.7f));
 
     /// <summary>Rays for a dark ground, on which yellow ones turn muddy.</summary>
     public static Rays PaleRays(float size) => Rays(size, Palette.Cream.WithAlpha(0.55f));
