@@ -174,6 +174,37 @@ public sealed class RepaintTests : IDisposable
         Assert.InRange(repainted, 2, frames / 4);
     }
 
+    [Fact]
+    public void AHeldBranchShowsAsItWasWhileItMovesAsAWhole()
+    {
+        var inner = new Box(Palette.Sun, 20).Sized(200).At(60, 40).Rotated(8);
+        var picture = new BranchPicture();
+        var page = new Box(Palette.Sea, 40).Sized(600, 800).Having(picture).With(inner);
+        _test.Show(new Box(Palette.Cream).Stretched().With(page));
+        Frames(2);
+        var live = Pixels();
+
+        picture.Hold();
+        Frames(2);
+        Assert.True(IsLike(live, Pixels()), "The picture differs from the branch.");
+
+        inner.Color = Palette.Navy;
+        page.Node.Scale = new(0.6f, 1.05f);
+        Frames(2);
+        Assert.True(ShowsTheWholeFrame());
+        page.Node.Scale = Vector2.One;
+        Frames(2);
+        Assert.True(IsLike(live, Pixels()), "A change inside showed while held.");
+
+        picture.LetGo();
+        Frames(2);
+        Assert.False(IsLike(live, Pixels()), "The change inside did not show once let go.");
+        Assert.True(ShowsTheWholeFrame());
+    }
+
+    private static bool IsLike(uint[] wanted, uint[] shown) =>
+        wanted.Zip(shown).All(pair => Close(pair.First, pair.Second));
+
     /// <returns>What the last of them drew.</returns>
     private Repaint Frames(int count, bool keepsPixels = true)
     {
@@ -213,10 +244,10 @@ public sealed class RepaintTests : IDisposable
         return wanted
             .Zip(shown)
             .All(pair => lime && pair.Second == (uint)SKColors.Lime || Close(pair.First, pair.Second));
-
-        static bool Close(uint first, uint second) =>
-            Enumerable
-                .Range(0, 4)
-                .All(i => Math.Abs((int)(first >> (8 * i) & 0xFF) - (int)(second >> (8 * i) & 0xFF)) <= Tolerance);
     }
+
+    private static bool Close(uint first, uint second) =>
+        Enumerable
+            .Range(0, 4)
+            .All(i => Math.Abs((int)(first >> (8 * i) & 0xFF) - (int)(second >> (8 * i) & 0xFF)) <= Tolerance);
 }

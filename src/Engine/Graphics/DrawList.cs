@@ -55,10 +55,18 @@ internal sealed class DrawList
             return;
 
         var toPixels = node.LocalMatrix * parentToPixels;
+        if (PictureOf(node) is { } picture)
+        {
+            var shown = Describe(painter, picture, Place(node, toPixels, alpha), clip);
+            if (!shown.Pixels.IsEmpty)
+                _steps.Add(shown);
+            return;
+        }
+
         DrawStep? clipping = null;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not Graphic { IsEnabled: true } graphic)
+            if (node.Components[i] is not Graphic { IsEnabled: true } graphic || graphic is BranchPicture)
                 continue;
 
             var step = Describe(painter, graphic, Place(node, toPixels, alpha), clip);
@@ -86,6 +94,16 @@ internal sealed class DrawList
             if (child.IsActive && child.Get<Canvas>() == null)
                 AddBranch(painter, child, toPixels, alpha, clip);
         }
+    }
+
+    private static BranchPicture? PictureOf(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is BranchPicture { Stands: true } picture)
+                return picture;
+        }
+        return null;
     }
 
     private static Placement Place(Node node, Matrix3x2 toPixels, float alpha)

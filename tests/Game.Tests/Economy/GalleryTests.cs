@@ -54,6 +54,21 @@ public sealed class GalleryTests
         });
 
     [Fact]
+    public void BothPagesTurnAsPicturesAndLieLiveAgainAfterwards() =>
+        InGallery(game =>
+        {
+            var pages = (string[])["MainPage", "FakePage"];
+            foreach (var arrow in (string[])["NextPage", "PreviousPage"])
+            {
+                game.Tap(arrow);
+                game.Step(2);
+                Assert.All(pages, page => Assert.True(game.WaitFor(page).Get<BranchPicture>()?.IsHeld));
+                game.WaitUntilIdle();
+                Assert.False(game.WaitFor("MainPage").Get<BranchPicture>()?.IsHeld);
+            }
+        });
+
+    [Fact]
     public void LeavingDuringATurnFreesInputAndTheNextVisitStartsOver() =>
         InGallery(game =>
         {

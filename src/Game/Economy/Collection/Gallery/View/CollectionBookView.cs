@@ -2,7 +2,10 @@ using Halvyn.Casual.KWX.Collection.Model;
 
 namespace Halvyn.Casual.KWX.Collection.View;
 
-/// <summary>A ring-bound album. A second page, seen only during a turn, swings about the rings over the real one.</summary>
+/// <summary>
+/// A ring-bound album. A second page, seen only during a turn, swings about the rings over the real one. While they
+/// turn, each page is drawn as a picture of itself.
+/// </summary>
 public sealed class CollectionBookView : BaseUIView
 {
     public const string MapTemplate = "Prefab_UI_GallerySticker_Book_Map_View";
@@ -16,14 +19,16 @@ public sealed class CollectionBookView : BaseUIView
 
     private readonly Animator _animator = new();
     private readonly CollectionMapView _fakePage;
-    private readonly Box _fakeShade = new(Palette.Navy, 56);
-    private readonly Box _mainShade = new(Palette.Navy, 56);
+    private readonly Box _fakeShade = Shade();
+    private readonly Box _mainShade = Shade().Faded(0);
+    private readonly BranchPicture _mainPicture = new();
+    private readonly BranchPicture _fakePicture = new();
     private Action? _afterTurn;
 
     private CollectionBookView(Func<CollectionMapView> newPage, Color cover)
     {
-        MainPage = newPage().Named("MainPage").With(_mainShade.Stretched().Faded(0));
-        _fakePage = newPage().Named("FakePage").With(_fakeShade.Stretched()).Hidden();
+        MainPage = newPage().Named("MainPage").Having(_mainPicture);
+        _fakePage = newPage().Named("FakePage").Having(_fakePicture).Hidden();
         this.Hidden()
             .Having(_animator)
             .SlidesIn(0, -40)
@@ -34,7 +39,9 @@ public sealed class CollectionBookView : BaseUIView
                 Sheet(2),
                 Sheet(1),
                 MainPage.Pivoted(Anchor.Left).At(Spine, 0),
+                _mainShade.Pivoted(Anchor.Left).At(Spine, 0),
                 _fakePage.Pivoted(Anchor.Left).At(Spine, 0),
+                _fakeShade.Pivoted(Anchor.Left).At(Spine, 0).Hidden(),
                 new Node("Rings").At(Spine - 8, 0).With(Enumerable.Range(0, RingCount).Select(Ring))
             );
 
@@ -70,6 +77,8 @@ public sealed class CollectionBookView : BaseUIView
     public void FinishTurn()
     {
         _fakePage.Deactivate();
+        _fakeShade.SetActive(false);
+        _mainPicture.LetGo();
         _animator.Play("idle");
         _mainShade.Faded(0);
         (var after, _afterTurn) = (_afterTurn, null);
@@ -81,6 +90,9 @@ public sealed class CollectionBookView : BaseUIView
             .Sized(CollectionMapView.Width, CollectionMapView.Height)
             .At(12 + 8 * depth, -10 * depth);
 
+    /// <summary>Over a page, the same size as it and its own node, so that the page's picture can stay still.</summary>
+    private static Box Shade() => new Box(Palette.Navy, 56).Sized(CollectionMapView.Width, CollectionMapView.Height);
+
     private static Image Ring(int index) =>
         Kit.Picture("album_ring", 110, 48).At(0, (index - RingCount / 2) * RingSpacing);
 
@@ -90,6 +102,9 @@ public sealed class CollectionBookView : BaseUIView
         _animator.SetTrigger(trigger);
         _fakePage.Init(null, turningPage, OnSharePage);
         _fakePage.Activate();
+        _fakeShade.SetActive(true);
+        _mainPicture.Hold();
+        _fakePicture.Hold();
         _afterTurn = after;
         StartRoutine(AwaitTurn());
     }
@@ -103,7 +118,7 @@ public sealed class CollectionBookView : BaseUIView
     /// <param name="lift">0 lies flat; 1 stands on edge.</param>
     private void LiftPage(float lift)
     {
-        _fakePage.Node.Scale = new(1 - lift, 1 + 0.07f * lift);
+        _fakePage.Node.Scale = _fakeShade.Node.Scale = new(1 - lift, 1 + 0.07f * lift);
         _fakeShade.Faded(0.22f * lift);
         _mainShade.Faded(0.35f * (1 - lift));
     }
