@@ -151,13 +151,21 @@ public sealed class RepaintTests : IDisposable
         }
     }
 
-    [Fact]
-    public void TurningRaysRepaintInAFewFramesOnlyAndThenAsAWholeFrameWould()
+    /// <summary>Each as large on screen as the game's own in a window of 540 by 960 pixels.</summary>
+    [Theory]
+    [InlineData("rays", 0.25f)]
+    [InlineData("pulsing button", 0.36f)]
+    [InlineData("glow", 0.36f)]
+    public void SlowDecorationRepaintsInAFewFramesOnlyAndThenAsAWholeFrameWould(string kind, float mostShare)
     {
-        // As large as the offer badge's rays in a window of 540 by 960 pixels.
-        var rays = Kit.Rays(440);
+        IElement decoration = kind switch
+        {
+            "rays" => Kit.Rays(440),
+            "pulsing button" => new Box(Palette.Leaf, 40).Sized(1120, 300).Pulsing(0.025f),
+            _ => Kit.Icon("star", 900).Glowing(0.08f),
+        };
         var still = new Rays().Sized(440).At(0, -600);
-        _test.Show(new Box(Palette.Cream).Stretched().With(rays, still));
+        _test.Show(new Box(Palette.Cream).Stretched().With(decoration, still));
         Frames(2);
 
         var (frames, repainted) = (120, 0);
@@ -165,13 +173,31 @@ public sealed class RepaintTests : IDisposable
         {
             _kept.Canvas.Clear(SKColors.Lime);
             Frames(1);
-            if (Pixels().AsSpan().ContainsAnyExcept((uint)SKColors.Lime))
+            if (Pixels().Count(pixel => pixel != (uint)SKColors.Lime) > 0)
             {
                 repainted++;
                 Assert.True(ShowsTheWholeFrame(lime: true), $"Frame {i} was repainted wrongly.");
             }
         }
-        Assert.InRange(repainted, 2, frames / 4);
+        Assert.InRange(repainted, 2, frames * mostShare);
+    }
+
+    [Fact]
+    public void ScatteredParticlesRepaintAroundThemselvesOnly()
+    {
+        var style = ParticleStyle.Confetti with { Burst = 12, Speed = new(0, 0), Gravity = 300, Lifetime = new(9, 9) };
+        var drizzle = new ParticleEmitter(style) { PlaysOnShow = true }.Sized(1000, 1800);
+        _test.Show(new Box(Palette.Cream).Stretched().With(drizzle));
+        Frames(2);
+
+        for (var i = 0; i < 10; i++)
+        {
+            _kept.Canvas.Clear(SKColors.Lime);
+            Frames(1);
+            var repainted = Pixels().Count(pixel => pixel != (uint)SKColors.Lime);
+            Assert.InRange(repainted, 1, Window.Width * Window.Height / 4);
+            Assert.True(ShowsTheWholeFrame(lime: true), $"Frame {i} was repainted wrongly.");
+        }
     }
 
     [Fact]

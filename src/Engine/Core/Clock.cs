@@ -25,6 +25,16 @@ public static class Clock
 
     public static DateTime UtcNow => Now.UtcDateTime;
 
+    /// <summary>How often slow decoration changes, where a change in every frame would not show.</summary>
+    internal const int DecorationSteps = 20;
+
+    /// <summary>
+    /// <see cref="RealTime"/>, held still between steps of <paramref name="every"/> times 1/<see cref="DecorationSteps"/>
+    /// of a second. All that uses it changes in the same frames, and the others can be left alone.
+    /// </summary>
+    internal static double SteppedRealTime(int every = 1) =>
+        Math.Floor(RealTime * DecorationSteps / every) * every / DecorationSteps;
+
     internal static void Restart() => (Frame, Scale, Delta, RealDelta, Time, RealTime) = (0, 1, 0, 0, 0, 0);
 
     internal static void Advance(float seconds)

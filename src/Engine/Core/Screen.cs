@@ -11,4 +11,7 @@ public static class Screen
     public static Vector2 Center => Size / 2;
 
     public static Rect Bounds => new(Vector2.Zero, Size);
+
+    /// <summary>Of the last frame drawn; 0 before one is.</summary>
+    internal static float PixelsPerUnit { get; set; }
 }

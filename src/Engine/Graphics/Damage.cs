@@ -35,8 +35,10 @@ internal sealed class Damage
     }
 
     /// <summary>Finds what came, went, changed or changed places. Call it for every frame, in order.</summary>
-    public void Compare(ReadOnlySpan<DrawStep> before, ReadOnlySpan<DrawStep> now)
+    public void Compare(DrawList last, DrawList next)
     {
+        var before = last.Steps;
+        var now = next.Steps;
         _region.SetEmpty();
         var passed = 0;
         for (var i = 0; i < now.Length; i++)
@@ -49,29 +51,36 @@ internal sealed class Damage
             step.Graphic.LastStep = i;
             if (index >= passed && index < before.Length && step.Fingerprint != null && before[index] == step)
             {
-                Add(before[passed..index]);
+                Add(before[passed..index], last);
                 passed = index + 1;
             }
             else
-                Add(step);
+                Add(step, next);
         }
-        Add(before[passed..]);
+        Add(before[passed..], last);
     }
 
-    private void Add(ReadOnlySpan<DrawStep> steps)
+    private void Add(ReadOnlySpan<DrawStep> steps, DrawList list)
     {
         foreach (ref readonly var step in steps)
-            Add(step);
+            Add(step, list);
     }
 
-    private void Add(in DrawStep step)
+    private void Add(in DrawStep step, DrawList list)
     {
-        if (step is { Action: DrawAction.Draw, Pixels: var pixels })
-            _region.Op(
-                new SKRectI(Down(pixels.Left), Down(pixels.Top), Up(pixels.Right), Up(pixels.Bottom)),
-                SKRegionOperation.Union
-            );
+        if (step.Action != DrawAction.Draw)
+            return;
+        if (step.Spots.Count == 0)
+            Add(step.Pixels);
+        foreach (var spot in list.SpotsOf(step))
+            Add(spot);
     }
+
+    private void Add(SKRectI pixels) =>
+        _region.Op(
+            new SKRectI(Down(pixels.Left), Down(pixels.Top), Up(pixels.Right), Up(pixels.Bottom)),
+            SKRegionOperation.Union
+        );
 
     private static int Down(int pixel) => pixel / Cell * Cell;
 

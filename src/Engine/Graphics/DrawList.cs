@@ -10,10 +10,18 @@ internal sealed class DrawList
     private const float Fringe = 2;
 
     private readonly List<DrawStep> _steps = [];
+    private readonly List<SKRectI> _spots = [];
 
     public ReadOnlySpan<DrawStep> Steps => CollectionsMarshal.AsSpan(_steps);
 
-    public void Clear() => _steps.Clear();
+    public ReadOnlySpan<SKRectI> SpotsOf(in DrawStep step) =>
+        CollectionsMarshal.AsSpan(_spots).Slice(step.Spots.Start, step.Spots.Count);
+
+    public void Clear()
+    {
+        _steps.Clear();
+        _spots.Clear();
+    }
 
     /// <summary>Adds what the branch shows within the painter's present clip.</summary>
     public void Add(Painter painter, Node node, Matrix3x2 parentWorld, float alpha) =>
@@ -112,19 +120,34 @@ internal sealed class DrawList
         return new(new Matrix3x2(1, 0, 0, -1, rect.X, rect.Max.Y) * toPixels, rect.Size, node.Pivot, alpha);
     }
 
-    private static DrawStep Describe(Painter painter, Graphic graphic, Placement placement, Clip clip)
+    private DrawStep Describe(Painter painter, Graphic graphic, Placement placement, Clip clip)
     {
         painter.Placement = placement;
-        var (area, own) = Guard.Get((graphic, painter), static call => call.graphic.Describe(call.painter));
+        var (area, own, spots) = Guard.Get((graphic, painter), static call => call.graphic.Describe(call.painter));
         if (area.IsEmpty)
             return new(DrawAction.Draw, graphic, placement, SKRectI.Empty, own);
 
-        var covered = new Rect(area.Left, area.Top, area.Width, area.Height).Transformed(placement.ToPixels);
-        var (min, max) = (covered.Min - new Vector2(Fringe), covered.Max + new Vector2(Fringe));
-        var pixels = SKRect.Intersect(new(min.X, min.Y, max.X, max.Y), clip.Pixels);
         int? fingerprint =
             own == null ? null : HashCode.Combine(own, graphic.Color, graphic.ClipsChildren, clip.Fingerprint);
-        return new(DrawAction.Draw, graphic, placement, SKRectI.Round(pixels), fingerprint);
+        var pixels = ToPixels(area, placement, clip);
+        if (spots == null || pixels.IsEmpty)
+            return new(DrawAction.Draw, graphic, placement, pixels, fingerprint);
+
+        var start = _spots.Count;
+        for (var i = 0; i < spots.Count; i++)
+        {
+            var spot = ToPixels(spots[i], placement, clip);
+            if (!spot.IsEmpty)
+                _spots.Add(spot);
+        }
+        return new(DrawAction.Draw, graphic, placement, pixels, fingerprint, (start, _spots.Count - start));
+    }
+
+    private static SKRectI ToPixels(SKRect area, in Placement placement, Clip clip)
+    {
+        var covered = new Rect(area.Left, area.Top, area.Width, area.Height).Transformed(placement.ToPixels);
+        var (min, max) = (covered.Min - new Vector2(Fringe), covered.Max + new Vector2(Fringe));
+        return SKRectI.Round(SKRect.Intersect(new(min.X, min.Y, max.X, max.Y), clip.Pixels));
     }
 
     private readonly record struct Clip(SKRectI Pixels, int Fingerprint);

@@ -26,9 +26,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    private const int SettleFrames = 15;
+
     private readonly FillClip _fillClip = new();
     private (Color Color, SKColorFilter? Filter) _tint = (Color.White, null);
-    private Vector2 _lastPixels;
+    private Vector2 _pixels;
+    private long _pixelsSince;
     private Raster? _raster;
 
     public Sprite? Sprite { get; set; } = sprite;
@@ -51,6 +54,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         // What stays on the screen without being drawn again is still in use.
         _raster?.MarkUsed();
+        var pixels = painter.Size * painter.PixelScale;
+        if (Vector2.Distance(pixels, _pixels) >= 0.001f)
+            (_pixels, _pixelsSince) = (pixels, Clock.Frame);
         var isSettled = IsSettled(painter);
         return new(
             painter.Bounds,
@@ -93,9 +99,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         painter.Canvas.Restore();
     }
 
-    /// <summary>It was last drawn at this size too, so the size is worth a raster of its own.</summary>
+    /// <summary>
+    /// At its resting size, or kept at this one for a while, which is then worth a raster of its own. A pulse that
+    /// changes only now and then is not settled in between.
+    /// </summary>
     private bool IsSettled(Painter painter) =>
-        Vector2.Distance(painter.Size * painter.PixelScale, _lastPixels) < 0.001f;
+        Clock.Frame - _pixelsSince >= SettleFrames
+        || Vector2.Distance(painter.Size * painter.PixelScale, painter.Size * painter.PixelsPerUnit) < 0.001f;
 
     private SKImage ImageFor(Sprite sprite, Vector2 pixels, bool exact) =>
         sprite.Bitmap ?? (_raster = RasterCache.Get(sprite, pixels, exact)).Image;
@@ -148,7 +158,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
         var pixels = new Vector2(place.Width, place.Height) * painter.PixelScale;
         var isSettled = IsSettled(painter);
-        _lastPixels = painter.Size * painter.PixelScale;
 
         // While a node scales, its resting size is the one worth keeping a raster for.
         var resting = new Vector2(place.Width, place.Height) * painter.PixelsPerUnit;

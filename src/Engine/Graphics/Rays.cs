@@ -4,7 +4,9 @@ namespace Halvyn.Engine;
 
 /// <summary>
 /// Beams that fade away from the middle, and may turn. Without a graphics card a shape turns far more cheaply than a
-/// picture does. They turn in steps that move the rim a pixel or two, so that small ones leave most frames alone.
+/// picture does. They turn in steps that move the rim a pixel or two, and at most
+/// <see cref="Clock.DecorationSteps"/> times a second, so that small ones leave most frames alone and large ones two
+/// frames in three.
 /// </summary>
 public sealed class Rays : Graphic
 {
@@ -16,15 +18,10 @@ public sealed class Rays : Graphic
     private static readonly SKPath Beams = MakeBeams();
 
     private (Color Color, SKShader? Shader) _fade;
-    private double _time;
     private float _turn;
 
     /// <summary>Seconds for a whole turn, clockwise; 0 stands still.</summary>
     public float TurnPeriod { get; set; }
-
-    protected override void OnEnable() => _time = 0;
-
-    protected override void OnUpdate() => _time += Smoothing.Step;
 
     protected internal override Appearance Describe(Painter painter)
     {
@@ -53,7 +50,7 @@ public sealed class Rays : Graphic
         return _fade.Shader;
     }
 
-    /// <summary>In degrees, in whole steps, and within one beam's share of the circle, which looks the same.</summary>
+    /// <summary>In degrees, and within one beam's share of the circle, which looks the same.</summary>
     private float Turn(Painter painter)
     {
         if (TurnPeriod <= 0)
@@ -61,9 +58,9 @@ public sealed class Rays : Graphic
 
         const float share = 360f / Count;
         var rim = Math.Max(painter.Size.X * painter.PixelScale.X, painter.Size.Y * painter.PixelScale.Y) / 2;
-        var steps = Math.Max(1, MathF.Ceiling(share / float.RadiansToDegrees(StepPixels / Math.Max(rim, 1))));
-        var angle = (float)(_time / TurnPeriod * 360 % share);
-        return MathF.Floor(angle / share * steps) * share / steps;
+        var stepTime = float.RadiansToDegrees(StepPixels / Math.Max(rim, 1)) / (360 / TurnPeriod);
+        var every = (int)Math.Clamp(MathF.Ceiling(stepTime * Clock.DecorationSteps), 1, 1000);
+        return (float)(Clock.SteppedRealTime(every) / TurnPeriod * 360 % share);
     }
 
     /// <summary>In a circle of radius 1, each as wide as the gap beside it.</summary>

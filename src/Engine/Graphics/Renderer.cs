@@ -42,7 +42,7 @@ internal sealed class Renderer(CanvasStack canvases)
         var saved = surface.Save();
         var painter = Collect(surface, viewport);
         var repaint = Repaint.None;
-        _damage.Compare(_lastFrame.Steps, _frame.Steps);
+        _damage.Compare(_lastFrame, _frame);
         if (drawsWhole || (!keepsPixels && !_damage.IsEmpty))
         {
             // The letterbox too, which lies outside the clip.
@@ -85,6 +85,7 @@ internal sealed class Renderer(CanvasStack canvases)
     {
         var painter = _painter ??= new Painter(surface);
         (painter.Canvas, painter.View, painter.PixelsPerUnit) = (surface, viewport.ScreenToPixels, viewport.Scale);
+        Screen.PixelsPerUnit = viewport.Scale;
 
         ClipToScreen(surface, viewport);
         _frame.Clear();

@@ -43,6 +43,9 @@ internal sealed class Motion : Component
 
     public float Period { get; set; } = 1;
 
+    /// <summary>For a soft edge: the idle loop changes at most <see cref="Clock.DecorationSteps"/> times a second.</summary>
+    public bool IsStepped { get; set; }
+
     private Pose Current => new(Node.Position, Node.Scale, Node.Rotation, Node.Alpha);
 
     protected override void OnEnable() => _time = 0;
@@ -62,7 +65,9 @@ internal sealed class Motion : Component
         _rest = Current;
         if (progress < 1)
             ApplyEntrance(progress);
-        ApplyIdle((float)(_time / Period % 1));
+        var every = StepsPerChange();
+        var idleTime = every > 0 ? _time - (Clock.RealTime - Clock.SteppedRealTime(every)) : _time;
+        ApplyIdle((float)(idleTime / Period % 1));
         _applied = Current;
     }
 
@@ -83,6 +88,23 @@ internal sealed class Motion : Component
             Node.Rotation = _rest.Rotation;
         if (Node.Alpha == applied.Alpha)
             Node.Alpha = _rest.Alpha;
+    }
+
+    /// <summary>
+    /// A pulse or a bob that moves an edge less than a pixel in a step of the decoration clock waits for a whole one,
+    /// so that most frames change nothing; 0 changes in every frame.
+    /// </summary>
+    private int StepsPerChange()
+    {
+        var reach = Idle switch
+        {
+            IdleMotion.Pulse => Amount * Math.Max(Node.Size.X, Node.Size.Y) / 2,
+            IdleMotion.Bob => Amount,
+            _ => 0,
+        };
+        var pixelsPerSecond = Math.Abs(reach) * Screen.PixelsPerUnit * MathF.Tau / Period;
+        var every = pixelsPerSecond > 0 ? (int)Math.Min(Clock.DecorationSteps / pixelsPerSecond, 1000) : 0;
+        return IsStepped ? Math.Max(every, 1) : every;
     }
 
     private void ApplyEntrance(float progress)

@@ -8,7 +8,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
 {
     private const int MaxParticles = 500;
 
+    /// <summary>More than this many are damaged as one cloud: a ragged region is slow to draw through.</summary>
+    private const int MostSpots = 128;
+
     private readonly List<Particle> _particles = [];
+    private readonly List<SKRect> _spots = [];
     private int _burstDue;
     private float _flowDue;
     private float _flowTimeLeft;
@@ -77,11 +81,25 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
             (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
 
         var reach = new Vector2(Style.Size.Max * Math.Max(1, Style.EndScale));
-        var cloud = new Rect(min - reach, max - min + 2 * reach);
-        if (Style.InWorldSpace && Matrix3x2.Invert(Node.WorldMatrix, out var toLocal))
-            cloud = cloud.Transformed(toLocal);
-        var corner = painter.FromLocal(new(cloud.X, cloud.Max.Y));
-        return new(SKRect.Create(corner.X, corner.Y, cloud.Width, cloud.Height), null);
+        var toLocal =
+            Style.InWorldSpace && Matrix3x2.Invert(Node.WorldMatrix, out var inverse) ? inverse : (Matrix3x2?)null;
+        _spots.Clear();
+        if (Count <= MostSpots)
+        {
+            // A particle's shape fits a square of its size, however it turns.
+            var spotReach = reach * 0.71f;
+            foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+                _spots.Add(ToPainter(new(particle.Position - spotReach, 2 * spotReach)));
+        }
+        return new(ToPainter(new(min - reach, max - min + 2 * reach)), null, _spots.Count > 0 ? _spots : null);
+
+        SKRect ToPainter(Rect area)
+        {
+            if (toLocal is { } matrix)
+                area = area.Transformed(matrix);
+            var corner = painter.FromLocal(new(area.X, area.Max.Y));
+            return SKRect.Create(corner.X, corner.Y, area.Width, area.Height);
+        }
     }
 
     protected internal override void Draw(Painter painter)
