@@ -26,8 +26,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private const int SettleFrames = 15;
-
     private readonly FillClip _fillClip = new();
     private (Color Color, SKColorFilter? Filter) _tint = (Color.White, null);
     private Vector2 _pixels;
@@ -100,11 +98,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     }
 
     /// <summary>
-    /// At its resting size, or kept at this one for a while, which is then worth a raster of its own. A pulse that
-    /// changes only now and then is not settled in between.
+    /// At its resting size, or kept at this one since the last frame, which is then worth a raster of its own. A pulse
+    /// that changes only now and then is not settled in between.
     /// </summary>
     private bool IsSettled(Painter painter) =>
-        Clock.Frame - _pixelsSince >= SettleFrames
+        Clock.Frame > _pixelsSince && Node.Get<Motion>() is not { IsStepping: true }
         || Vector2.Distance(painter.Size * painter.PixelScale, painter.Size * painter.PixelsPerUnit) < 0.001f;
 
     private SKImage ImageFor(Sprite sprite, Vector2 pixels, bool exact) =>

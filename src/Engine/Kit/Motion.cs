@@ -46,6 +46,9 @@ internal sealed class Motion : Component
     /// <summary>For a soft edge: the idle loop changes at most <see cref="Clock.DecorationSteps"/> times a second.</summary>
     public bool IsStepped { get; set; }
 
+    /// <summary>The idle loop holds its pose for a few frames at a time.</summary>
+    public bool IsStepping { get; private set; }
+
     private Pose Current => new(Node.Position, Node.Scale, Node.Rotation, Node.Alpha);
 
     protected override void OnEnable() => _time = 0;
@@ -66,12 +69,17 @@ internal sealed class Motion : Component
         if (progress < 1)
             ApplyEntrance(progress);
         var every = StepsPerChange();
-        var idleTime = every > 0 ? _time - (Clock.RealTime - Clock.SteppedRealTime(every)) : _time;
+        IsStepping = every > 0;
+        var idleTime = IsStepping ? _time - (Clock.RealTime - Clock.SteppedRealTime(every)) : _time;
         ApplyIdle((float)(idleTime / Period % 1));
         _applied = Current;
     }
 
-    protected override void OnDisable() => Restore();
+    protected override void OnDisable()
+    {
+        IsStepping = false;
+        Restore();
+    }
 
     /// <summary>Undoes the last frame's pose, except for what other code has set since.</summary>
     private void Restore()
