@@ -26,6 +26,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Frames after which even a stepping pulse's size is worth a raster.</summary>
+    private const int LongHold = 30;
+
     private readonly FillClip _fillClip = new();
     private (Color Color, SKColorFilter? Filter) _tint = (Color.White, null);
     private Vector2 _pixels;
@@ -99,11 +102,25 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     /// <summary>
     /// At its resting size, or kept at this one since the last frame, which is then worth a raster of its own. A pulse
-    /// that changes only now and then is not settled in between.
+    /// that changes only now and then is not settled in between, unless it holds a size for long.
     /// </summary>
-    private bool IsSettled(Painter painter) =>
-        Clock.Frame > _pixelsSince && Node.Get<Motion>() is not { IsStepping: true }
-        || Vector2.Distance(painter.Size * painter.PixelScale, painter.Size * painter.PixelsPerUnit) < 0.001f;
+    private bool IsSettled(Painter painter)
+    {
+        if (Vector2.Distance(painter.Size * painter.PixelScale, painter.Size * painter.PixelsPerUnit) < 0.001f)
+            return true;
+        var held = Clock.Frame - _pixelsSince;
+        return held >= LongHold || held > 0 && !IsInSteppingBranch();
+    }
+
+    private bool IsInSteppingBranch()
+    {
+        for (var node = Node; node != null; node = node.Parent)
+        {
+            if (node.Get<Motion>() is { IsStepping: true })
+                return true;
+        }
+        return false;
+    }
 
     private SKImage ImageFor(Sprite sprite, Vector2 pixels, bool exact) =>
         sprite.Bitmap ?? (_raster = RasterCache.Get(sprite, pixels, exact)).Image;
