@@ -9,6 +9,9 @@ namespace Halvyn.Engine;
 /// </summary>
 public sealed class BranchPicture : Graphic
 {
+    /// <summary>In pixels.</summary>
+    private const int Margin = 512;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly DrawList _list = new();
@@ -81,6 +84,18 @@ public sealed class BranchPicture : Graphic
             var painter = new Painter(recorder.BeginRecording(SKRect.Create(-1e5f, -1e5f, 2e5f, 2e5f)));
             foreach (ref readonly var step in List(painter, node, view, unplace, scale))
                 pixels = pixels.IsEmpty ? step.Pixels : SKRectI.Union(pixels, step.Pixels);
+
+            // A part that may draw anywhere is kept to a margin around the node.
+            var size = rect.Size * scale;
+            pixels = SKRectI.Intersect(
+                pixels,
+                SKRectI.Create(
+                    -Margin,
+                    -Margin,
+                    (int)MathF.Ceiling(size.X) + 2 * Margin,
+                    (int)MathF.Ceiling(size.Y) + 2 * Margin
+                )
+            );
             _place = SKRect.Create(
                 pixels.Left / scale,
                 pixels.Top / scale,
