@@ -28,6 +28,9 @@ internal sealed class Motion : Component
     private const float Overshoot = 1.7f;
 
     private Pose _rest;
+
+    /// <summary>How far a pulse or a bob moves an edge, in pixels of the last frame.</summary>
+    private float _reachPixels;
     private Pose? _applied;
     private double _time;
 
@@ -100,7 +103,7 @@ internal sealed class Motion : Component
 
     /// <summary>
     /// A pulse or a bob that moves an edge less than a pixel in a step of the decoration clock waits for a whole one,
-    /// so that most frames change nothing; 0 changes in every frame.
+    /// and then moves by whole pixels, so that most frames change nothing; 0 changes in every frame.
     /// </summary>
     private int StepsPerChange()
     {
@@ -110,7 +113,8 @@ internal sealed class Motion : Component
             IdleMotion.Bob => Amount,
             _ => 0,
         };
-        var pixelsPerSecond = Math.Abs(reach) * Screen.PixelsPerUnit * MathF.Tau / Period;
+        _reachPixels = Math.Abs(reach) * Screen.PixelsPerUnit;
+        var pixelsPerSecond = _reachPixels * MathF.Tau / Period;
         var every = pixelsPerSecond > 0 ? (int)Math.Min(Clock.DecorationSteps / pixelsPerSecond, 1000) : 0;
         return IsStepped ? Math.Max(every, 1) : every;
     }
@@ -130,6 +134,10 @@ internal sealed class Motion : Component
     private void ApplyIdle(float phase)
     {
         var wave = MathF.Sin(phase * MathF.Tau);
+
+        // In whole pixels, so that a step that would move nothing visibly is no change at all.
+        if (IsStepping && _reachPixels >= 1 && Idle is IdleMotion.Pulse or IdleMotion.Bob)
+            wave = MathF.Round(wave * _reachPixels) / _reachPixels;
         switch (Idle)
         {
             case IdleMotion.Pulse:
