@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Framework.Core;
 
@@ -56,10 +58,39 @@ public sealed partial class GameInitializer : Component
     {
         var title = Global.Localization.GetLocalizedString("UI_Early_Popup_Title", textId);
         var description = Global.Localization.GetLocalizedString("UI_Early_Popup_Description", textId);
-        // A text that takes no values is no format: a brace in it is only a brace.
-        _earlyPopup.Init(title, values is [] ? description : string.Format(description, values), buttonAction);
+        _earlyPopup.Init(title, Fill(description, values), buttonAction);
         _earlyPopup.Activate();
     }
+
+    /// <summary>
+    /// A text that takes no values is no format: a brace in it is only a brace. One whose braces make no format still
+    /// gets its numbered blanks filled, so that a slip in a translation can't keep this pop-up from showing.
+    /// </summary>
+    private static string Fill(string text, object[] values)
+    {
+        if (values is [])
+            return text;
+
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, values);
+        }
+        catch (FormatException)
+        {
+            return Blank()
+                .Replace(
+                    text,
+                    blank =>
+                        int.Parse(blank.Groups[1].ValueSpan, CultureInfo.InvariantCulture) is var index
+                        && index < values.Length
+                            ? $"{values[index]}"
+                            : blank.Value
+                );
+        }
+    }
+
+    [GeneratedRegex(@"\{(\d{1,2})\}")]
+    private static partial Regex Blank();
 
     private void StartGame()
     {

@@ -71,21 +71,27 @@ public sealed class StartupTests : IDisposable
         });
     }
 
-    [Fact]
-    public void TheMaintenanceTextIsShownAsItStands()
+    /// <summary>A stray brace in a translation leaves the notice readable, and the update's button still there.</summary>
+    [Theory]
+    [InlineData("maintenance", "Back at {8:00}, {0} {", "Back at {8:00}, {0} {")]
+    [InlineData("please_update", "Update {soon}: {0} to {1}", "Update {soon}: [current] to 9.0.0.0.0")]
+    public void TheEarlyTextIsShownAsItStands(string textId, string written, string shown)
     {
         const string Pack = "Resources/Localization/en/startup.json";
-        const string Notice = "Back at {8:00}, {0} {";
         var texts = JObject.Parse(File.ReadAllText(Path.Combine(ContentFolders.Root, "common", Pack)));
-        texts["Data"]!.Single(text => $"{text["Type"]}/{text["Id"]}" == "UI_Early_Popup_Description/maintenance")[
+        texts["Data"]!.Single(text => $"{text["Type"]}/{text["Id"]}" == $"UI_Early_Popup_Description/{textId}")[
             "Value"
-        ] = Notice;
+        ] = written;
         _playthrough.OverrideContent(Pack, texts.ToString());
-        _playthrough.SetGameStatus(maintenance: true, forceUpdate: false, "9.0.0.0.0");
+        var isUpdate = textId == "please_update";
+        _playthrough.SetGameStatus(maintenance: !isUpdate, forceUpdate: isUpdate, "9.0.0.0.0");
         _playthrough.Play(game =>
         {
             game.WaitFor<PopupEarlyView>();
-            Assert.True(game.SeesText(Notice));
+            Assert.True(
+                game.SeesText(shown.Replace("[current]", Global.Config.CurrentVersion, StringComparison.Ordinal))
+            );
+            Assert.Equal(isUpdate, game.Sees("Confirm"));
         });
     }
 
