@@ -62,6 +62,21 @@ public sealed class DriverTests
     }
 
     [Fact]
+    public void ACrashLosesWhatThePreferencesHadNotYetWrittenOut()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PlayUnlaunched(game =>
+        {
+            Prefs.SetString("note", "written out");
+            game.Settle();
+            Prefs.SetString("note", "still in memory");
+            game.Crash();
+        });
+
+        Assert.Equal("written out", playthrough.Play(_ => Prefs.GetString("note")));
+    }
+
+    [Fact]
     public void AnExceptionInTheGameFailsTheRunAndLeavesAPicture()
     {
         using var shots = new TempFolder();
