@@ -40,6 +40,39 @@ internal sealed class CanvasStack
         return null;
     }
 
+    /// <summary>Everything at the point that would stop the pointer, front to back.</summary>
+    public void HitTestAll(Vector2 point, List<Node> hits)
+    {
+        hits.Clear();
+        if (!Screen.Bounds.Contains(point))
+            return;
+
+        var visible = Visible();
+        for (var i = visible.Count - 1; i >= 0; i--)
+            HitTestAll(visible[i].Node, point, hits);
+    }
+
+    private static void HitTestAll(Node node, Vector2 point, List<Node> hits)
+    {
+        if (node.IgnoresInput || (Graphic.ClipOf(node) != null && !node.Contains(point)))
+            return;
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            var child = node.Children[i];
+            if (child.IsActive && child.Get<Canvas>() == null)
+                HitTestAll(child, point, hits);
+        }
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is { IsEnabled: true } and IHitTarget target && target.IsHit(point))
+            {
+                hits.Add(node);
+                return;
+            }
+        }
+    }
+
     private static bool IsVisible(Canvas canvas) =>
         canvas.IsRunning && (canvas.Node.Parent?.GetInParents<Canvas>() is not { } outer || IsVisible(outer));
 

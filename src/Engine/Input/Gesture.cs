@@ -53,15 +53,18 @@ internal sealed class Gesture(Node target, Vector2 pressPosition)
     }
 
     /// <param name="hit">What is under the pointer now; a click needs the same handler there.</param>
-    public void End(Node? hit, bool cancelled)
+    /// <returns>The node of the handler that was clicked, if any was.</returns>
+    public Node? End(Node? hit, bool cancelled)
     {
         var pointer = Event() with { IsCancelled = cancelled };
-        var isClick = _clickable != null && _clickable == FindHandler<IClickHandler>(hit);
+        var clicked = _clickable != null && _clickable == FindHandler<IClickHandler>(hit) ? _clickable : null;
+        var node = (clicked as Component)?.Node;
         Guard.Run(() => _pressed?.OnRelease(pointer));
         if (IsDragging)
             Guard.Run(() => _draggable?.OnDragEnd(pointer));
-        if (isClick)
-            Guard.Run(() => _clickable?.OnClick(pointer));
+        if (clicked != null)
+            Guard.Run(() => clicked.OnClick(pointer));
+        return node;
     }
 
     private void TryStartDrag()

@@ -3,12 +3,17 @@ namespace Halvyn.Engine;
 /// <summary>Queues what the host reports and hands it to the tree at the start of the next frame.</summary>
 public sealed class InputRouter
 {
+    /// <summary>Longer than the pause within a double-click.</summary>
+    private const float ClickEchoSeconds = 0.5f;
+
     private readonly Stage _stage;
     private readonly Queue<Report> _reports = new();
     private readonly List<Key> _pressedKeys = [];
     private Gesture? _gesture;
     private IHoverHandler? _hovered;
     private bool _isPointerInside;
+    private readonly List<Node> _underLastClick = [];
+    private Click? _lastClick;
 
     internal InputRouter(Stage stage) => _stage = stage;
 
@@ -153,8 +158,11 @@ public sealed class InputRouter
     private void Press()
     {
         CancelPress();
-        IsPointerDown = PointerPressed = true;
         var hit = HitTest(PointerPosition);
+        if (IsEchoOfLastClick(hit))
+            return;
+
+        IsPointerDown = PointerPressed = true;
         if (KeyboardFocus != null && hit?.IsWithin(KeyboardFocus.Node) != true)
             KeyboardFocus = null;
         if (hit == null)
@@ -168,8 +176,32 @@ public sealed class InputRouter
     {
         var gesture = _gesture;
         _gesture = null;
-        gesture?.End(cancelled ? null : HitTest(PointerPosition), cancelled);
+        if (gesture == null)
+            return;
+
+        // Taken before the click acts, so that what it brings up is not counted as beneath it.
+        if (!cancelled)
+            _stage.Canvases.HitTestAll(PointerPosition, _underLastClick);
+        _lastClick = null;
+        if (gesture.End(cancelled ? null : HitTest(PointerPosition), cancelled) is not { } clicked)
+            return;
+
+        _lastClick = new(clicked, clicked.WorldRect, Clock.RealTime);
+        _underLastClick.RemoveAll(node => node.IsWithin(clicked));
     }
+
+    /// <summary>
+    /// A press soon after a click, where the clicked thing was, that lands on what lay beneath it: the clicked layer
+    /// closed or moved away, and this is most likely the second half of a double-click. One click does one thing, so
+    /// the press is dropped, raw pointer state included. What the click brought up there takes presses at once.
+    /// </summary>
+    private bool IsEchoOfLastClick(Node? hit) =>
+        _lastClick is { } click
+        && Clock.RealTime - click.Time < ClickEchoSeconds
+        && click.Area.Contains(PointerPosition)
+        && hit != null
+        && !hit.IsWithin(click.Node)
+        && _underLastClick.Contains(hit);
 
     private void HandleKey(KeyPress key)
     {
@@ -195,6 +227,8 @@ public sealed class InputRouter
         _hovered = hovered;
         Guard.Run(_hovered, static handler => handler?.OnHover(true));
     }
+
+    private readonly record struct Click(Node Node, Rect Area, double Time);
 
     private readonly record struct Report(
         ReportKind Kind,

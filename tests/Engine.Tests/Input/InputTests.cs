@@ -81,4 +81,56 @@ public sealed class InputTests : IDisposable
 
         Assert.Equal((false, false, clicks), (button.IsPressed, Input.IsPointerDown, _clicks));
     }
+
+    /// <summary>A layer whose close button fades it out and destroys it, over a button at the same spot.</summary>
+    [Theory]
+    [InlineData(0.05f, false, 0)]
+    [InlineData(0.25f, false, 0)]
+    [InlineData(0, true, 0)]
+    [InlineData(0.6f, false, 1)]
+    public void TheSecondHalfOfADoubleClickDoesNotReachWhatTheFirstUncovered(
+        float gap,
+        bool isClickInALongFrame,
+        int clicksBeneath
+    )
+    {
+        _test.Show(new Button(() => _clicks++).Sized(200));
+        var layer = new Canvas(CanvasOrder.System).Stretched();
+        var isClosing = false;
+        var close = new Button(() =>
+        {
+            if (!isClosing)
+                layer.FadeTo(0, 0.15f).InRealTime().OnComplete(layer.Node.Destroy);
+            isClosing = true;
+        }).Sized(120);
+        _test.Show(layer.With(new Box(Color.Black).Stretched().Blocking(), close));
+
+        _test.Stage.Input.PressPointer(Screen.Center);
+        _test.Step();
+        _test.Stage.Input.ReleasePointer(Screen.Center);
+        if (isClickInALongFrame)
+            _test.Stage.Tick(0.3f);
+        else
+            _test.Step();
+        _test.Run(gap);
+        _test.Tap(Screen.Center);
+        _test.Run(0.5f);
+
+        Assert.Equal((false, clicksBeneath), (layer.Node.IsActiveInTree, _clicks));
+    }
+
+    [Fact]
+    public void QuickClicksReachAButtonThatStaysAndWhatAClickBroughtUp()
+    {
+        var button = _test.Show(new Button(() => _clicks++).Sized(200));
+        for (var i = 0; i < 4; i++)
+            _test.Tap(button);
+
+        var next = new Canvas(CanvasOrder.Header).With(new Button(() => _clicks += 10).Sized(300)).Hidden();
+        _test.Show(next);
+        button.SetListener(() => next.SetActive(true));
+        _test.Tap(button);
+        _test.Tap(button);
+        Assert.Equal(14, _clicks);
+    }
 }
