@@ -46,18 +46,21 @@ public sealed partial class CloudSaveManager
         AutoSave();
     }
 
-    CloudSaveData ICloudSaveManager.RetrieveCloudData()
+    PendingDocument ICloudSaveManager.RetrieveCloudData()
     {
         Log("Constructing CloudSave Data");
         var document = new CloudSaveData();
-        document.SetData(_handler?.GetCloudSaveData(), _handler?.GetCloudSavePreview());
+
+        // The data first, as the preview may speak of the moment it was taken.
+        var makeData = _handler?.TakeCloudSaveData();
+        document.SetData(null, _handler?.GetCloudSavePreview());
         foreach (var provider in _providerList)
         {
             var id = provider.GetProviderID();
             var isAppended = document.AppendData(id, provider.GetCloudSaveData());
             Log(isAppended ? $"Appending Cloud Data from {id}" : $"Failed to Append Cloud Data from {id}");
         }
-        return document;
+        return new PendingDocument(document, makeData);
     }
 
     void ICloudSaveManager.ReceiveCloudData(CloudSaveData? cloudData, CloudSaveBind bindMode)

@@ -8,6 +8,16 @@ public interface ICloudSaveHandler
     string GetCloudSaveData();
 
     /// <summary>
+    /// The data as it is now, for <see cref="GetCloudSaveData"/>'s text to be made from later, at most once and on any
+    /// thread, so that the frame pays only for taking it. What it reads must be the handler's alone from now on.
+    /// </summary>
+    Func<string> TakeCloudSaveData()
+    {
+        var text = GetCloudSaveData();
+        return () => text;
+    }
+
+    /// <summary>
     /// Nothing is saved to the target until this is answered with <see cref="CloudSaveManager.ApplyServerData"/> or
     /// <see cref="CloudSaveManager.OverwriteServerData"/>.
     /// </summary>

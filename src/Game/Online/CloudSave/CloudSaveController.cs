@@ -20,6 +20,7 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
     private readonly CloudSavePopupController _popUp = new();
     private Node? _popupParent;
     private bool _hasCheckReported;
+    private bool _isCopyRefused;
 
     public delegate void CloudSaveEvent();
 
@@ -101,6 +102,26 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
     {
         _dataModel.SyncProgress();
         return JSONParser.ToJSON(_dataModel);
+    }
+
+    /// <summary>A copy of the progress as it is now, written out later on the cloud save's worker.</summary>
+    public Func<string> TakeCloudSaveData()
+    {
+        _dataModel.SyncProgress();
+        try
+        {
+            var snapshot = _dataModel.Snapshot();
+            return () => JSONParser.ToJSON(snapshot);
+        }
+        catch (NotSupportedException fault)
+        {
+            // The saves must go on all the same: the text is made here instead, at a cost to the frame.
+            if (!_isCopyRefused)
+                Logger.Error($"The cloud save is written without a copy, on the frame: {fault.Message}");
+            _isCopyRefused = true;
+            var text = JSONParser.ToJSON(_dataModel);
+            return () => text;
+        }
     }
 
     public bool CanRead(CloudSaveData serverData) => CloudSaveDataModel.Read(serverData.CloudData) != null;

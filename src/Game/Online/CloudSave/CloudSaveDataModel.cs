@@ -3,6 +3,7 @@ using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Casual.KWX.Util;
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Parser;
+using Halvyn.Framework.UserData;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using BaseProgress = Halvyn.Casual.KWX.UserProgress.Model.BaseProgress;
@@ -79,6 +80,13 @@ public sealed class CloudSaveDataModel
 
         JToken? Member(string name) => tree.GetValue(name, StringComparison.OrdinalIgnoreCase);
     }
+
+    /// <summary>
+    /// A copy whose sections later changes to these records leave alone, and that is written as this one is, so that
+    /// it can be written on another thread.
+    /// </summary>
+    /// <exception cref="NotSupportedException">A member of the records can't be copied.</exception>
+    public CloudSaveDataModel Snapshot() => new() { Progress = ContractCopy.Of(Progress), SavedTime = SavedTime };
 
     public CloudSavePreviewModel GetCloudSavePreview(bool isServerData) =>
         new()

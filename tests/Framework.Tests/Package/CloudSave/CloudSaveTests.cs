@@ -36,6 +36,67 @@ public sealed class CloudSaveTests
             Assert.Single(EngineAnalytics.Journal.Names(), "qdx.cloud.bind.device");
         });
 
+    [Fact]
+    public void TheStoredFileHoldsTheDocumentsAsciiTextByteForByte() =>
+        Fresh.Run(stage =>
+        {
+            new Counter().Init();
+            Start(stage, "Caf\u00e9 \"\u2615\" \U0001D11E");
+
+            Assert.Equal(
+                """
+                {"_extra":{"counter":"{\"count\":1}","_AnalyticProgress_":"{\"_installVersion\":\"1.0.0.0.0\",\"_currentversion\":\"1.0.0.0.0\",\"_installTimestamp\":1772442000016,\"_sessionCount\":1,\"_totalSessionDuration\":217,\"_currentSessionDuration\":217,\"_lastPlayTime\":1772442000016}"},"CloudData":"Caf\u00e9 \"\u2615\" \ud834\udd1e","CloudPreview":"preview"}
+                """,
+                Encoding.Latin1.GetString(File.ReadAllBytes(FileOf(DeviceFile)))
+            );
+        });
+
+    [Fact]
+    public void ASaveAskedForWhileOneIsMadeIsStoredAfterIt() =>
+        Fresh.Run(stage =>
+        {
+            var game = Start(stage, new Taking { Data = "first" });
+            game.Make = data =>
+            {
+                System.Threading.Thread.Sleep(data == "second" ? 300 : 0);
+                return data;
+            };
+            Cloud.OnAutoSaved += () => game.Seen.Add(Stored(DeviceFile)!);
+            Cloud.OnStateChanged += state =>
+            {
+                if (state != CloudSaveState.Saving || game.Data != "second")
+                    return;
+                game.Data = "third";
+                Cloud.AutoSave();
+            };
+
+            game.Data = "second";
+            Cloud.AutoSave();
+            stage.Run(1);
+
+            Assert.Equal(["none BindToDevice", "saved", "saved", "second", "saved", "third"], game.Seen);
+        });
+
+    [Fact]
+    public void ADocumentThatCantBeWrittenOutFailsItsSaveWhichIsTriedAgain() =>
+        Fresh.Run(stage =>
+        {
+            var game = Start(stage, new Taking { Data = "first" });
+            game.Make = data => data == "second" ? throw new InvalidOperationException("broken") : data;
+            game.Data = "second";
+            Cloud.AutoSave();
+            stage.RunUntil(() => Cloud.State == CloudSaveState.FailedToSave);
+
+            Assert.Contains(stage.TakeErrors(), error => error.Contains("could not be written out"));
+            Assert.Equal(["none BindToDevice", "saved"], game.Seen);
+            Assert.Equal("first", Stored(DeviceFile));
+
+            game.Data = "third";
+            stage.Run(6);
+            Assert.Equal(["none BindToDevice", "saved", "saved"], game.Seen);
+            Assert.Equal("third", Stored(DeviceFile));
+        });
+
     [Theory]
     [InlineData(true, 7)]
     [InlineData(false, 1)]
@@ -156,9 +217,11 @@ public sealed class CloudSaveTests
             Assert.Equal(2, stage.TakeErrors().Count(error => error.Contains("can't be read")));
         });
 
-    private static Handler Start(TestStage stage, string data = "local")
+    private static Handler Start(TestStage stage, string data = "local") => Start(stage, new Handler { Data = data });
+
+    private static T Start<T>(TestStage stage, T game)
+        where T : Handler
     {
-        var game = new Handler { Data = data };
         Cloud.OnAutoSaved += () => game.Seen.Add("saved");
         Cloud.Init(game);
         stage.Run(1);
@@ -191,7 +254,7 @@ public sealed class CloudSaveTests
         public override bool SyncWithCloudSave => true;
     }
 
-    private sealed class Handler : ICloudSaveHandler
+    private class Handler : ICloudSaveHandler
     {
         public required string Data { get; set; }
 
@@ -207,5 +270,17 @@ public sealed class CloudSaveTests
         public void OnCloudDataNotFound(CloudSaveBind bindMode) => Seen.Add($"none {bindMode}");
 
         public bool CanRead(CloudSaveData serverData) => serverData.CloudData is not (null or "refused");
+    }
+
+    /// <summary>Makes its text when the document is written out, from what it had when the save took it.</summary>
+    private sealed class Taking : Handler, ICloudSaveHandler
+    {
+        public Func<string, string> Make { get; set; } = data => data;
+
+        public Func<string> TakeCloudSaveData()
+        {
+            var data = Data;
+            return () => Make(data);
+        }
     }
 }

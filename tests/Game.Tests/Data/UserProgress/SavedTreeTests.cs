@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Account.Model;
+using Halvyn.Casual.KWX.CloudSave.Controller;
 using Halvyn.Casual.KWX.CloudSave.Model;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.PowerUp.Model;
@@ -70,6 +71,22 @@ public sealed class SavedTreeTests
             return JSONParser.ToJSON(document);
         }
     }
+
+    [Fact]
+    public void TheCloudCopyIsTheProgressWhenItWasTakenWhateverChangesBeforeItIsWritten() =>
+        Isolated.Run(() =>
+        {
+            using var stage = ProgressRun.Start();
+            FillEveryRecord();
+            var makeText = new CloudSaveController().TakeCloudSaveData();
+
+            Progress.Currency.SetCurrency(CurrencyType.Gold, 999);
+            Progress.Collection.CollectSticker("later");
+            Progress.World.GetOrAddLevel("jabar", "kebunraya", "kebunraya_2").CompleteLevel();
+            Progress.Quest.AddQuestProgress("q", 3, 3);
+
+            Assert.Equal(Golden("rich-cloud.json"), makeText());
+        });
 
     [Fact]
     public void TheStoredFormKeepsItsNames()

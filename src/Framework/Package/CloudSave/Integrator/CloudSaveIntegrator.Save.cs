@@ -31,13 +31,14 @@ public sealed partial class CloudSaveIntegrator
         return _bindSaveQueue.FirstOrDefault();
     }
 
-    private void Save(CloudSaveBinder binder, CloudSaveData data)
+    /// <summary>Every target of a save gets the same document, whose bytes are made once.</summary>
+    private void Save(CloudSaveBinder binder, PendingDocument data)
     {
         storage.Upload(binder.GetFilePath(), data, () => FinishSave(binder, data), FailedToSave);
         SetState(CloudSaveState.Saving);
     }
 
-    private void FinishSave(CloudSaveBinder binder, CloudSaveData data)
+    private void FinishSave(CloudSaveBinder binder, PendingDocument data)
     {
         if (!Expect(CloudSaveState.Saving))
             return;

@@ -1,6 +1,5 @@
 using System.Text;
 using Halvyn.Framework.Core;
-using Halvyn.Framework.Parser;
 using Halvyn.Framework.Storage;
 using Newtonsoft.Json;
 
@@ -15,8 +14,25 @@ public sealed class CloudSaveStorage
 
     public bool IsStorageReady() => QDX.Storage.IsInitializedAndReady;
 
-    public void Upload(string fileName, CloudSaveData data, Action onSuccess, Action onFailure) =>
-        Upload(fileName, JSONParser.ToASCII(data.Serialize()), onSuccess, onFailure);
+    /// <summary>
+    /// Uploads the document once its bytes are made, on the next frame at the soonest, as before they were made off
+    /// the frame. One that could not be made fails.
+    /// </summary>
+    public void Upload(string fileName, PendingDocument document, Action onSuccess, Action onFailure)
+    {
+        GeneralCoroutine.StartCoroutine(UploadWhenMade());
+
+        IEnumerable<Wait> UploadWhenMade()
+        {
+            do yield return Wait.Frame;
+            while (!document.IsMade || !IsStorageReady());
+
+            if (document.Bytes is { } bytes)
+                QDX.Storage.UploadByte(bytes, PATH + fileName, null, _ => onSuccess(), _ => onFailure());
+            else
+                onFailure();
+        }
+    }
 
     /// <summary>
     /// Succeeds with null when there is no file. A file that is no document, or that <paramref name="canRead"/>
