@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Framework.CloudSave;
 using Halvyn.Framework.Core;
 
 namespace Halvyn.Playtest;
@@ -55,6 +56,7 @@ internal static class Bench
         game.Tick = meter.Draw;
         var saves = TimeSaves(game);
         TurnPages(game, meter);
+        var cloudSaves = TimeCloudSaves(game);
         return
         [
             ("frame_p99_ms", meter.FrameTimes.Percentile(99)),
@@ -64,6 +66,7 @@ internal static class Bench
             ("page_turn_p99_ms", meter.PageTurnTimes.Percentile(99)),
             ("idle_bytes_per_frame", meter.IdleBytes.Median),
             ("save_ms", saves.Median),
+            ("cloud_save_ms", cloudSaves.Median),
         ];
     }
 
@@ -118,6 +121,36 @@ internal static class Bench
             QDX.UserData.Save(alsoSaveToCloudSave: false);
             times.AddTimeSince(start);
             game.Step();
+        }
+        return times;
+    }
+
+    /// <summary>
+    /// The frame thread's share of a cloud save: the time of its frames, from the request until it was written to
+    /// every target, beyond that of as many frames without one.
+    /// </summary>
+    private static Samples TimeCloudSaves(Driver game)
+    {
+        var (times, spent, frames, saved) = (new Samples(), 0.0, 0, false);
+        game.Tick = stage =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            stage.Tick(TestStage.FrameTime);
+            (spent, frames) = (spent + Stopwatch.GetElapsedTime(start).TotalMilliseconds, frames + 1);
+        };
+        QDX.CloudSave.OnAutoSaved += () => saved = true;
+        game.WaitForCloud();
+        for (var i = 0; i < Saves; i++)
+        {
+            Global.UserProgress.Currency.SetCurrency(CurrencyType.Gold, 100 + i);
+            (spent, frames, saved) = (0, 0, false);
+            QDX.CloudSave.AutoSave();
+            game.WaitUntil(() => saved && QDX.CloudSave.State == CloudSaveState.Ready);
+            var saving = spent;
+
+            spent = 0;
+            game.Step(frames);
+            times.Add(saving - spent);
         }
         return times;
     }
