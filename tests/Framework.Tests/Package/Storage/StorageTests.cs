@@ -43,6 +43,38 @@ public sealed class StorageTests
             Assert.True(QDX.Storage.IsInitializedAndReady);
         });
 
+    [Fact]
+    public void TheBucketTouchesItsFilesOffTheFrameAndAnswersOnItTheNextFrame() =>
+        Fresh.Run(stage =>
+        {
+            var frame = System.Environment.CurrentManagedThreadId;
+            var (workers, progress) = (new List<int>(), new List<string>());
+            FileBucket.Outage = _ =>
+            {
+                lock (workers)
+                    workers.Add(System.Environment.CurrentManagedThreadId);
+                return false;
+            };
+
+            BucketRequest<StoredFile>? put = null;
+            stage.Stage.Post(() =>
+                put = new FileBucket("bucket").Put(
+                    "a/b.json",
+                    Hello,
+                    (done, total) =>
+                        progress.Add($"{done}/{total} {System.Environment.CurrentManagedThreadId == frame}")
+                )
+            );
+            stage.Step();
+            Assert.False(put!.IsDone);
+            stage.Step();
+
+            Assert.True(put is { IsDone: true, Result.Size: 5 });
+            Assert.Equal(["0/5 True", "5/5 True"], progress);
+            Assert.DoesNotContain(frame, workers);
+            Assert.Equal(Hello, File.ReadAllBytes(Path.Combine(BucketFolder.Root, "a", "b.json")));
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
