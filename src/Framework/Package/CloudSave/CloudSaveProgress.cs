@@ -52,7 +52,10 @@ public sealed class CloudSaveProgress : BaseProgress
     public void MarkLastSaved()
     {
         lastSaveTime = GeneralUtility.GetCurrentDeviceTime();
-        Save();
+
+        // Waiting for the disk here would stall the frame after every cloud save; a kill before the write only
+        // leaves an older time on the accounts screen.
+        SaveSoon();
     }
 
     private ref bool AllowOverwrite(CloudSaveBind bind) =>

@@ -30,6 +30,9 @@ public abstract class BaseProgress : ICloudSaveDataProvider
         Prefs.Flush();
     }
 
+    /// <summary>Stores the record with the preferences' next write, off the frame: for a record a kill may lose.</summary>
+    protected void SaveSoon() => Prefs.SetString(KEYWORD, Serialize());
+
     /// <summary>Deletes the stored text. The fields keep their values.</summary>
     public virtual void Clear()
     {
