@@ -156,12 +156,17 @@ public sealed class RepaintTests : IDisposable
     [InlineData("rays", 0.25f)]
     [InlineData("pulsing button", 0.36f)]
     [InlineData("glow", 0.36f)]
+    [InlineData("picture on a pulsing button", 0.12f)]
     public void SlowDecorationRepaintsInAFewFramesOnlyAndThenAsAWholeFrameWould(string kind, float mostShare)
     {
         IElement decoration = kind switch
         {
             "rays" => Kit.Rays(440),
             "pulsing button" => new Box(Palette.Leaf, 40).Sized(1120, 300).Pulsing(0.025f),
+            "picture on a pulsing button" => new Box(Palette.Leaf, 40)
+                .Sized(600, 300)
+                .Pulsing(0.025f)
+                .With(Kit.Icon("star", 240)),
             _ => Kit.Icon("star", 900).Glowing(0.08f),
         };
         var still = new Rays().Sized(440).At(0, -600);
@@ -228,8 +233,27 @@ public sealed class RepaintTests : IDisposable
         Assert.True(ShowsTheWholeFrame());
     }
 
-    private static bool IsLike(uint[] wanted, uint[] shown) =>
-        wanted.Zip(shown).All(pair => Close(pair.First, pair.Second));
+    [Theory]
+    [InlineData("faded")]
+    [InlineData("with a part that may draw anywhere")]
+    public void AHeldBranchLooksLikeTheBranch(string kind)
+    {
+        var page = new Box(Palette.Sea, 40).Sized(600, 800).Having(new BranchPicture());
+        if (kind == "faded")
+            page.Faded(0.5f);
+        else
+            page.Node.Add(new Anywhere());
+        _test.Show(new Box(Palette.Cream).Stretched().With(page));
+        Frames(2);
+        var live = Pixels();
+
+        page.Node.Get<BranchPicture>()!.Hold();
+        Frames(2);
+        Assert.True(IsLike(live, Pixels(), tolerance: 16), "The picture differs from the branch.");
+    }
+
+    private static bool IsLike(uint[] wanted, uint[] shown, int tolerance = Tolerance) =>
+        wanted.Zip(shown).All(pair => Close(pair.First, pair.Second, tolerance));
 
     /// <returns>What the last of them drew.</returns>
     private Repaint Frames(int count, bool keepsPixels = true)
@@ -272,8 +296,17 @@ public sealed class RepaintTests : IDisposable
             .All(pair => lime && pair.Second == (uint)SKColors.Lime || Close(pair.First, pair.Second));
     }
 
-    private static bool Close(uint first, uint second) =>
+    private static bool Close(uint first, uint second, int tolerance = Tolerance) =>
         Enumerable
             .Range(0, 4)
-            .All(i => Math.Abs((int)(first >> (8 * i) & 0xFF) - (int)(second >> (8 * i) & 0xFF)) <= Tolerance);
+            .All(i => Math.Abs((int)(first >> (8 * i) & 0xFF) - (int)(second >> (8 * i) & 0xFF)) <= tolerance);
+
+    /// <summary>Draws a small square, but does not say where.</summary>
+    private sealed class Anywhere : Graphic
+    {
+        protected internal override Appearance Describe(Painter painter) => Appearance.Unknown;
+
+        protected internal override void Draw(Painter painter) =>
+            painter.Canvas.DrawRect(SKRect.Create(20, 20, 100, 100), painter.Fill(Palette.Navy));
+    }
 }

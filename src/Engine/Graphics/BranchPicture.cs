@@ -63,7 +63,9 @@ public sealed class BranchPicture : Graphic
     {
         (painter.View, painter.PixelsPerUnit) = (view, scale);
         _list.Clear();
-        _list.Add(painter, node, unplace, 1);
+
+        // Without the node's own fade, which the picture is shown with, as it may change during the hold.
+        _list.Add(painter, node, unplace, 1 / Math.Clamp(node.Alpha, 1e-3f, 1));
         return _list.Steps;
     }
 
