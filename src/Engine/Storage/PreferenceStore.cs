@@ -21,6 +21,10 @@ public sealed class PreferenceStore : IDisposable
     // Each value is a text, or a Pending that becomes one when it is first needed.
     private readonly OrderedDictionary<string, object> _entries;
     private readonly Timer _writeTimer;
+
+    // Keys whose last text failed to be made, so that a fault that repeats with every save is logged once.
+    private readonly HashSet<string> _unmadeKeys = [];
+    private long _pendingOrder;
     private bool _dirty;
     private bool _failing;
     private bool _closed;
@@ -71,7 +75,7 @@ public sealed class PreferenceStore : IDisposable
 
         if (value is string text)
             return text;
-        return Settle([KeyValuePair.Create(key, value)]) is [var made] ? made.Value : fallback;
+        return Settle([KeyValuePair.Create(key, value)]).Texts is [var made] ? made.Value : fallback;
     }
 
     public void SetString(string key, string value)
@@ -83,6 +87,7 @@ public sealed class PreferenceStore : IDisposable
                 return;
 
             _entries[key] = value;
+            _unmadeKeys.Remove(key);
             ScheduleWrite(WriteDelay);
         }
     }
@@ -90,14 +95,15 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>
     /// Stores a text that is made only when it is needed: by the next write, off the calling thread, or by a reader
     /// of the key. <paramref name="makeText"/> runs at most once and on any thread, so it may read only what nobody
-    /// changes any more. If it fails, that is logged and the key keeps the text it had before.
+    /// changes any more. If it fails, that is logged, the key keeps the newest text made or set before it, and
+    /// <see cref="Flush"/> reports the loss until a later value of the key is written.
     /// </summary>
     public void SetPending(string key, Func<string> makeText)
     {
         ArgumentNullException.ThrowIfNull(makeText);
         lock (_entriesLock)
         {
-            _entries[key] = new Pending(key, makeText, _entries.GetValueOrDefault(key));
+            _entries[key] = new Pending(makeText, ++_pendingOrder, _entries.GetValueOrDefault(key));
             ScheduleWrite(WriteDelay);
         }
     }
@@ -106,6 +112,7 @@ public sealed class PreferenceStore : IDisposable
     {
         lock (_entriesLock)
         {
+            _unmadeKeys.Remove(key);
             if (_entries.Remove(key))
                 ScheduleWrite(WriteDelay);
         }
@@ -116,12 +123,16 @@ public sealed class PreferenceStore : IDisposable
         lock (_entriesLock)
         {
             _entries.Clear();
+            _unmadeKeys.Clear();
             ScheduleWrite(WriteDelay);
         }
     }
 
     /// <summary>Writes any change now. If that fails, the last good file stands and a later write retries.</summary>
-    /// <returns>Whether the disk holds every change made before the call.</returns>
+    /// <returns>
+    /// Whether the disk holds every change made before the call: not while the latest value of a key is one whose
+    /// text could not be made, which lasts until a later value of that key is written.
+    /// </returns>
     public bool Flush()
     {
         lock (_fileLock)
@@ -129,14 +140,16 @@ public sealed class PreferenceStore : IDisposable
             KeyValuePair<string, object>[] snapshot;
             lock (_entriesLock)
             {
+                // A text that failed is not made again, so there is nothing to write until a new value comes.
                 if (!_dirty || _closed)
-                    return !_dirty;
+                    return !_dirty && !_entries.Values.Any(value => value is Pending { HasFailed: true });
 
                 snapshot = [.. _entries];
                 _dirty = false;
             }
 
-            return TrySave(Settle(snapshot));
+            var (texts, isWhole) = Settle(snapshot);
+            return TrySave(texts) && isWhole;
         }
     }
 
@@ -163,40 +176,71 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>Makes the pending texts among the entries, outside the lock, so that changes go on meanwhile.</summary>
-    private KeyValuePair<string, string>[] Settle(KeyValuePair<string, object>[] entries)
+    /// <summary>
+    /// Makes the pending texts among the entries, outside the lock, so that changes go on meanwhile. Whole when every
+    /// one of them could be made; one that failed gives the newest text made or set before it, or none.
+    /// </summary>
+    private (KeyValuePair<string, string>[] Texts, bool IsWhole) Settle(KeyValuePair<string, object>[] entries)
     {
+        var made = new Made[entries.Length];
+        for (var i = 0; i < entries.Length; i++)
+        {
+            if (entries[i].Value is Pending pending)
+                made[i] = pending.Make();
+        }
+
         var texts = new List<KeyValuePair<string, string>>(entries.Length);
-        List<(string Key, Pending Value, string Text)>? made = null;
-        foreach ((string key, object value) in entries)
+        var isWhole = true;
+        List<(string Key, Exception Fault)>? toLog = null;
+        lock (_entriesLock)
         {
-            if (value is not Pending pending)
+            for (var i = 0; i < entries.Length; i++)
             {
-                texts.Add(KeyValuePair.Create(key, (string)value));
-                continue;
-            }
-
-            if (pending.Text is { } text)
-            {
-                texts.Add(KeyValuePair.Create(key, text));
-                (made ??= []).Add((key, pending, text));
-            }
-        }
-
-        if (made != null)
-        {
-            // The made text replaces its pending value, unless a newer value has come meanwhile.
-            lock (_entriesLock)
-            {
-                foreach (var (key, pending, text) in made)
+                (string key, object value) = entries[i];
+                if (value is not Pending pending)
                 {
-                    if (ReferenceEquals(_entries.GetValueOrDefault(key), pending))
-                        _entries[key] = text;
+                    texts.Add(KeyValuePair.Create(key, (string)value));
+                    continue;
                 }
+
+                if (made[i].Text is { } text)
+                {
+                    texts.Add(KeyValuePair.Create(key, text));
+                    _unmadeKeys.Remove(key);
+                    HandOn(key, pending, text);
+                    continue;
+                }
+
+                isWhole = false;
+                if (pending.Fallback is { } fallback)
+                    texts.Add(KeyValuePair.Create(key, fallback));
+                if (_unmadeKeys.Add(key))
+                    (toLog ??= []).Add((key, made[i].Fault!));
             }
         }
 
-        return [.. texts];
+        foreach (var (key, fault) in toLog ?? [])
+            Logger.Error($"The text of \"{key}\" could not be made, so the last one made before it stays: {fault}");
+        return ([.. texts], isWhole);
+    }
+
+    /// <summary>
+    /// A made text replaces its pending value. If a newer value has come meanwhile, and it is one still to be made
+    /// that would fall back on a text older than this one, this one becomes its fallback: a failure must never put an
+    /// older save back.
+    /// </summary>
+    private void HandOn(string key, Pending pending, string text)
+    {
+        var current = _entries.GetValueOrDefault(key);
+        if (ReferenceEquals(current, pending))
+            _entries[key] = text;
+        else if (current is Pending newer && newer.FallbackOrder < pending.Order)
+        {
+            (newer.Fallback, newer.FallbackOrder) = (text, pending.Order);
+            // It may have failed, and the disk got the older fallback, while this one was still being made.
+            if (newer.HasFailed)
+                ScheduleWrite(WriteDelay);
+        }
     }
 
     private bool TrySave(KeyValuePair<string, string>[] snapshot)
@@ -220,34 +264,49 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>A text still to be made, and the last one made before it, which stands in if making it fails.</summary>
+    private readonly record struct Made(string? Text, Exception? Fault);
+
+    /// <summary>A text still to be made, and the newest one made or set before it, which stands in if making it fails.</summary>
     private sealed class Pending
     {
-        private readonly Lazy<string?> _text;
-        private readonly string? _before;
+        private readonly Lazy<Made> _made;
 
-        public Pending(string key, Func<string> makeText, object? replaced)
+        /// <param name="order">Later pending values have higher ones.</param>
+        public Pending(Func<string> makeText, long order, object? replaced)
         {
+            Order = order;
             // Never the older pending value itself: it will not be needed, and a chain of them would hold every tree.
-            _before = replaced is Pending older ? older.MadeOrBefore : (string?)replaced;
-            _text = new(() => Make(key, makeText), LazyThreadSafetyMode.ExecutionAndPublication);
+            // A text in the entries replaced every older pending value, so it ranks just below this one.
+            (Fallback, FallbackOrder) = replaced is Pending older ? older.Standing : ((string?)replaced, order - 1);
+            _made = new(() => Run(makeText), LazyThreadSafetyMode.ExecutionAndPublication);
         }
 
-        /// <summary>Null when it failed and there was nothing before it.</summary>
-        public string? Text => _text.Value;
+        public long Order { get; }
 
-        private string? MadeOrBefore => _text.IsValueCreated ? _text.Value : _before;
+        /// <summary>Guarded by the entries lock, as the writer may hand on a text made after this value came.</summary>
+        public string? Fallback { get; set; }
 
-        private string? Make(string key, Func<string> makeText)
+        /// <summary>The order of the value whose text the fallback is.</summary>
+        public long FallbackOrder { get; set; }
+
+        public bool HasFailed => _made.IsValueCreated && _made.Value.Text is null;
+
+        /// <summary>What a newer value falls back on: this one's text once made, or else this one's fallback.</summary>
+        private (string?, long) Standing =>
+            _made.IsValueCreated && _made.Value.Text is { } text ? (text, Order) : (Fallback, FallbackOrder);
+
+        /// <summary>Makes the text, once, on the calling thread unless another is at it.</summary>
+        public Made Make() => _made.Value;
+
+        private static Made Run(Func<string> makeText)
         {
             try
             {
-                return makeText();
+                return new(makeText() ?? throw new InvalidOperationException("No text was made."), null);
             }
             catch (Exception e)
             {
-                Logger.Error($"The text of \"{key}\" could not be made, so the one before it stays: {e}");
-                return _before;
+                return new(null, e);
             }
         }
     }

@@ -206,6 +206,81 @@ public sealed class PreferenceStoreTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(null, "made meanwhile")]
+    [InlineData("set meanwhile", "set meanwhile")]
+    public async Task ATextThatFailsWhileAnOlderOneIsBeingMadeFallsBackOnTheNewest(
+        string? setMeanwhile,
+        string expected
+    )
+    {
+        using var store = new PreferenceStore(_folder);
+        store.SetString("state", "old");
+        Assert.True(store.Flush());
+
+        using var making = new ManualResetEventSlim();
+        using var finish = new ManualResetEventSlim();
+        store.SetPending(
+            "state",
+            () =>
+            {
+                making.Set();
+                finish.Wait();
+                return "made meanwhile";
+            }
+        );
+        var writer = Task.Run(store.Flush);
+        making.Wait();
+        if (setMeanwhile != null)
+            store.SetString("state", setMeanwhile);
+        store.SetPending("state", () => throw new InvalidOperationException("broken"));
+        finish.Set();
+        await writer.WaitAsync(TimeSpan.FromSeconds(30));
+
+        var isWhole = store.Flush();
+        Assert.Equal(expected, store.GetString("state"));
+        Assert.Contains($"\"{expected}\"", File.ReadAllText(Current));
+        Assert.False(isWhole);
+    }
+
+    [Fact]
+    public void AFlushOwnsUpToATextThatFailedUntilALaterOneIsWritten()
+    {
+        var log = new List<string>();
+        void Record(LogEntry entry)
+        {
+            lock (log)
+                log.Add(entry.Message);
+        }
+        Logger.Logged += Record;
+        try
+        {
+            using var store = new PreferenceStore(_folder);
+            store.SetString("state", "good");
+            Assert.True(store.Flush());
+            foreach (var _ in Enumerable.Range(0, 3))
+            {
+                store.SetPending("state", () => throw new InvalidOperationException("broken"));
+                Assert.False(store.Flush());
+            }
+
+            // Asking again writes nothing, as nothing new has come.
+            File.Delete(Previous);
+            Assert.False(store.Flush());
+            Assert.False(File.Exists(Previous));
+            Assert.Equal("good", store.GetString("state"));
+
+            store.SetPending("state", () => "mended");
+            Assert.True(store.Flush());
+            Assert.Contains("mended", File.ReadAllText(Current));
+            Assert.Single(log, message => message.Contains("broken"));
+        }
+        finally
+        {
+            Logger.Logged -= Record;
+        }
+    }
+
     [Fact]
     public void ASecondInstanceIsRefusedUntilTheFirstCloses()
     {
