@@ -16,7 +16,7 @@ public sealed class UserDataManager : BaseManager<UserDataManager>
     public void Init(UserProgressData data, string keyword = KEYWORD)
     {
         var isFirst = _data is null;
-        (_data, _keyword) = (data, keyword);
+        (_data, _keyword, _isCopyRefused) = (data, keyword, false);
         Load();
         if (isFirst)
             UserDataDebug.Init();
@@ -32,18 +32,23 @@ public sealed class UserDataManager : BaseManager<UserDataManager>
             return false;
 
         // The copy is the writer's alone from here on, so it can be written on another thread.
-        try
+        if (!_isCopyRefused)
         {
-            Prefs.SetPending(_keyword, _data.Snapshot().Serialize);
-        }
-        catch (NotSupportedException fault)
-        {
-            // A member that can't be copied must not stop the saves: they are made here instead, at a cost.
-            if (!_isCopyRefused)
+            try
+            {
+                Prefs.SetPending(_keyword, _data.Snapshot().Serialize);
+            }
+            catch (NotSupportedException fault)
+            {
+                // The tree's shape is fixed, so a refused copy is not tried again.
                 Logger.Error($"The progress is saved without a copy, on the frame: {fault.Message}");
-            _isCopyRefused = true;
-            Prefs.SetString(_keyword, _data.Serialize());
+                _isCopyRefused = true;
+            }
         }
+
+        // A member that can't be copied must not stop the saves: they are made here instead, at a cost.
+        if (_isCopyRefused)
+            Prefs.SetString(_keyword, _data.Serialize());
         if (alsoSaveToCloudSave && QDX.CloudSave.IsInitialized)
             QDX.CloudSave.AutoSave();
         return true;

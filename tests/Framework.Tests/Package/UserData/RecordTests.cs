@@ -91,17 +91,29 @@ public sealed class RecordTests
     public void ATreeThatCantBeCopiedIsStillSavedAndSaidSoOnce() =>
         Fresh.Run(stage =>
         {
-            QDX.UserData.Init(new UncopyableTree());
+            var tree = new UncopyableTree();
+            QDX.UserData.Init(tree);
             Assert.True(QDX.UserData.Save());
+            tree.Marks.Add(4);
             Assert.True(QDX.UserData.Save());
 
-            Assert.Equal("""{"Marks":[3]}""", Prefs.GetString("_UserData_"));
+            Assert.Equal("""{"Marks":[3,4]}""", Prefs.GetString("_UserData_"));
             Assert.Contains("HashSet", Assert.Single(stage.TakeErrors()));
+            Assert.Equal(1, tree.Copies);
         });
 
     private sealed class UncopyableTree : UserProgressData
     {
         public HashSet<int> Marks { get; set; } = [3];
+
+        // Not public, so not saved.
+        internal int Copies { get; private set; }
+
+        public override UserProgressData Snapshot()
+        {
+            Copies++;
+            return base.Snapshot();
+        }
     }
 
     private sealed class Tree : UserProgressData
