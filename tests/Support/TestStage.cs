@@ -5,8 +5,6 @@ public sealed class TestStage : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
-    private static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(10);
-
     private readonly TempFolder? _ownFolder;
     private readonly List<LogEntry> _errors = [];
     private Node? _canvas;
@@ -49,6 +47,9 @@ public sealed class TestStage : IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>How long a frame waits for the awaited background work before the test fails.</summary>
+    public TimeSpan BackgroundPatience { get; set; } = TimeSpan.FromSeconds(10);
+
     /// <summary>Runs one frame. Replace it to draw or to measure the frames.</summary>
     public Action<Stage> Tick { get; set; } = stage => stage.Tick(FrameTime);
 
@@ -66,7 +67,15 @@ public sealed class TestStage : IDisposable
         {
             Now += TimeSpan.FromSeconds(FrameTime);
             Tick(Stage);
-            Task.WaitAll(FinishedTasks.Running, BackgroundPatience);
+
+            // A fault is the game's to read from its task, so it is not thrown here. Idle frames allocate nothing.
+            if (
+                FinishedTasks.Running is { Length: > 0 } running
+                && Task.WaitAny([Task.WhenAll(running)], BackgroundPatience) < 0
+            )
+                throw new TimeoutException(
+                    $"Work that the game awaits was still running {BackgroundPatience.TotalSeconds} s after frame {Clock.Frame}."
+                );
         }
     }
 

@@ -81,6 +81,47 @@ public sealed class RoutineTests : IDisposable
         Assert.Single(_test.TakeErrors());
     }
 
+    [Fact]
+    public void AwaitedWorkIsLetFinishBetweenFramesAndItsFaultLeftToTheGame()
+    {
+        // It fails as the frame ends, so that the wait after it finds it among the awaited work.
+        var failing = new TaskCompletionSource<int>();
+        var failed = failing.Task.Awaited();
+        _host.StartRoutine(Read());
+        _test.Tick = stage =>
+        {
+            stage.Tick(TestStage.FrameTime);
+            failing.TrySetException(new FormatException("unreadable"));
+        };
+        _test.Step(2);
+        Assert.Equal(["unreadable"], _calls);
+
+        var stuck = new TaskCompletionSource();
+        stuck.Task.Awaited();
+        _test.BackgroundPatience = TimeSpan.FromMilliseconds(50);
+        try
+        {
+            Assert.Contains("still running", Assert.Throws<TimeoutException>(() => _test.Step()).Message);
+        }
+        finally
+        {
+            stuck.SetResult();
+        }
+
+        IEnumerable<Wait> Read()
+        {
+            yield return Wait.Until(() => failed.IsCompleted);
+            try
+            {
+                failed.Finished();
+            }
+            catch (FormatException e)
+            {
+                _calls.Add(e.Message);
+            }
+        }
+    }
+
     private static IEnumerable<Wait> Then(Wait wait, Action action)
     {
         yield return wait;
