@@ -187,6 +187,23 @@ public sealed class RepaintTests : IDisposable
         Assert.InRange(repainted, 2, frames * mostShare);
     }
 
+    /// <summary>Frames slower than the loop's capped time step once turned a held pulse back, so it changed in each.</summary>
+    [Fact]
+    public void AHeldPulseStaysStillThroughSlowFrames()
+    {
+        var pulse = new Box(Palette.Leaf, 40).Sized(300, 100).Pulsing(0.001f);
+        _test.Show(new Box(Palette.Cream).Stretched().With(pulse));
+        Frames(2);
+
+        var scales = new List<Vector2>();
+        for (var i = 0; i < 10; i++)
+        {
+            _test.Stage.Tick(0.08f, _kept.Canvas, _viewport, keepsPixels: true);
+            scales.Add(pulse.Node.Scale);
+        }
+        Assert.All(scales, scale => Assert.Equal(scales[0], scale));
+    }
+
     [Fact]
     public void ScatteredParticlesRepaintAroundThemselvesOnly()
     {

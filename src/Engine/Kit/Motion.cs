@@ -34,6 +34,9 @@ internal sealed class Motion : Component
     private Pose? _applied;
     private double _time;
 
+    /// <summary>The step of the decoration clock that the idle loop last moved on, and its time then.</summary>
+    private (double Step, double Time) _held = (double.NaN, 0);
+
     public Entrance Entrance { get; set; }
 
     public Vector2 SlideFrom { get; set; }
@@ -54,7 +57,7 @@ internal sealed class Motion : Component
 
     private Pose Current => new(Node.Position, Node.Scale, Node.Rotation, Node.Alpha);
 
-    protected override void OnEnable() => _time = 0;
+    protected override void OnEnable() => (_time, _held) = (0, (double.NaN, 0));
 
     protected override void OnUpdate() => _time += Smoothing.Step;
 
@@ -73,9 +76,23 @@ internal sealed class Motion : Component
             ApplyEntrance(progress);
         var every = StepsPerChange();
         IsStepping = every > 0;
-        var idleTime = IsStepping ? _time - (Clock.RealTime - Clock.SteppedRealTime(every)) : _time;
-        ApplyIdle((float)(idleTime / Period % 1));
+        ApplyIdle((float)(IdleTime(every) / Period % 1));
         _applied = Current;
+    }
+
+    /// <summary>
+    /// A stepping loop holds the time at which its step began. The loop's own time is capped per frame while the step
+    /// follows the real clock, so after slow frames the two can't be subtracted without going back.
+    /// </summary>
+    private double IdleTime(int every)
+    {
+        if (!IsStepping)
+            return _time;
+
+        var step = Clock.SteppedRealTime(every);
+        if (step != _held.Step)
+            _held = (step, _time);
+        return _held.Time;
     }
 
     protected override void OnDisable()
