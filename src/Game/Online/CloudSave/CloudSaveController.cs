@@ -108,20 +108,24 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
     public Func<string> TakeCloudSaveData()
     {
         _dataModel.SyncProgress();
-        try
+        if (!_isCopyRefused)
         {
-            var snapshot = _dataModel.Snapshot();
-            return () => JSONParser.ToJSON(snapshot);
-        }
-        catch (NotSupportedException fault)
-        {
-            // The saves must go on all the same: the text is made here instead, at a cost to the frame.
-            if (!_isCopyRefused)
+            try
+            {
+                var snapshot = _dataModel.Snapshot();
+                return () => JSONParser.ToJSON(snapshot);
+            }
+            catch (NotSupportedException fault)
+            {
+                // A refusal is the tree's shape, so the copy is not tried again.
                 Logger.Error($"The cloud save is written without a copy, on the frame: {fault.Message}");
-            _isCopyRefused = true;
-            var text = JSONParser.ToJSON(_dataModel);
-            return () => text;
+                _isCopyRefused = true;
+            }
         }
+
+        // The saves must go on all the same: the text is made here instead, at a cost to the frame.
+        var text = JSONParser.ToJSON(_dataModel);
+        return () => text;
     }
 
     public bool CanRead(CloudSaveData serverData) => CloudSaveDataModel.Read(serverData.CloudData) != null;
