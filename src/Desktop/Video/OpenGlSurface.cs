@@ -6,26 +6,29 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    private readonly SDL_Window* _window;
+    private readonly SDL_Window* _sdlWindow;
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
-    private SKSurface? _surface;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? _window;
+    private SKSurface? _kept;
     private SKSizeI _size;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
-        _window = window;
+        _sdlWindow = window;
         _context = context;
         _functions = functions;
         _skia = skia;
     }
 
     /// <summary>
-    /// A swap leaves the back buffer undefined. Keeping the frame in a texture of its own and copying it over at each swap
-    /// costs more than drawing anew on an emulated OpenGL.
+    /// A swap leaves the back buffer undefined, so the frame is drawn into a texture of its own that keeps it, and that is
+    /// copied over whole before each swap. Frames like the last are neither drawn nor swapped, so the copy is paid only
+    /// for a frame that changed, and then only its changes are drawn.
     /// </summary>
-    public bool KeepsPixels => false;
+    public bool KeepsPixels => true;
 
     /// <summary>Must come before the window is created.</summary>
     public static void RequestFormat()
@@ -59,30 +62,39 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public SKCanvas? BeginFrame(SKSizeI pixels)
     {
-        if (_surface == null || pixels != _size)
+        if (_window == null || _kept == null || pixels != _size)
         {
-            _surface?.Dispose();
+            _window?.Dispose();
+            _kept?.Dispose();
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
-            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _window = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _kept = _window == null ? null : SKSurface.Create(_skia, false, info, 0, GRSurfaceOrigin.BottomLeft);
             _size = pixels;
         }
 
-        return _surface?.Canvas;
+        return _kept?.Canvas;
     }
 
-    /// <summary>Swaps the buffers, so the frame must have been drawn whole.</summary>
+    /// <summary>The back buffer is undefined after a swap, so the whole frame is copied into it, whatever changed.</summary>
     public void Present(ReadOnlySpan<SKRectI> areas)
     {
+        if (_window == null || _kept == null)
+            return;
+
+        _kept.Draw(_window.Canvas, 0, 0, _copy);
         _skia.Flush();
-        SDL_GL_SwapWindow(_window);
+        SDL_GL_SwapWindow(_sdlWindow);
     }
 
     public void Discard() => _size = default;
 
     public void Dispose()
     {
-        _surface?.Dispose();
+        _kept?.Dispose();
+        _window?.Dispose();
+        _copy.Dispose();
 
         // Images that outlive the context are finalised on another thread, and must not call OpenGL from there.
         _skia.AbandonContext(releaseResources: true);
