@@ -10,9 +10,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
-    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly KeptFrame _kept;
     private SKSurface? _window;
-    private SKSurface? _kept;
     private SKSizeI _size;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
@@ -21,12 +20,17 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _context = context;
         _functions = functions;
         _skia = skia;
+        _kept = new(pixels =>
+        {
+            var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            return SKSurface.Create(_skia, false, info, 0, GRSurfaceOrigin.BottomLeft);
+        });
     }
 
     /// <summary>
-    /// A swap leaves the back buffer undefined, so the frame is drawn into a texture of its own that keeps it, and that is
-    /// copied over whole before each swap. Frames like the last are neither drawn nor swapped, so the copy is paid only
-    /// for a frame that changed, and then only its changes are drawn.
+    /// A swap leaves the back buffer undefined, so the frame is kept in a texture and copied over whole before each swap.
+    /// Frames like the last are neither drawn nor swapped, so the copy is paid only for a frame that changed, and drawing
+    /// only its changes costs less than drawing it whole on an emulated OpenGL.
     /// </summary>
     public bool KeepsPixels => true;
 
@@ -62,39 +66,39 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public SKCanvas? BeginFrame(SKSizeI pixels)
     {
-        if (_window == null || _kept == null || pixels != _size)
+        if (_window == null || pixels != _size)
         {
             _window?.Dispose();
-            _kept?.Dispose();
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
             _window = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            _kept = _window == null ? null : SKSurface.Create(_skia, false, info, 0, GRSurfaceOrigin.BottomLeft);
             _size = pixels;
         }
 
-        return _kept?.Canvas;
+        return _window == null ? null : _kept.Canvas(pixels);
     }
 
     /// <summary>The back buffer is undefined after a swap, so the whole frame is copied into it, whatever changed.</summary>
     public void Present(ReadOnlySpan<SKRectI> areas)
     {
-        if (_window == null || _kept == null)
+        if (_window == null)
             return;
 
-        _kept.Draw(_window.Canvas, 0, 0, _copy);
+        _kept.CopyTo(_window.Canvas);
         _skia.Flush();
         SDL_GL_SwapWindow(_sdlWindow);
     }
 
-    public void Discard() => _size = default;
+    public void Discard()
+    {
+        _size = default;
+        _kept.Discard();
+    }
 
     public void Dispose()
     {
-        _kept?.Dispose();
+        _kept.Dispose();
         _window?.Dispose();
-        _copy.Dispose();
 
         // Images that outlive the context are finalised on another thread, and must not call OpenGL from there.
         _skia.AbandonContext(releaseResources: true);

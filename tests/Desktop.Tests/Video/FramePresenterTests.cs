@@ -82,7 +82,51 @@ public sealed class FramePresenterTests : IDisposable
         Assert.All(areas, area => Assert.True(SKRectI.Create(Window).Contains(area), $"{area} is outside."));
     }
 
-    private FramePresenter Frames(FakeSurface surface, int count, FramePresenter? presenter = null)
+    [Fact]
+    public void AWindowThatLosesItsPixelsAtEachSwapIsShownWholeFramesFromTheKeptOne()
+    {
+        using var surface = new SwappingSurface();
+        var presenter = Frames(surface, 2);
+        var larger = new SKSizeI(300, 500);
+        (SKPoint Mover, SKSizeI Pixels, bool Discarded, string Presented)[] frames =
+        [
+            (new(50, -800), Window, false, "part"),
+            (new(-300, -200), Window, false, "part"),
+            (new(200, 600), larger, false, "whole"),
+            (new(200, 600), larger, true, "whole"),
+            (new(200, 600), larger, false, "nothing"),
+            (new(250, 600), larger, false, "part"),
+        ];
+        foreach (var (mover, pixels, discarded, presented) in frames)
+        {
+            _mover.At(mover.X, mover.Y);
+            if (discarded)
+                surface.Discard();
+            surface.Presented.Clear();
+            presenter.Run(TestStage.FrameTime, pixels);
+
+            var shown = surface.Presented.SingleOrDefault()?.Sum(area => area.Width * area.Height);
+            var expected = presented switch
+            {
+                "nothing" => shown == null,
+                "whole" => shown == pixels.Width * pixels.Height,
+                _ => shown < pixels.Width * pixels.Height / 4,
+            };
+            Assert.True(expected, $"{presented} was expected at {mover}, and {shown} pixels were presented.");
+            Assert.Equal(WholeFrame(pixels), surface.Window);
+        }
+    }
+
+    /// <summary>What the stage looks like drawn whole at once.</summary>
+    private uint[] WholeFrame(SKSizeI pixels)
+    {
+        using var whole = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        _test.Stage.Draw(whole.Canvas, Viewport.Fit(pixels.Width, pixels.Height));
+        using var read = whole.PeekPixels();
+        return read.GetPixelSpan<uint>().ToArray();
+    }
+
+    private FramePresenter Frames(IFakeSurface surface, int count, FramePresenter? presenter = null)
     {
         presenter ??= new FramePresenter(_test.Stage, surface);
         surface.Presented.Clear();
@@ -91,7 +135,55 @@ public sealed class FramePresenterTests : IDisposable
         return presenter;
     }
 
-    private sealed class FakeSurface(bool keepsPixels) : IWindowSurface
+    private interface IFakeSurface : IWindowSurface
+    {
+        List<SKRectI[]> Presented { get; }
+    }
+
+    /// <summary>A window whose pixels are lost at each swap, so that they are copied in whole from a kept frame.</summary>
+    private sealed class SwappingSurface : IFakeSurface
+    {
+        private readonly KeptFrame _kept = new(pixels =>
+            SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height))
+        );
+        private SKSurface? _window;
+
+        public bool KeepsPixels => true;
+
+        public List<SKRectI[]> Presented { get; } = [];
+
+        /// <summary>What the window showed after the last swap.</summary>
+        public uint[] Window { get; private set; } = [];
+
+        public SKCanvas? BeginFrame(SKSizeI pixels)
+        {
+            if (_window?.Canvas.DeviceClipBounds.Size != pixels)
+            {
+                _window?.Dispose();
+                _window = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+            }
+            return _kept.Canvas(pixels);
+        }
+
+        public void Present(ReadOnlySpan<SKRectI> areas)
+        {
+            _window!.Canvas.Clear(SKColors.Lime);
+            _kept.CopyTo(_window.Canvas);
+            using var pixels = _window.PeekPixels();
+            Window = pixels.GetPixelSpan<uint>().ToArray();
+            Presented.Add(areas.ToArray());
+        }
+
+        public void Discard() => _kept.Discard();
+
+        public void Dispose()
+        {
+            _kept.Dispose();
+            _window?.Dispose();
+        }
+    }
+
+    private sealed class FakeSurface(bool keepsPixels) : IFakeSurface
     {
         private SKSurface? _pixels;
 
