@@ -269,6 +269,33 @@ public sealed class RepaintTests : IDisposable
         Assert.True(IsLike(live, Pixels(), tolerance: 16), "The picture differs from the branch.");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureTakenAheadIsHeldOnlyWhileItStillShowsTheBranch(bool changesInside)
+    {
+        var inner = new Box(Palette.Sun, 20).Sized(200).At(60, 40).Rotated(8);
+        var picture = new BranchPicture { TakesAhead = true };
+        var page = new Box(Palette.Sea, 40).Sized(600, 800).Having(picture).With(inner);
+        _test.Show(new Box(Palette.Cream).Stretched().With(page));
+        Frames(1);
+        var live = Pixels();
+
+        Frames(3);
+        Assert.True(picture.IsReady, "No picture was taken ahead.");
+        Assert.True(IsLike(live, Pixels()), "Taking the picture ahead changed the frame.");
+        var takes = picture.Takes;
+
+        if (changesInside)
+            inner.Color = Palette.Navy;
+        Frames(1);
+        live = Pixels();
+        picture.HoldAsReady();
+        Frames(2);
+        Assert.Equal(changesInside ? takes + 1 : takes, picture.Takes);
+        Assert.True(IsLike(live, Pixels()), "The held picture differs from the branch.");
+    }
+
     private static bool IsLike(uint[] wanted, uint[] shown, int tolerance = Tolerance) =>
         wanted.Zip(shown).All(pair => Close(pair.First, pair.Second, tolerance));
 

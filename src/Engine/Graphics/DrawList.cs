@@ -63,7 +63,7 @@ internal sealed class DrawList
             return;
 
         var toPixels = node.LocalMatrix * parentToPixels;
-        if (PictureOf(node) is { } picture)
+        if (PictureOf(painter, node) is { } picture)
         {
             var shown = Describe(painter, picture, Place(node, toPixels, alpha), clip);
             if (!shown.Pixels.IsEmpty)
@@ -104,12 +104,16 @@ internal sealed class DrawList
         }
     }
 
-    private static BranchPicture? PictureOf(Node node)
+    private static BranchPicture? PictureOf(Painter painter, Node node)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is BranchPicture { Stands: true } picture)
+            if (node.Components[i] is not BranchPicture picture)
+                continue;
+            if (picture.Stands)
                 return picture;
+            if (picture.IsWanted)
+                picture.TakeWanted(painter.PixelsPerUnit);
         }
         return null;
     }

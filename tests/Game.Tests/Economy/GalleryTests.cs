@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Collection.Controller;
 using Halvyn.Casual.KWX.Collection.View;
 using Halvyn.Playtest;
+using SkiaSharp;
 
 namespace Halvyn.Game.Tests;
 
@@ -65,6 +66,30 @@ public sealed class GalleryTests
                 Assert.All(pages, page => Assert.True(game.WaitFor(page).Get<BranchPicture>()?.IsHeld));
                 game.WaitUntilIdle();
                 Assert.False(game.WaitFor("MainPage").Get<BranchPicture>()?.IsHeld);
+            }
+        });
+
+    [Fact]
+    public void TheOpenPageIsPicturedAheadSoThatATurnTakesOnlyTheIncomingPage() =>
+        InGallery(game =>
+        {
+            var book = game.WaitFor<CollectionBookView>().Node;
+            var pictures = book
+                .Children.Where(page => page.Name is "MainPage" or "FakePage")
+                .Select(page => page.Get<BranchPicture>()!)
+                .ToArray();
+            foreach (var arrow in (string[])["NextPage", "NextPage", "PreviousPage"])
+            {
+                StepDrawn(game, 4);
+                Assert.True(pictures[0].IsReady, $"The open page was not pictured before {arrow}.");
+                var takes = pictures.Sum(picture => picture.Takes);
+
+                game.Tap(arrow);
+                StepDrawn(game, 2);
+                Assert.All(pictures, picture => Assert.True(picture.IsHeld));
+                Assert.Equal(takes + 1, pictures.Sum(picture => picture.Takes));
+                while (pictures[0].IsHeld)
+                    StepDrawn(game, 1);
             }
         });
 
@@ -191,5 +216,16 @@ public sealed class GalleryTests
         var (page, stickers) = game.WaitFor<CollectionBookView>().MainPage.GetAllModel();
         Assert.Same(page, game.WaitForScene<CollectionSceneController>().Model?.SelectedGroup);
         return $"{page?.GroupID}: {string.Join(' ', stickers.Select(sticker => sticker.ID))}";
+    }
+
+    /// <summary>Pictures are taken as a frame is drawn, which the tests' frames otherwise are not.</summary>
+    private static void StepDrawn(Driver game, int frames)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        for (var i = 0; i < frames; i++)
+        {
+            game.Step();
+            Stage.Current.Draw(surface.Canvas, Viewport.Fit(540, 960));
+        }
     }
 }

@@ -4,7 +4,7 @@ namespace Halvyn.Casual.KWX.Collection.View;
 
 /// <summary>
 /// A ring-bound album. A second page, seen only during a turn, swings about the rings over the real one. While they
-/// turn, each page is drawn as a picture of itself.
+/// turn, each page is drawn as a picture of itself; that of the page lying open is taken ahead, once it lies still.
 /// </summary>
 public sealed class CollectionBookView : BaseUIView
 {
@@ -21,7 +21,7 @@ public sealed class CollectionBookView : BaseUIView
     private readonly CollectionMapView _fakePage;
     private readonly Box _fakeShade = Shade();
     private readonly Box _mainShade = Shade().Faded(0);
-    private readonly BranchPicture _mainPicture = new();
+    private readonly BranchPicture _mainPicture = new() { TakesAhead = true };
     private readonly BranchPicture _fakePicture = new();
     private Action? _afterTurn;
 
@@ -61,17 +61,21 @@ public sealed class CollectionBookView : BaseUIView
     [Template(EventTemplate)]
     public static CollectionBookView ForEvents() => new(CollectionMapView.ForEvents, Palette.Violet);
 
-    public void InitializeBook(IReadOnlyList<Action> stickerActions, CollectionGroupModel page) =>
+    public void InitializeBook(IReadOnlyList<Action> stickerActions, CollectionGroupModel page)
+    {
         MainPage.Init(stickerActions, page, OnSharePage);
+        if (!_mainPicture.IsHeld)
+            _mainPicture.LetGo();
+    }
 
     public void TurnForward(IReadOnlyList<Action> stickerActions, CollectionGroupModel page, Action after)
     {
-        StartTurn("Forward", MainPage.GetAllModel().Page, after);
+        StartTurn(isForward: true, MainPage.GetAllModel().Page, after);
         InitializeBook(stickerActions, page);
     }
 
     public void TurnBack(IReadOnlyList<Action> stickerActions, CollectionGroupModel page, Action after) =>
-        StartTurn("Back", page, after + (() => InitializeBook(stickerActions, page)));
+        StartTurn(isForward: false, page, after + (() => InitializeBook(stickerActions, page)));
 
     /// <summary>Ends the turn under way, if there is one.</summary>
     public void FinishTurn()
@@ -96,15 +100,24 @@ public sealed class CollectionBookView : BaseUIView
     private static Image Ring(int index) =>
         Kit.Picture("album_ring", 110, 48).At(0, (index - RingCount / 2) * RingSpacing);
 
-    private void StartTurn(string trigger, CollectionGroupModel? turningPage, Action after)
+    /// <param name="turningPage">Forward, the page that lay open, which the main page's picture still shows.</param>
+    private void StartTurn(bool isForward, CollectionGroupModel? turningPage, Action after)
     {
         UIStaticFunction.PlaySfx(Constants.GALLERY_SWITHPAGE_SFX);
-        _animator.SetTrigger(trigger);
+        _animator.SetTrigger(isForward ? "Forward" : "Back");
         _fakePage.Init(null, turningPage, OnSharePage);
         _fakePage.Activate();
         _fakeShade.SetActive(true);
-        _mainPicture.Hold();
-        _fakePicture.Hold();
+        if (isForward)
+        {
+            _fakePicture.HoldAsReadyFrom(_mainPicture);
+            _mainPicture.Hold();
+        }
+        else
+        {
+            _mainPicture.HoldAsReady();
+            _fakePicture.Hold();
+        }
         _afterTurn = after;
         StartRoutine(AwaitTurn());
     }
