@@ -223,6 +223,40 @@ public sealed class RepaintTests : IDisposable
     }
 
     [Fact]
+    public void WhatLiesStillUnderAndBetweenMovingPiecesIsCopiedUntilItChanges()
+    {
+        var style = ParticleStyle.Confetti with { Burst = 60, Speed = new(0, 0), Gravity = 300, Lifetime = new(9, 9) };
+        var ground = new Counted { Color = Palette.Sea.WithAlpha(0.6f) };
+        var card = new Counted { Color = Palette.Sun.WithAlpha(0.8f) };
+        _test.Show(
+            new Box(Palette.Cream)
+                .Stretched()
+                .With(
+                    ground.Stretched(),
+                    new ParticleEmitter(style) { PlaysOnShow = true }.Sized(1000, 1800),
+                    card.Sized(700, 900),
+                    new ParticleEmitter(style) { PlaysOnShow = true }.Sized(1000, 1800)
+                )
+        );
+        Frames(3);
+
+        var (groundDraws, cardDraws) = (0, 0);
+        for (var i = 0; i < 20; i++)
+        {
+            if (i == 10)
+                (ground.Color, card.Color) = (Palette.Leaf.WithAlpha(0.6f), Palette.Coral.WithAlpha(0.8f));
+            (ground.Draws, card.Draws) = (0, 0);
+            Frames(1);
+            (groundDraws, cardDraws) = (groundDraws + ground.Draws, cardDraws + card.Draws);
+            Assert.True(ShowsTheWholeFrame(), $"Frame {i} was repainted wrongly.");
+        }
+
+        // Once when taken, and about twice again for the change: once as it changes, once as it is taken again.
+        Assert.InRange(groundDraws, 1, 4);
+        Assert.InRange(cardDraws, 1, 4);
+    }
+
+    [Fact]
     public void AHeldBranchShowsAsItWasWhileItMovesAsAWhole()
     {
         var inner = new Box(Palette.Sun, 20).Sized(200).At(60, 40).Rotated(8);
@@ -352,5 +386,19 @@ public sealed class RepaintTests : IDisposable
 
         protected internal override void Draw(Painter painter) =>
             painter.Canvas.DrawRect(SKRect.Create(20, 20, 100, 100), painter.Fill(Palette.Navy));
+    }
+
+    /// <summary>A plain rectangle that counts how often it is drawn.</summary>
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; set; }
+
+        protected internal override Appearance Describe(Painter painter) => new(painter.Bounds, 0);
+
+        protected internal override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Canvas.DrawRect(painter.Bounds, painter.Fill(Color));
+        }
     }
 }

@@ -12,6 +12,13 @@ internal sealed class Damage
 
     public bool IsEmpty => _region.IsEmpty;
 
+    /// <summary>Whether its extent covers at least this share of <paramref name="screen"/>.</summary>
+    public bool Spans(SKRectI screen, float share)
+    {
+        var extent = SKRectI.Intersect(_region.Bounds, screen);
+        return (long)extent.Width * extent.Height >= share * ((long)screen.Width * screen.Height);
+    }
+
     public bool Touches(SKRectI pixels) => _region.Intersects(pixels);
 
     public void Clip(SKCanvas canvas) => canvas.ClipRegion(_region);
@@ -53,9 +60,13 @@ internal sealed class Damage
             {
                 Add(before[passed..index], last);
                 passed = index + 1;
+                step.Graphic.Changes <<= 1;
             }
             else
+            {
                 Add(step, next);
+                step.Graphic.Changes = step.Graphic.Changes << 1 | 1;
+            }
         }
         Add(before[passed..], last);
     }

@@ -28,9 +28,12 @@ internal sealed class DrawList
         AddBranch(painter, node, parentWorld * painter.View, alpha, new(painter.Canvas.DeviceClipBounds, 0));
 
     /// <param name="damage">Steps that lie wholly outside it are left out.</param>
-    public void Paint(Painter painter, Damage? damage = null)
+    public void Paint(Painter painter, Damage? damage = null) => Paint(painter, Steps, damage);
+
+    /// <inheritdoc cref="Paint(Painter, Damage?)"/>
+    public static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps, Damage? damage = null)
     {
-        foreach (ref readonly var step in Steps)
+        foreach (ref readonly var step in steps)
         {
             // A clip's steps hold the pixels of all between them, so those are left out together.
             if (damage?.Touches(step.Pixels) == false)

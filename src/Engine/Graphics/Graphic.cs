@@ -26,6 +26,12 @@ public abstract class Graphic : Component, IHitTarget
     /// <summary>Its place in the last frame's steps, if it was among them.</summary>
     internal int LastStep { get; set; }
 
+    /// <summary>One bit a frame, the last frame lowest: whether it changed then.</summary>
+    internal uint Changes { get; set; }
+
+    /// <summary>Changed in the last two frames alike, like something that moves.</summary>
+    internal bool ChangesOften => (Changes & 0b11) == 0b11;
+
     /// <summary>Tells what <see cref="Draw"/> would draw now. The painter is in place, but its canvas is not.</summary>
     protected internal abstract Appearance Describe(Painter painter);
 

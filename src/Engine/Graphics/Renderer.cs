@@ -10,7 +10,11 @@ internal sealed class Renderer(CanvasStack canvases)
     /// <summary>A graphic may draw another branch in the middle of a list, so there can be several in use.</summary>
     private static readonly Stack<DrawList> SpareLists = [];
 
+    /// <summary>Of the screen's pixels, a repaint that reaches this share copies what lies still beneath.</summary>
+    private const float LargeDamage = 0.5f;
+
     private readonly Damage _damage = new();
+    private readonly Backdrop _backdrop = new();
     private DrawList _frame = new();
     private DrawList _lastFrame = new();
     private (SKCanvas? Surface, Viewport Viewport) _lastTarget;
@@ -37,6 +41,7 @@ internal sealed class Renderer(CanvasStack canvases)
             _lastTarget = (surface, viewport);
             _wantsWhole = false;
             _lastFrame.Clear();
+            _backdrop.Forget();
         }
 
         var saved = surface.Save();
@@ -57,9 +62,12 @@ internal sealed class Renderer(CanvasStack canvases)
         {
             _damage.Clip(surface);
             surface.Clear(Letterbox);
-            _frame.Paint(painter, _damage);
+            var isLarge = _damage.Spans(ScreenPixels(viewport), LargeDamage);
+            _backdrop.Paint(painter, _frame, _damage, viewport, Letterbox, isLarge);
             repaint = Repaint.Of(_damage);
         }
+        else
+            _backdrop.Rest();
         surface.RestoreToCount(saved);
         (_frame, _lastFrame) = (_lastFrame, _frame);
         return repaint;
@@ -95,6 +103,12 @@ internal sealed class Renderer(CanvasStack canvases)
             _frame.Add(painter, canvas.Node, parent?.WorldMatrix ?? Matrix3x2.Identity, GroupAlpha(parent));
         }
         return painter;
+    }
+
+    private static SKRectI ScreenPixels(Viewport viewport)
+    {
+        var pixels = viewport.WholePixels;
+        return SKRectI.Create((int)viewport.Offset.X, (int)viewport.Offset.Y, (int)pixels.X, (int)pixels.Y);
     }
 
     private static void ClipToScreen(SKCanvas surface, Viewport viewport)

@@ -1,0 +1,196 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Halvyn.Engine;
+
+/// <summary>
+/// For a surface that keeps its pixels: runs of the frame's steps that do not change in frame after frame, kept drawn
+/// as pixels, one layer a run. Under confetti over a whole screen, a repaint then copies what lies between the pieces
+/// instead of drawing it all again. A layer serves only while its steps stay exactly as they were taken.
+/// </summary>
+internal sealed class Backdrop
+{
+    /// <summary>Each layer is as large as the screen.</summary>
+    private const int MostLayers = 4;
+
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+    private static readonly SKPaint Over = new();
+
+    private readonly List<Layer> _layers = [];
+    private readonly List<(int Start, int End)> _runs = [];
+    private (int Width, int Height) _size;
+    private bool _wasBusy;
+
+    /// <summary>Paints the frame's steps that touch the damage, copying those that a layer holds.</summary>
+    /// <param name="isLarge">Whether the damage reaches over much of the screen.</param>
+    public void Paint(Painter painter, DrawList frame, Damage damage, Viewport viewport, SKColor ground, bool isLarge)
+    {
+        // Taken only for a screen that keeps changing, and only where much is repainted: else it costs more than it saves.
+        var mayTake = isLarge && _wasBusy;
+        _wasBusy = true;
+        if (_size != Size(viewport))
+            Forget();
+        _size = Size(viewport);
+
+        var steps = frame.Steps;
+        FindRuns(steps);
+        var target = painter.Canvas;
+        var from = 0;
+        foreach (var (start, end) in _runs)
+        {
+            var layer = Serve(painter, steps, start, end, viewport, ground, mayTake);
+            if (layer == null)
+                continue;
+            DrawList.Paint(painter, steps[from..start], damage);
+            var saved = target.Save();
+            target.ResetMatrix();
+            using (var image = layer.Surface.Snapshot())
+                target.DrawImage(
+                    image,
+                    layer.Bounds,
+                    layer.Bounds,
+                    SKSamplingOptions.Default,
+                    start == 0 ? Copy : Over
+                );
+            target.RestoreToCount(saved);
+            from = start + layer.Steps.Count;
+        }
+        DrawList.Paint(painter, steps[from..], damage);
+        _layers.RemoveAll(layer => !layer.IsUsed && layer.Release());
+    }
+
+    /// <summary>A frame that changed nothing: what follows is no longer a busy screen.</summary>
+    public void Rest() => _wasBusy = false;
+
+    /// <summary>The surface no longer shows what it held, or is another.</summary>
+    public void Forget()
+    {
+        _layers.ForEach(layer => layer.Release());
+        _layers.Clear();
+        _wasBusy = false;
+    }
+
+    /// <summary>The layer for a run from <paramref name="start"/>, holding all or the lower part of it.</summary>
+    private Layer? Serve(
+        Painter painter,
+        ReadOnlySpan<DrawStep> steps,
+        int start,
+        int end,
+        Viewport viewport,
+        SKColor ground,
+        bool mayTake
+    )
+    {
+        var layer = _layers.Find(layer => layer.Start == start);
+        if (layer != null && !layer.Holds(steps))
+            layer.Steps.Clear();
+        if (mayTake && (layer == null || layer.Steps.Count < end - start))
+        {
+            if (layer == null)
+            {
+                if (_layers.Count >= MostLayers)
+                    return null;
+                layer = new Layer(start, SKSurface.Create(new SKImageInfo(_size.Width, _size.Height)));
+                _layers.Add(layer);
+            }
+            if (layer.Steps.Count == 0)
+            {
+                layer.Surface.Canvas.Clear(start == 0 ? ground : SKColors.Transparent);
+                layer.Bounds = start == 0 ? SKRect.Create(_size.Width, _size.Height) : SKRect.Empty;
+            }
+            layer.Take(painter, steps[(start + layer.Steps.Count)..end], viewport);
+        }
+        if (layer == null || layer.Steps.Count == 0)
+            return null;
+        layer.IsUsed = true;
+        return layer;
+    }
+
+    /// <summary>Runs of steps of which none changes in every frame, and which leave no clip open.</summary>
+    private void FindRuns(ReadOnlySpan<DrawStep> steps)
+    {
+        _runs.Clear();
+        _layers.ForEach(layer => layer.IsUsed = false);
+        var (depth, start, end, isStill) = (0, 0, 0, true);
+        for (var i = 0; i < steps.Length; i++)
+        {
+            ref readonly var step = ref steps[i];
+            if (step.Action == DrawAction.Draw && (step.Fingerprint == null || step.Graphic.ChangesOften))
+            {
+                if (isStill && end > start)
+                    _runs.Add((start, end));
+                isStill = false;
+            }
+            depth += step.Action switch
+            {
+                DrawAction.BeginClip => 1,
+                DrawAction.EndClip => -1,
+                _ => 0,
+            };
+            if (depth != 0)
+                continue;
+            if (isStill)
+                end = i + 1;
+            else
+                (start, end, isStill) = (i + 1, i + 1, true);
+        }
+        if (isStill && end > start)
+            _runs.Add((start, end));
+    }
+
+    private static (int Width, int Height) Size(Viewport viewport)
+    {
+        var far = viewport.Offset + viewport.WholePixels;
+        return ((int)MathF.Ceiling(far.X), (int)MathF.Ceiling(far.Y));
+    }
+
+    private sealed class Layer(int start, SKSurface surface)
+    {
+        public int Start { get; } = start;
+
+        public SKSurface Surface { get; } = surface;
+
+        public List<DrawStep> Steps { get; } = [];
+
+        public bool IsUsed { get; set; }
+
+        /// <summary>Holds every pixel that its steps drew.</summary>
+        public SKRect Bounds { get; set; }
+
+        public bool Holds(ReadOnlySpan<DrawStep> steps) =>
+            steps.Length >= Start + Steps.Count
+            && steps.Slice(Start, Steps.Count).SequenceEqual(CollectionsMarshal.AsSpan(Steps));
+
+        /// <summary>Draws more steps over those it holds.</summary>
+        public void Take(Painter painter, ReadOnlySpan<DrawStep> steps, Viewport viewport)
+        {
+            var canvas = Surface.Canvas;
+            var saved = canvas.Save();
+            var pixels = viewport.WholePixels;
+            canvas.ClipRect(SKRect.Create(viewport.Offset.X, viewport.Offset.Y, pixels.X, pixels.Y));
+            var target = painter.Canvas;
+            painter.Canvas = canvas;
+            try
+            {
+                DrawList.Paint(painter, steps);
+            }
+            finally
+            {
+                painter.Canvas = target;
+                canvas.RestoreToCount(saved);
+            }
+            foreach (var step in steps)
+            {
+                Steps.Add(step);
+                Bounds = Bounds.IsEmpty ? step.Pixels : SKRect.Union(Bounds, step.Pixels);
+            }
+        }
+
+        /// <returns>True, so that it may be dropped in one go.</returns>
+        public bool Release()
+        {
+            Surface.Dispose();
+            return true;
+        }
+    }
+}
