@@ -1,4 +1,5 @@
 using System.Text;
+using System.Threading;
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Storage;
 using Halvyn.Framework.Storage.Config;
@@ -11,6 +12,49 @@ namespace Halvyn.Framework.Tests;
 public sealed class StorageTests
 {
     private static readonly byte[] Hello = [.. "hello"u8];
+
+    /// <summary>A read asked for while a write of the same file is still under way reads what was written.</summary>
+    [Fact]
+    public void TheBucketTouchesOneFileInTheOrderItWasAsked() =>
+        Fresh.Run(stage =>
+        {
+            using var writing = new ManualResetEventSlim();
+            using var readStarted = new ManualResetEventSlim();
+            FileBucket.Outage = path =>
+            {
+                if (!writing.IsSet)
+                {
+                    writing.Set();
+                    Thread.Sleep(50);
+                }
+                else
+                    readStarted.Set();
+                return false;
+            };
+
+            var bucket = new FileBucket("bucket");
+            BucketRequest<StoredFile>? put = null;
+            BucketRequest<byte[]>? get = null;
+            stage.Stage.Post(() =>
+            {
+                put = bucket.Put("a/b.json", Hello, (_, _) => { });
+                get = bucket.Get("a/b.json", 100, (_, _) => { });
+            });
+            stage.Step();
+            Assert.True(writing.Wait(TimeSpan.FromSeconds(5)));
+            // Given the chance, a read that does not wait would start during the write.
+            readStarted.Wait(TimeSpan.FromMilliseconds(200));
+            for (var i = 0; i < 100 && get?.IsDone != true; i++)
+            {
+                Thread.Sleep(10);
+                stage.Step();
+            }
+
+            FileBucket.Outage = null;
+            Assert.True(put is { IsDone: true, Fault: null });
+            Assert.Null(get!.Fault?.Code);
+            Assert.Equal(Hello, get.Result);
+        });
 
     [Theory]
     [InlineData(false)]
