@@ -6,6 +6,9 @@ public sealed class InputRouter
     /// <summary>Longer than the pause within a double-click.</summary>
     private const float ClickEchoSeconds = 0.5f;
 
+    /// <summary>How far the second press of a double-click lands from the first, in units; a press further off is meant.</summary>
+    private const float ClickEchoReach = 60;
+
     private readonly Stage _stage;
     private readonly Queue<Report> _reports = new();
     private readonly List<Key> _pressedKeys = [];
@@ -186,7 +189,7 @@ public sealed class InputRouter
         if (gesture.End(cancelled ? null : HitTest(PointerPosition), cancelled) is not { } clicked)
             return;
 
-        _lastClick = new(clicked, clicked.WorldRect, Clock.RealTime);
+        _lastClick = new(clicked, clicked.WorldRect, PointerPosition, Clock.RealTime);
         _underLastClick.RemoveAll(node => node.IsWithin(clicked));
     }
 
@@ -199,6 +202,7 @@ public sealed class InputRouter
         _lastClick is { } click
         && Clock.RealTime - click.Time < ClickEchoSeconds
         && click.Area.Contains(PointerPosition)
+        && Vector2.Distance(PointerPosition, click.Point) <= ClickEchoReach
         && hit != null
         && !hit.IsWithin(click.Node)
         && _underLastClick.Contains(hit);
@@ -228,7 +232,7 @@ public sealed class InputRouter
         Guard.Run(_hovered, static handler => handler?.OnHover(true));
     }
 
-    private readonly record struct Click(Node Node, Rect Area, double Time);
+    private readonly record struct Click(Node Node, Rect Area, Vector2 Point, double Time);
 
     private readonly record struct Report(
         ReportKind Kind,

@@ -84,17 +84,19 @@ public sealed class InputTests : IDisposable
 
     /// <summary>A layer whose close button fades it out and destroys it, over a button at the same spot.</summary>
     [Theory]
-    [InlineData(0.05f, false, 0)]
-    [InlineData(0.25f, false, 0)]
-    [InlineData(0, true, 0)]
-    [InlineData(0.6f, false, 1)]
+    [InlineData(0.05f, false, 0, 0)]
+    [InlineData(0.25f, false, 0, 0)]
+    [InlineData(0, true, 0, 0)]
+    [InlineData(0.6f, false, 1, 0)]
+    [InlineData(0.25f, false, 1, 200)]
     public void TheSecondHalfOfADoubleClickDoesNotReachWhatTheFirstUncovered(
         float gap,
         bool isClickInALongFrame,
-        int clicksBeneath
+        int clicksBeneath,
+        float sideways
     )
     {
-        _test.Show(new Button(() => _clicks++).Sized(200));
+        _test.Show(new Button(() => _clicks++).Sized(600, 200));
         var layer = new Canvas(CanvasOrder.System).Stretched();
         var isClosing = false;
         var close = new Button(() =>
@@ -102,7 +104,7 @@ public sealed class InputTests : IDisposable
             if (!isClosing)
                 layer.FadeTo(0, 0.15f).InRealTime().OnComplete(layer.Node.Destroy);
             isClosing = true;
-        }).Sized(120);
+        }).Sized(480, 120);
         _test.Show(layer.With(new Box(Color.Black).Stretched().Blocking(), close));
 
         _test.Stage.Input.PressPointer(Screen.Center);
@@ -113,7 +115,7 @@ public sealed class InputTests : IDisposable
         else
             _test.Step();
         _test.Run(gap);
-        _test.Tap(Screen.Center);
+        _test.Tap(Screen.Center + new Vector2(sideways, 0));
         _test.Run(0.5f);
 
         Assert.Equal((false, clicksBeneath), (layer.Node.IsActiveInTree, _clicks));

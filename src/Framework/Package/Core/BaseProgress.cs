@@ -5,7 +5,8 @@ namespace Halvyn.Framework.Core;
 
 /// <summary>
 /// A small record kept in the preferences as <see cref="FieldJSON"/>: its public fields and those marked
-/// <c>[JsonProperty]</c>. Every save goes straight to the disk.
+/// <c>[JsonProperty]</c>. <see cref="Save"/> goes straight to the disk;
+/// <see cref="SaveSoon"/> waits for the preferences' next write.
 /// </summary>
 public abstract class BaseProgress : ICloudSaveDataProvider
 {
