@@ -180,30 +180,17 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void ATextThatFailsToBeMadeLeavesTheOneBeforeIt()
     {
-        var log = new List<string>();
-        void Record(LogEntry entry)
+        using var log = new LogLines();
+        using (var store = new PreferenceStore(_folder))
         {
-            lock (log)
-                log.Add(entry.Message);
+            store.SetString("state", "good");
+            store.SetPending("state", () => throw new InvalidOperationException("broken"));
+            Assert.Equal("good", store.GetString("state"));
+            store.SetPending("fresh", () => throw new InvalidOperationException("broken"));
+            Assert.Equal("none", store.GetString("fresh", "none"));
         }
-        Logger.Logged += Record;
-        try
-        {
-            using (var store = new PreferenceStore(_folder))
-            {
-                store.SetString("state", "good");
-                store.SetPending("state", () => throw new InvalidOperationException("broken"));
-                Assert.Equal("good", store.GetString("state"));
-                store.SetPending("fresh", () => throw new InvalidOperationException("broken"));
-                Assert.Equal("none", store.GetString("fresh", "none"));
-            }
-            Assert.Equal("good", Load());
-            Assert.Equal(2, log.Count(message => message.Contains("broken")));
-        }
-        finally
-        {
-            Logger.Logged -= Record;
-        }
+        Assert.Equal("good", Load());
+        Assert.Equal(2, log.Lines.Count(message => message.Contains("broken")));
     }
 
     [Theory]
@@ -246,39 +233,26 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void AFlushOwnsUpToATextThatFailedUntilALaterOneIsWritten()
     {
-        var log = new List<string>();
-        void Record(LogEntry entry)
+        using var log = new LogLines();
+        using var store = new PreferenceStore(_folder);
+        store.SetString("state", "good");
+        Assert.True(store.Flush());
+        foreach (var _ in Enumerable.Range(0, 3))
         {
-            lock (log)
-                log.Add(entry.Message);
-        }
-        Logger.Logged += Record;
-        try
-        {
-            using var store = new PreferenceStore(_folder);
-            store.SetString("state", "good");
-            Assert.True(store.Flush());
-            foreach (var _ in Enumerable.Range(0, 3))
-            {
-                store.SetPending("state", () => throw new InvalidOperationException("broken"));
-                Assert.False(store.Flush());
-            }
-
-            // Asking again writes nothing, as nothing new has come.
-            File.Delete(Previous);
+            store.SetPending("state", () => throw new InvalidOperationException("broken"));
             Assert.False(store.Flush());
-            Assert.False(File.Exists(Previous));
-            Assert.Equal("good", store.GetString("state"));
+        }
 
-            store.SetPending("state", () => "mended");
-            Assert.True(store.Flush());
-            Assert.Contains("mended", File.ReadAllText(Current));
-            Assert.Single(log, message => message.Contains("broken"));
-        }
-        finally
-        {
-            Logger.Logged -= Record;
-        }
+        // Asking again writes nothing, as nothing new has come.
+        File.Delete(Previous);
+        Assert.False(store.Flush());
+        Assert.False(File.Exists(Previous));
+        Assert.Equal("good", store.GetString("state"));
+
+        store.SetPending("state", () => "mended");
+        Assert.True(store.Flush());
+        Assert.Contains("mended", File.ReadAllText(Current));
+        Assert.Single(log.Lines, message => message.Contains("broken"));
     }
 
     [Fact]
@@ -319,5 +293,30 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         using var store = new PreferenceStore(_folder);
         return store.GetString("state");
+    }
+
+    /// <summary>The lines logged while it lives; the store logs from its writer's thread too.</summary>
+    private sealed class LogLines : IDisposable
+    {
+        private readonly List<string> _lines = [];
+
+        public LogLines() => Logger.Logged += Record;
+
+        public IReadOnlyList<string> Lines
+        {
+            get
+            {
+                lock (_lines)
+                    return [.. _lines];
+            }
+        }
+
+        public void Dispose() => Logger.Logged -= Record;
+
+        private void Record(LogEntry entry)
+        {
+            lock (_lines)
+                _lines.Add(entry.Message);
+        }
     }
 }

@@ -177,28 +177,36 @@ public static class ContractCopy
         }
     }
 
-    private sealed class ListCopier(JsonArrayContract contract) : Copier(contract.UnderlyingType)
+    /// <summary>Makes a new instance and fills it, or takes a collection of shared values whole.</summary>
+    private abstract class FillingCopier(JsonContract contract) : Copier(contract.UnderlyingType)
     {
         private readonly Func<object> _create =
             contract.DefaultCreator ?? throw new NotSupportedException($"{contract.UnderlyingType} can't be made.");
+
+        protected Func<object, object>? CopyWhole { get; set; }
+
+        public override object Copy(object source)
+        {
+            if (CopyWhole is not null)
+                return CopyWhole(source);
+
+            var copy = _create();
+            CopyInto(copy, source);
+            return copy;
+        }
+
+        public abstract override void CopyInto(object target, object source);
+    }
+
+    private sealed class ListCopier(JsonArrayContract contract) : FillingCopier(contract)
+    {
         private Copier? _item;
-        private Func<object, object>? _copyWhole;
 
         public override void Prepare()
         {
             _item = contract.CollectionItemType is { } type ? CopierOfDeclared(type) : null;
             if (_item is { IsShared: true } && IsGeneric(contract.UnderlyingType, typeof(List<>)))
-                _copyWhole = Whole(nameof(CopyList), contract.UnderlyingType);
-        }
-
-        public override object Copy(object source)
-        {
-            if (_copyWhole is not null)
-                return _copyWhole(source);
-
-            var copy = _create();
-            CopyInto(copy, source);
-            return copy;
+                CopyWhole = Whole(nameof(CopyList), contract.UnderlyingType);
         }
 
         public override void CopyInto(object target, object source)
@@ -210,13 +218,10 @@ public static class ContractCopy
         }
     }
 
-    private sealed class DictionaryCopier(JsonDictionaryContract contract) : Copier(contract.UnderlyingType)
+    private sealed class DictionaryCopier(JsonDictionaryContract contract) : FillingCopier(contract)
     {
-        private readonly Func<object> _create =
-            contract.DefaultCreator ?? throw new NotSupportedException($"{contract.UnderlyingType} can't be made.");
         private Copier? _key;
         private Copier? _value;
-        private Func<object, object>? _copyWhole;
 
         public override void Prepare()
         {
@@ -227,17 +232,7 @@ public static class ContractCopy
                 && _value is { IsShared: true }
                 && IsGeneric(contract.UnderlyingType, typeof(Dictionary<,>))
             )
-                _copyWhole = Whole(nameof(CopyDictionary), contract.UnderlyingType);
-        }
-
-        public override object Copy(object source)
-        {
-            if (_copyWhole is not null)
-                return _copyWhole(source);
-
-            var copy = _create();
-            CopyInto(copy, source);
-            return copy;
+                CopyWhole = Whole(nameof(CopyDictionary), contract.UnderlyingType);
         }
 
         public override void CopyInto(object target, object source)
@@ -252,10 +247,8 @@ public static class ContractCopy
         }
     }
 
-    private sealed class ObjectCopier(JsonObjectContract contract) : Copier(contract.UnderlyingType)
+    private sealed class ObjectCopier(JsonObjectContract contract) : FillingCopier(contract)
     {
-        private readonly Func<object> _create =
-            contract.DefaultCreator ?? throw new NotSupportedException($"{contract.UnderlyingType} can't be made.");
         private Action<object, object> _copyShared = delegate { };
         private Member[] _members = [];
 
@@ -280,13 +273,6 @@ public static class ContractCopy
 
             _copyShared = CompileCopy(contract.UnderlyingType, shared);
             _members = [.. members];
-        }
-
-        public override object Copy(object source)
-        {
-            var copy = _create();
-            CopyInto(copy, source);
-            return copy;
         }
 
         public override void CopyInto(object target, object source)
