@@ -4,9 +4,8 @@ namespace Halvyn.Engine;
 
 /// <summary>
 /// Beams that fade away from the middle, and may turn. Without a graphics card a shape turns far more cheaply than a
-/// picture does. They turn in steps that move the rim a pixel or two, and at most
-/// <see cref="Clock.DecorationSteps"/> times a second, so that small ones leave most frames alone and large ones two
-/// frames in three.
+/// picture does. They turn at most <see cref="Clock.DecorationSteps"/> times a second: small ones by a pixel or two at
+/// the rim, and so seldom that they leave most frames alone; large ones further each time, two frames in three.
 /// </summary>
 public sealed class Rays : Graphic
 {
