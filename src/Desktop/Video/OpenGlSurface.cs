@@ -11,8 +11,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
     private readonly KeptFrame _kept;
+    private readonly GlxPartialCopy? _partial;
     private SKSurface? _window;
     private SKSizeI _size;
+    private bool _refusalLogged;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
@@ -20,6 +22,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _context = context;
         _functions = functions;
         _skia = skia;
+        _partial = GlxPartialCopy.TryCreate(window);
         _kept = new(pixels =>
         {
             var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -28,9 +31,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     /// <summary>
-    /// A swap leaves the back buffer undefined, so the frame is kept in a texture and copied over whole before each swap.
-    /// Frames like the last are neither drawn nor swapped, so the copy is paid only for a frame that changed, and drawing
-    /// only its changes costs less than drawing it whole on an emulated OpenGL.
+    /// Where the changed parts can be copied to the window, the back buffer is never swapped and so keeps the frame.
+    /// Elsewhere a swap leaves the back buffer undefined, so the frame is kept in a texture and copied over whole before
+    /// each swap. Frames like the last are neither drawn nor shown, and drawing only a frame's changes costs less than
+    /// drawing it whole on an emulated OpenGL.
     /// </summary>
     public bool KeepsPixels => true;
 
@@ -68,6 +72,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     {
         if (_window == null || pixels != _size)
         {
+            // Only a swap has the driver take the window's new size, and it shows the last frame, which the back buffer
+            // still holds whole.
+            if (_partial != null && _window != null)
+                SDL_GL_SwapWindow(_sdlWindow);
+
             _window?.Dispose();
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
@@ -75,18 +84,34 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             _size = pixels;
         }
 
-        return _window == null ? null : _kept.Canvas(pixels);
+        if (_window == null)
+            return null;
+        return _partial != null ? _window.Canvas : _kept.Canvas(pixels);
     }
 
-    /// <summary>The back buffer is undefined after a swap, so the whole frame is copied into it, whatever changed.</summary>
     public void Present(ReadOnlySpan<SKRectI> areas)
     {
         if (_window == null)
             return;
 
-        _kept.CopyTo(_window.Canvas);
+        if (_partial == null)
+        {
+            _kept.CopyTo(_window.Canvas);
+            _skia.Flush();
+            SDL_GL_SwapWindow(_sdlWindow);
+            return;
+        }
+
         _skia.Flush();
-        SDL_GL_SwapWindow(_sdlWindow);
+        if (_partial.Copy(areas, _size.Height))
+            return;
+
+        // The window's size changed before the driver knew it. The swap before the next frame shows this one whole and
+        // has the driver take the new size, and that frame is drawn whole.
+        if (!_refusalLogged)
+            Logger.Info("A frame's changes could not be copied to the window, so it was shown whole.");
+        _refusalLogged = true;
+        Discard();
     }
 
     public void Discard()
