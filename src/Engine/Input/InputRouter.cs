@@ -9,6 +9,12 @@ public sealed class InputRouter
     /// <summary>How far the second press of a double-click lands from the first, in units; a press further off is meant.</summary>
     private const float ClickEchoReach = 60;
 
+    /// <summary>
+    /// The most that one frame adds to the time since a click. Presses are seen only at the start of a frame, so one
+    /// made during a long frame would otherwise look as late as the frame is long.
+    /// </summary>
+    private const float LongestEchoStep = 0.1f;
+
     private readonly Stage _stage;
     private readonly Queue<Report> _reports = new();
     private readonly List<Key> _pressedKeys = [];
@@ -17,6 +23,7 @@ public sealed class InputRouter
     private bool _isPointerInside;
     private readonly List<Node> _underLastClick = [];
     private Click? _lastClick;
+    private double _echoTime;
 
     internal InputRouter(Stage stage) => _stage = stage;
 
@@ -93,6 +100,7 @@ public sealed class InputRouter
     internal void Dispatch()
     {
         PointerPressed = PointerReleased = false;
+        _echoTime += Math.Min(Clock.RealDelta, LongestEchoStep);
         _pressedKeys.Clear();
         if (KeyboardFocus is { Node.IsActiveInTree: false })
             KeyboardFocus = null;
@@ -189,7 +197,7 @@ public sealed class InputRouter
         if (gesture.End(cancelled ? null : HitTest(PointerPosition), cancelled) is not { } clicked)
             return;
 
-        _lastClick = new(clicked, clicked.WorldRect, PointerPosition, Clock.RealTime);
+        _lastClick = new(clicked, clicked.WorldRect, PointerPosition, _echoTime);
         _underLastClick.RemoveAll(node => node.IsWithin(clicked));
     }
 
@@ -200,7 +208,7 @@ public sealed class InputRouter
     /// </summary>
     private bool IsEchoOfLastClick(Node? hit) =>
         _lastClick is { } click
-        && Clock.RealTime - click.Time < ClickEchoSeconds
+        && _echoTime - click.Time < ClickEchoSeconds
         && click.Area.Contains(PointerPosition)
         && Vector2.Distance(PointerPosition, click.Point) <= ClickEchoReach
         && hit != null

@@ -82,18 +82,23 @@ public sealed class InputTests : IDisposable
         Assert.Equal((false, false, clicks), (button.IsPressed, Input.IsPointerDown, _clicks));
     }
 
-    /// <summary>A layer whose close button fades it out and destroys it, over a button at the same spot.</summary>
+    /// <summary>
+    /// A layer whose close button fades it out and destroys it, over a button at the same spot. A press is seen only
+    /// when the frame it was made in ends, so one made early in a long frame is still soon after the click.
+    /// </summary>
     [Theory]
-    [InlineData(0.05f, false, 0, 0)]
-    [InlineData(0.25f, false, 0, 0)]
-    [InlineData(0, true, 0, 0)]
-    [InlineData(0.6f, false, 1, 0)]
-    [InlineData(0.25f, false, 1, 200)]
+    [InlineData(0.05f, false, 0, 0, 0)]
+    [InlineData(0.25f, false, 0, 0, 0)]
+    [InlineData(0, true, 0, 0, 0)]
+    [InlineData(0.25f, false, 0, 0, 0.7f)]
+    [InlineData(0.6f, false, 1, 0, 0)]
+    [InlineData(0.25f, false, 1, 200, 0)]
     public void TheSecondHalfOfADoubleClickDoesNotReachWhatTheFirstUncovered(
         float gap,
         bool isClickInALongFrame,
         int clicksBeneath,
-        float sideways
+        float sideways,
+        float framePressedIn
     )
     {
         _test.Show(new Button(() => _clicks++).Sized(600, 200));
@@ -115,7 +120,15 @@ public sealed class InputTests : IDisposable
         else
             _test.Step();
         _test.Run(gap);
-        _test.Tap(Screen.Center + new Vector2(sideways, 0));
+        var point = Screen.Center + new Vector2(sideways, 0);
+        if (framePressedIn > 0)
+        {
+            _test.Stage.Input.PressPointer(point);
+            _test.Stage.Tick(framePressedIn);
+            _test.Stage.Input.ReleasePointer(point);
+        }
+        else
+            _test.Tap(point);
         _test.Run(0.5f);
 
         Assert.Equal((false, clicksBeneath), (layer.Node.IsActiveInTree, _clicks));
