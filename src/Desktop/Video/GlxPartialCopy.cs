@@ -16,6 +16,7 @@ internal sealed unsafe partial class GlxPartialCopy
 {
     private const string Extension = "GLX_MESA_copy_sub_buffer";
     private const string X11 = "libX11.so.6";
+    private const string Glx = "libGL.so.1";
 
     private static bool _refused;
 
@@ -33,28 +34,40 @@ internal sealed unsafe partial class GlxPartialCopy
     /// <summary>Null unless the window is on X and its OpenGL context, which must be current, can copy parts.</summary>
     public static GlxPartialCopy? TryCreate(SDL_Window* window)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad(X11, out _))
+        // From the library itself: SDL's loader may be EGL's, which could answer these names with anything.
+        if (
+            SDL_GetCurrentVideoDriver() != "x11"
+            || !NativeLibrary.TryLoad(X11, out _)
+            || !NativeLibrary.TryLoad(Glx, out var glx)
+            || !TryFind(glx, "glXGetCurrentContext", out var currentContext)
+            || !TryFind(glx, "glXGetCurrentDisplay", out var currentDisplay)
+            || !TryFind(glx, "glXGetCurrentDrawable", out var currentDrawable)
+            || !TryFind(glx, "glXQueryExtensionsString", out var extensions)
+            || !TryFind(glx, "glXGetProcAddressARB", out var find)
+        )
             return null;
 
-        var currentDisplay = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDisplay");
-        var currentDrawable = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDrawable");
-        var extensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
-        if (currentDisplay == null || currentDrawable == null || extensions == null)
+        // None when the context is EGL's.
+        if (((delegate* unmanaged<nint>)currentContext)() == 0)
             return null;
 
-        var display = currentDisplay();
-        var drawable = currentDrawable();
+        var display = ((delegate* unmanaged<nint>)currentDisplay)();
+        var drawable = ((delegate* unmanaged<nint>)currentDrawable)();
         var screen = (int)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
         if (display == 0 || drawable == 0)
             return null;
 
         // GLX hands out an address for any name at all, so only the extension's own listing says that it is there.
-        var names = Marshal.PtrToStringUTF8((nint)extensions(display, screen)) ?? "";
-        if (!names.Split(' ').Contains(Extension))
+        var names = Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<nint, int, byte*>)extensions)(display, screen));
+        if (names == null || !names.Split(' ').Contains(Extension))
             return null;
 
-        return new(display, drawable, SDL_GL_GetProcAddress("glXCopySubBufferMESA"));
+        fixed (byte* name = "glXCopySubBufferMESA"u8)
+            return new(display, drawable, ((delegate* unmanaged<byte*, nint>)find)(name));
     }
+
+    private static bool TryFind(nint library, string name, out nint address) =>
+        NativeLibrary.TryGetExport(library, name, out address) && address != 0;
 
     /// <summary>Copies <paramref name="areas"/>, whose origin is the top left, from the back buffer to the window.</summary>
     /// <returns>False if the X server refused a copy, and the frame may not be all shown.</returns>

@@ -6,15 +6,18 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    /// <summary>Copies refused in a row at one size, after which every frame is copied whole.</summary>
+    private const int MostRefusals = 3;
+
     private readonly SDL_Window* _sdlWindow;
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
     private readonly KeptFrame _kept;
-    private readonly GlxPartialCopy? _partial;
+    private GlxPartialCopy? _partial;
     private SKSurface? _window;
     private SKSizeI _size;
-    private bool _refusalLogged;
+    private (SKSizeI Size, int Count) _refused;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
@@ -104,13 +107,25 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
         _skia.Flush();
         if (_partial.Copy(areas, _size.Height))
+        {
+            _refused = default;
             return;
+        }
 
-        // The window's size changed before the driver knew it. The swap before the next frame shows this one whole and
-        // has the driver take the new size, and that frame is drawn whole.
-        if (!_refusalLogged)
-            Logger.Info("A frame's changes could not be copied to the window, so it was shown whole.");
-        _refusalLogged = true;
+        // Mostly the window's size changed before the driver knew it. The swap before the next frame shows this one
+        // whole and has the driver take the new size, and that frame is drawn whole. Refused again and again at one
+        // size, the copy would cost more than it spares.
+        _refused = (_size, _refused.Size == _size ? _refused.Count + 1 : 1);
+        Logger.Info($"A frame's changes could not be copied to the window, so it is shown whole ({_refused.Count}).");
+        if (_refused.Count >= MostRefusals)
+        {
+            Logger.Warning(
+                "The window's OpenGL refuses to copy parts of a frame, so each changed frame is copied whole."
+            );
+            _partial = null;
+            _kept.Discard();
+            SDL_GL_SwapWindow(_sdlWindow);
+        }
         Discard();
     }
 

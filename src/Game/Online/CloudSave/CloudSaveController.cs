@@ -117,7 +117,7 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
             }
             catch (NotSupportedException fault)
             {
-                // A refusal is the tree's shape, so the copy is not tried again.
+                // Mostly the tree's types refuse, which a later try would not change, so it is not made again.
                 Logger.Error($"The cloud save is written without a copy, on the frame: {fault.Message}");
                 _isCopyRefused = true;
             }
