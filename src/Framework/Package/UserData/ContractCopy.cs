@@ -80,7 +80,15 @@ public static class ContractCopy
         if (type.IsArray)
             return new ArrayCopier(type);
 
-        return JSONParser.ContractResolver.ResolveContract(type) switch
+        var contract = JSONParser.ContractResolver.ResolveContract(type);
+
+        // A converter writes what it likes, which the contract's members need not show.
+        if (contract.Converter != null)
+            throw new NotSupportedException(
+                $"{type} is written by a converter, so it can't be copied by its contract."
+            );
+
+        return contract switch
         {
             JsonPrimitiveContract => new Shared(type),
             JsonDictionaryContract dictionary when typeof(IDictionary).IsAssignableFrom(type) => new DictionaryCopier(
@@ -93,7 +101,31 @@ public static class ContractCopy
     }
 
     private static bool IsImmutable(Type type) =>
-        type == typeof(string) || (type.IsValueType && !ContainsReferences(Nullable.GetUnderlyingType(type) ?? type));
+        type == typeof(string)
+        || (type.IsValueType && !ContainsReferences(Nullable.GetUnderlyingType(type) ?? type))
+        || IsFrozen(type, depth: 0);
+
+    /// <summary>A sealed class whose fields are all read-only and themselves immutable, such as a record of numbers.</summary>
+    private static bool IsFrozen(Type type, int depth)
+    {
+        const BindingFlags Fields =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        if (!type.IsClass || !type.IsSealed || type.IsArray || depth > 4)
+            return false;
+
+        for (var level = type; level != null && level != typeof(object); level = level.BaseType)
+            foreach (var field in level.GetFields(Fields))
+                if (
+                    !field.IsInitOnly
+                    || !(
+                        field.FieldType == typeof(string)
+                        || (field.FieldType.IsValueType && !ContainsReferences(field.FieldType))
+                        || IsFrozen(field.FieldType, depth + 1)
+                    )
+                )
+                    return false;
+        return true;
+    }
 
     private static bool ContainsReferences(Type type) =>
         (bool)
@@ -261,6 +293,10 @@ public static class ContractCopy
             )
             {
                 var declared = CopierOfDeclared(property.PropertyType!);
+                if ((property.Converter ?? property.ItemConverter) != null && declared is not { IsShared: true })
+                    throw new NotSupportedException(
+                        $"{property.PropertyName} of {contract.UnderlyingType} is written by a converter, so it can't be copied."
+                    );
 
                 // Worked out from other members, such as a flag that says whether a text is set.
                 if (declared is { IsShared: true } && !property.Writable)

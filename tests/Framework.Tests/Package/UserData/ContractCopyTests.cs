@@ -43,6 +43,20 @@ public sealed class ContractCopyTests
         Assert.Throws<NotSupportedException>(() => ContractCopy.Of(new Partner { Back = new WithSet() }));
     }
 
+    [Fact]
+    public void WhatAConverterWritesIsRefused()
+    {
+        Assert.Contains(
+            "converter",
+            Assert.Throws<NotSupportedException>(() => ContractCopy.Of(new Written())).Message
+        );
+        Assert.Throws<NotSupportedException>(() => ContractCopy.Of(new WithWrittenMember()));
+
+        // A value that can't change is copied whole, whatever writes it.
+        var spots = new ConvertedSpots { Spot = new(3, 4), Frozen = new(5, "five") };
+        Assert.Equal(JSONParser.ToJSON(spots), JSONParser.ToJSON(ContractCopy.Of(spots)));
+    }
+
     private readonly record struct Spot(int X, int Y);
 
     private class Branch(string name)
@@ -93,6 +107,45 @@ public sealed class ContractCopyTests
         public Partner? Partner { get; set; }
 
         public HashSet<int> Set { get; set; } = [];
+    }
+
+    /// <summary>Writes a field that its contract doesn't list.</summary>
+    private sealed class HiddenWriter : JsonConverter
+    {
+        public override bool CanConvert(Type objectType) => true;
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            writer.WriteValue(value?.ToString());
+
+        public override object? ReadJson(JsonReader reader, Type type, object? existing, JsonSerializer serializer) =>
+            existing;
+    }
+
+    [JsonConverter(typeof(HiddenWriter))]
+    private sealed class Written
+    {
+        private string _hidden = "kept";
+
+        public void Hide(string hidden) => _hidden = hidden;
+
+        public override string ToString() => _hidden;
+    }
+
+    private sealed class WithWrittenMember
+    {
+        [JsonConverter(typeof(HiddenWriter))]
+        public List<int> Numbers { get; set; } = [1];
+    }
+
+    [JsonConverter(typeof(HiddenWriter))]
+    private sealed record FrozenSpot(int X, string Name);
+
+    private sealed class ConvertedSpots
+    {
+        [JsonConverter(typeof(HiddenWriter))]
+        public Spot Spot { get; set; }
+
+        public FrozenSpot? Frozen { get; set; }
     }
 
     private sealed class Partner
