@@ -67,6 +67,12 @@ public sealed class Painter
     /// <summary>From the screen to pixels.</summary>
     internal Matrix3x2 View { get; set; }
 
+    /// <summary>
+    /// The pixels that the canvas shows, however little of them a frame repaints; empty where that is only the canvas's
+    /// clip.
+    /// </summary>
+    internal SKRectI Room { get; set; }
+
     internal void Enter(in Placement placement)
     {
         Placement = placement;

@@ -4,8 +4,9 @@ namespace Halvyn.Engine;
 
 /// <summary>
 /// Beams that fade away from the middle, and may turn. Without a graphics card a shape turns far more cheaply than a
-/// picture does. They turn at most <see cref="Clock.DecorationSteps"/> times a second: small ones by a pixel or two at
-/// the rim, and so seldom that they leave most frames alone; large ones further each time, two frames in three.
+/// picture does, and a plain one far more cheaply than a shaded one, so there the beams are filled plainly and faded
+/// by hand. They turn at most <see cref="Clock.DecorationSteps"/> times a second: small ones by a pixel or two at the
+/// rim, and so seldom that they leave most frames alone; large ones further each time, two frames in three.
 /// </summary>
 public sealed class Rays : Graphic
 {
@@ -15,9 +16,11 @@ public sealed class Rays : Graphic
     private const float StepPixels = 2;
 
     private static readonly SKPath Beams = MakeBeams();
+    private static readonly SKPaint Coverage = new() { Color = SKColors.White, IsAntialias = true };
 
     private (Color Color, SKShader? Shader) _fade;
     private float _turn;
+    private Copy _copy;
 
     /// <summary>Seconds for a whole turn, clockwise; 0 stands still.</summary>
     public float TurnPeriod { get; set; }
@@ -30,13 +33,87 @@ public sealed class Rays : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        var paint = painter.Fill(Color.White.WithAlpha(Color.A));
-        paint.Shader = Fade(Color.WithAlpha(1));
-        painter.Canvas.Translate(painter.Size.X / 2, painter.Size.Y / 2);
-        painter.Canvas.RotateDegrees(_turn);
-        painter.Canvas.Scale(painter.Size.X / 2, painter.Size.Y / 2);
-        painter.Canvas.DrawPath(Beams, paint);
+        var canvas = painter.Canvas;
+        canvas.Translate(painter.Size.X / 2, painter.Size.Y / 2);
+        canvas.RotateDegrees(_turn);
+        canvas.Scale(painter.Size.X / 2, painter.Size.Y / 2);
+        if (canvas.Surface != null && canvas.Context == null)
+            DrawCopied(painter);
+        else
+        {
+            var paint = painter.Fill(Color.White.WithAlpha(Color.A));
+            paint.Shader = Fade(Color.WithAlpha(1));
+            canvas.DrawPath(Beams, paint);
+        }
     }
+
+    protected override void OnDisable()
+    {
+        _copy.Surface?.Dispose();
+        _copy = default;
+    }
+
+    /// <summary>
+    /// For a canvas of pixels, where a plain fill and a copy cost little: plain beams, faded pixel by pixel, and kept
+    /// for as long as they would look the same where they are. They are kept whole, so that a repaint of a part of them
+    /// only copies that part.
+    /// </summary>
+    private void DrawCopied(Painter painter)
+    {
+        var canvas = painter.Canvas;
+        var toPixels = canvas.TotalMatrix;
+        var reach = toPixels.MapRect(new SKRect(-1, -1, 1, 1));
+        var area = SKRectI.Intersect(
+            new SKRectI(
+                (int)MathF.Floor(reach.Left),
+                (int)MathF.Floor(reach.Top),
+                (int)MathF.Ceiling(reach.Right),
+                (int)MathF.Ceiling(reach.Bottom)
+            ),
+            painter.Room.IsEmpty ? canvas.DeviceClipBounds : painter.Room
+        );
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+
+        var look = (toPixels, area, Color);
+        if (_copy.Look != look || _copy.Surface == null)
+            Paint(ref _copy, look);
+
+        // A fade of the branch only thins the copy.
+        var paint = painter.Fill(Color.White);
+        paint.IsAntialias = false;
+        canvas.ResetMatrix();
+        using var image = _copy.Surface!.Snapshot();
+        canvas.DrawImage(image, SKRect.Create(area.Width, area.Height), area, SKSamplingOptions.Default, paint);
+    }
+
+    private static void Paint(ref Copy copy, (SKMatrix ToPixels, SKRectI Area, Color Color) look)
+    {
+        var (toPixels, area, color) = look;
+        var (surface, room) = (copy.Surface, copy.Room);
+        if (surface == null || !Fits(room, area.Size))
+        {
+            surface?.Dispose();
+            (surface, room) = (SKSurface.Create(new SKImageInfo(area.Width, area.Height)), area.Size);
+        }
+        copy = new(surface, room, look);
+
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var placed = toPixels.PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top));
+        canvas.SetMatrix(placed);
+        canvas.DrawPath(Beams, Coverage);
+        canvas.ResetMatrix();
+        using var pixels = surface.PeekPixels();
+        var opaque = (uint)SKPMColor.PreMultiply(color.WithAlpha(1).ToSkia());
+        RadialFade.Apply(pixels, area.Size, placed.Invert(), opaque, color.A);
+    }
+
+    /// <summary>Large enough, and not so much larger that it holds memory for nothing.</summary>
+    private static bool Fits(SKSizeI room, SKSizeI size) =>
+        room.Width >= size.Width
+        && room.Height >= size.Height
+        && (long)room.Width * room.Height <= 2L * size.Width * size.Height;
 
     private SKShader Fade(Color color)
     {
@@ -61,6 +138,13 @@ public sealed class Rays : Graphic
         var every = (int)Math.Clamp(MathF.Ceiling(stepTime * Clock.DecorationSteps), 1, 1000);
         return (float)(Clock.SteppedRealTime(every) / TurnPeriod * 360 % share);
     }
+
+    /// <param name="Room">The surface's size, of which the look's area is the upper left part.</param>
+    private readonly record struct Copy(
+        SKSurface? Surface,
+        SKSizeI Room,
+        (SKMatrix ToPixels, SKRectI Area, Color Color) Look
+    );
 
     /// <summary>In a circle of radius 1, each as wide as the gap beside it.</summary>
     private static SKPath MakeBeams()

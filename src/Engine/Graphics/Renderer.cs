@@ -93,6 +93,7 @@ internal sealed class Renderer(CanvasStack canvases)
     {
         var painter = _painter ??= new Painter(surface);
         (painter.Canvas, painter.View, painter.PixelsPerUnit) = (surface, viewport.ScreenToPixels, viewport.Scale);
+        painter.Room = ScreenPixels(viewport);
         Screen.PixelsPerUnit = viewport.Scale;
 
         ClipToScreen(surface, viewport);

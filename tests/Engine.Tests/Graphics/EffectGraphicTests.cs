@@ -70,6 +70,34 @@ public sealed class EffectGraphicTests : IDisposable
         Assert.Equal(SKColors.Lime, PixelAt(0, -400));
     }
 
+    /// <summary>On a canvas of pixels the beams are faded by hand; a recording keeps the gradient, which they must match.</summary>
+    [Fact]
+    public async Task RaysFadedByHandMatchTheGradient()
+    {
+        // Turned, squeezed, faded, cut at the edge and of a width that no vector's lanes fill.
+        var rays = new Rays().Sized(300, 200).Tinted(Palette.Sun.WithAlpha(0.7f)).Rotated(20).At(90, -20);
+        rays.Node.Alpha = 0.6f;
+        var frame = new Node("Frame").Sized(333, 250).With(rays);
+
+        var byHand = ColorsOf(Snapshot.Of(frame));
+        var shaded = ColorsOf(await Snapshot.OfAsync(frame));
+
+        Assert.Contains(shaded, color => color.Alpha > 60);
+        var worst = byHand
+            .Zip(shaded, (a, b) => new[] { a.Red - b.Red, a.Blue - b.Blue, a.Alpha - b.Alpha })
+            .Max(differ => differ.Max(Math.Abs));
+        Assert.InRange(worst, 0, 4);
+    }
+
+    /// <summary>Premultiplied, as they are blended: a colour counts for only as much as it shows.</summary>
+    private static SKColor[] ColorsOf(Sprite sprite)
+    {
+        using var bitmap = SKBitmap.Decode(sprite.EncodePng());
+        return [.. bitmap.Pixels.Select(c => new SKColor(Times(c.Red, c.Alpha), 0, Times(c.Blue, c.Alpha), c.Alpha))];
+
+        static byte Times(byte value, byte alpha) => (byte)((value * alpha + 127) / 255);
+    }
+
     private static Sprite Swatch(Color color) => Snapshot.Of(new Box(color).Sized(8));
 
     private static SKColor PixelAt(int x, int y)
