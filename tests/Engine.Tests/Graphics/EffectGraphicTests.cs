@@ -89,6 +89,36 @@ public sealed class EffectGraphicTests : IDisposable
         Assert.InRange(worst, 0, 4);
     }
 
+    /// <summary>The beams are kept between frames, and must not show as they were once their look changes.</summary>
+    [Fact]
+    public void RaysKeptBetweenFramesFollowEveryChange()
+    {
+        var rays = new Rays().Sized(300, 200).Tinted(Palette.Sun).At(40, 10);
+        var frame = new Node("Frame").Sized(333, 250).With(rays);
+        Snapshot.Of(frame);
+
+        Action[] changes =
+        [
+            () => rays.Tinted(Palette.Sea),
+            () => rays.Tinted(Palette.Sea.WithAlpha(0.4f)),
+            () => rays.Rotated(33),
+            () => rays.Sized(120, 260),
+            () => rays.At(-150, 90),
+            () => rays.Node.Alpha = 0.5f,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            var fresh = new Rays().Sized(rays.Node.Size.X, rays.Node.Size.Y).Tinted(rays.Color);
+            fresh.At(rays.Node.Position.X, rays.Node.Position.Y).Rotated(rays.Node.Rotation).Node.Alpha =
+                rays.Node.Alpha;
+            Assert.Equal(
+                ColorsOf(Snapshot.Of(new Node("Fresh").Sized(333, 250).With(fresh))),
+                ColorsOf(Snapshot.Of(frame))
+            );
+        }
+    }
+
     /// <summary>Premultiplied, as they are blended: a colour counts for only as much as it shows.</summary>
     private static SKColor[] ColorsOf(Sprite sprite)
     {
