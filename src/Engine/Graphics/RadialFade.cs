@@ -17,6 +17,13 @@ internal static class RadialFade
     /// <param name="alpha">For the whole of it.</param>
     public static void Apply(SKPixmap pixels, SKSizeI area, SKMatrix toCircle, uint color, float alpha)
     {
+        if (pixels.BytesPerPixel != sizeof(uint) || pixels.AlphaType != SKAlphaType.Premul)
+            throw new ArgumentException(
+                $"Only premultiplied pixels of four bytes can be faded, not {pixels.ColorType}."
+            );
+        if (area.Width > pixels.Width || area.Height > pixels.Height)
+            throw new ArgumentOutOfRangeException(nameof(area), "The area lies outside the pixels.");
+
         Span<float> channels = stackalloc float[4];
         for (var i = 0; i < channels.Length; i++)
             channels[i] = (color >> (8 * i) & 0xFF) * alpha / 255f;

@@ -15,6 +15,9 @@ public sealed class Rays : Graphic
     /// <summary>How far the rim may move in one step. The beams have faded to nothing there.</summary>
     private const float StepPixels = 2;
 
+    /// <summary>Of a new surface for kept rays, over their size; its area stays within what <see cref="Fits"/> allows.</summary>
+    private const float Growth = 1.25f;
+
     private static readonly SKPath Beams = MakeBeams();
     private static readonly SKPaint Coverage = new() { Color = SKColors.White, IsAntialias = true };
 
@@ -49,6 +52,7 @@ public sealed class Rays : Graphic
 
     protected override void OnDisable()
     {
+        _copy.Image?.Dispose();
         _copy.Surface?.Dispose();
         _copy = default;
     }
@@ -63,6 +67,7 @@ public sealed class Rays : Graphic
         var canvas = painter.Canvas;
         var toPixels = canvas.TotalMatrix;
         var reach = toPixels.MapRect(new SKRect(-1, -1, 1, 1));
+        var room = painter.Room.IsEmpty ? canvas.DeviceClipBounds : painter.Room;
         var area = SKRectI.Intersect(
             new SKRectI(
                 (int)MathF.Floor(reach.Left),
@@ -70,43 +75,53 @@ public sealed class Rays : Graphic
                 (int)MathF.Ceiling(reach.Right),
                 (int)MathF.Ceiling(reach.Bottom)
             ),
-            painter.Room.IsEmpty ? canvas.DeviceClipBounds : painter.Room
+            room
         );
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
         var look = (toPixels, area, Color);
-        if (_copy.Look != look || _copy.Surface == null)
-            Paint(ref _copy, look);
+        if (_copy.Look != look || _copy.Image == null)
+            Paint(ref _copy, look, room.Size);
 
         // A fade of the branch only thins the copy.
         var paint = painter.Fill(Color.White);
         paint.IsAntialias = false;
         canvas.ResetMatrix();
-        using var image = _copy.Surface!.Snapshot();
-        canvas.DrawImage(image, SKRect.Create(area.Width, area.Height), area, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(_copy.Image, SKRect.Create(area.Width, area.Height), area, SKSamplingOptions.Default, paint);
     }
 
-    private static void Paint(ref Copy copy, (SKMatrix ToPixels, SKRectI Area, Color Color) look)
+    /// <param name="most">The largest that the area can grow to.</param>
+    private static void Paint(ref Copy copy, (SKMatrix ToPixels, SKRectI Area, Color Color) look, SKSizeI most)
     {
         var (toPixels, area, color) = look;
+        // Let go of the pixels first, or the surface would copy them before it is painted again.
+        copy.Image?.Dispose();
         var (surface, room) = (copy.Surface, copy.Room);
         if (surface == null || !Fits(room, area.Size))
         {
+            // Room to grow, so that rays that scale up don't take a new surface at every frame.
+            room = new(
+                Math.Max(area.Width, Math.Min(most.Width, (int)(area.Width * Growth))),
+                Math.Max(area.Height, Math.Min(most.Height, (int)(area.Height * Growth)))
+            );
             surface?.Dispose();
-            (surface, room) = (SKSurface.Create(new SKImageInfo(area.Width, area.Height)), area.Size);
+            surface = SKSurface.Create(new SKImageInfo(room.Width, room.Height));
         }
-        copy = new(surface, room, look);
-
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
+
+        // Cut where the area ends, as a surface of its size would be, so that the beams' edges come out the same.
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(area.Width, area.Height));
         var placed = toPixels.PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top));
         canvas.SetMatrix(placed);
         canvas.DrawPath(Beams, Coverage);
-        canvas.ResetMatrix();
+        canvas.Restore();
         using var pixels = surface.PeekPixels();
         var opaque = (uint)SKPMColor.PreMultiply(color.WithAlpha(1).ToSkia());
         RadialFade.Apply(pixels, area.Size, placed.Invert(), opaque, color.A);
+        copy = new(surface, surface.Snapshot(), room, look);
     }
 
     /// <summary>Large enough, and not so much larger that it holds memory for nothing.</summary>
@@ -140,8 +155,10 @@ public sealed class Rays : Graphic
     }
 
     /// <param name="Room">The surface's size, of which the look's area is the upper left part.</param>
+    /// <param name="Image">The surface's pixels, as they are drawn.</param>
     private readonly record struct Copy(
         SKSurface? Surface,
+        SKImage? Image,
         SKSizeI Room,
         (SKMatrix ToPixels, SKRectI Area, Color Color) Look
     );
