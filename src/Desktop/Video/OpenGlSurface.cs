@@ -123,7 +123,6 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
                 "The window's OpenGL refuses to copy parts of a frame, so each changed frame is copied whole."
             );
             _partial = null;
-            _kept.Discard();
             SDL_GL_SwapWindow(_sdlWindow);
         }
         Discard();

@@ -100,29 +100,24 @@ public static class ContractCopy
         };
     }
 
-    private static bool IsImmutable(Type type) =>
-        type == typeof(string)
-        || (type.IsValueType && !ContainsReferences(Nullable.GetUnderlyingType(type) ?? type))
-        || IsFrozen(type, depth: 0);
-
-    /// <summary>A sealed class whose fields are all read-only and themselves immutable, such as a record of numbers.</summary>
-    private static bool IsFrozen(Type type, int depth)
+    /// <summary>
+    /// A string, a value without references, or a sealed class whose fields are all read-only and themselves
+    /// immutable, such as a record of numbers.
+    /// </summary>
+    private static bool IsImmutable(Type type, int depth = 0)
     {
         const BindingFlags Fields =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        if (type == typeof(string))
+            return true;
+        if (type.IsValueType)
+            return !ContainsReferences(Nullable.GetUnderlyingType(type) ?? type);
         if (!type.IsClass || !type.IsSealed || type.IsArray || depth > 4)
             return false;
 
         for (var level = type; level != null && level != typeof(object); level = level.BaseType)
             foreach (var field in level.GetFields(Fields))
-                if (
-                    !field.IsInitOnly
-                    || !(
-                        field.FieldType == typeof(string)
-                        || (field.FieldType.IsValueType && !ContainsReferences(field.FieldType))
-                        || IsFrozen(field.FieldType, depth + 1)
-                    )
-                )
+                if (!field.IsInitOnly || !IsImmutable(field.FieldType, depth + 1))
                     return false;
         return true;
     }
