@@ -11,15 +11,19 @@ namespace Halvyn.Engine;
 /// </summary>
 internal static class RadialFade
 {
-    /// <param name="pixels">Premultiplied, holding white coverage in its upper left <paramref name="area"/>.</param>
+    /// <param name="pixels">Premultiplied, of eight bits a channel, holding white coverage in its upper left <paramref name="area"/>.</param>
     /// <param name="toCircle">From those pixels to the circle's own space, where its radius is 1.</param>
     /// <param name="color">Premultiplied, opaque, in the pixels' own order.</param>
     /// <param name="alpha">For the whole of it.</param>
     public static void Apply(SKPixmap pixels, SKSizeI area, SKMatrix toCircle, uint color, float alpha)
     {
-        if (pixels.BytesPerPixel != sizeof(uint) || pixels.AlphaType != SKAlphaType.Premul)
+        // Four bytes are not enough: ten-bit channels share them too.
+        if (
+            pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888)
+            || pixels.AlphaType != SKAlphaType.Premul
+        )
             throw new ArgumentException(
-                $"Only premultiplied pixels of four bytes can be faded, not {pixels.ColorType}."
+                $"Only premultiplied pixels of four eight-bit channels can be faded, not {pixels.ColorType} {pixels.AlphaType}."
             );
         if (area.Width > pixels.Width || area.Height > pixels.Height)
             throw new ArgumentOutOfRangeException(nameof(area), "The area lies outside the pixels.");

@@ -119,6 +119,26 @@ public sealed class EffectGraphicTests : IDisposable
         }
     }
 
+    /// <summary>The fade reads four channels of eight bits, premultiplied, and no further than the pixels reach.</summary>
+    [Theory]
+    [InlineData(SKColorType.Rgba8888, SKAlphaType.Premul, 8, true)]
+    [InlineData(SKColorType.Bgra8888, SKAlphaType.Premul, 8, true)]
+    [InlineData(SKColorType.Bgra8888, SKAlphaType.Premul, 9, false)]
+    [InlineData(SKColorType.Rgba8888, SKAlphaType.Unpremul, 8, false)]
+    [InlineData(SKColorType.Rgba1010102, SKAlphaType.Premul, 8, false)]
+    [InlineData(SKColorType.Bgra1010102, SKAlphaType.Premul, 8, false)]
+    [InlineData(SKColorType.Alpha8, SKAlphaType.Premul, 8, false)]
+    public void RadialFadeTakesOnlyPixelsItCanRead(SKColorType type, SKAlphaType alpha, int area, bool taken)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(8, 8, type, alpha));
+        using var pixels = bitmap.PeekPixels();
+        var fade = () => RadialFade.Apply(pixels, new SKSizeI(area, area), SKMatrix.Identity, 0xFFFFFFFF, 1);
+        if (taken)
+            fade();
+        else
+            Assert.ThrowsAny<ArgumentException>(fade);
+    }
+
     /// <summary>Premultiplied, as they are blended: a colour counts for only as much as it shows.</summary>
     private static SKColor[] ColorsOf(Sprite sprite)
     {
