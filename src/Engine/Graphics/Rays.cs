@@ -98,6 +98,9 @@ public sealed class Rays : Graphic
         // Let go of the pixels first, or the surface would copy them before it is painted again.
         copy.Image?.Dispose();
         var (surface, room) = (copy.Surface, copy.Room);
+
+        // Nothing disposed stays behind if the painting fails.
+        copy = default;
         if (surface == null || !Fits(room, area.Size))
         {
             // Room to grow, so that rays that scale up don't take a new surface at every frame.
