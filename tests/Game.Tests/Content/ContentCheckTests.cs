@@ -63,6 +63,7 @@ public sealed class ContentCheckTests
             (FirstLevel, "tutorial", Level(level => level.Words.ForEach(word => word.Answer += "AA"))),
             (FirstLevel, "clue-holds-answer", Level(level => level.Words[0].Hint += $" {level.Words[0].Answer}")),
             ("common/Resources/Database/AdConfig.json", "ad-pacing", text => text.Replace("60", "50")),
+            ("common/Resources/Database/Map.json", "ad-pacing", text => text.Replace("Type\": 1", "Type\": 0")),
             (
                 "local/Resources/Database/Level/event/layangan/layangan_1.json",
                 "clue-repeat",

@@ -94,9 +94,11 @@ public sealed class AdControllerTests
             Assert.Equal(1, continued);
         });
 
+    /// <summary>A player past the first area, whose leaving a level is judged by time alone.</summary>
     private static TestStage Start()
     {
         var stage = new TestStage();
+        Global.UserProgress.World.GetOrAddArea("jabar", "kebunraya").CompleteArea();
         Global.Ad.Init();
         stage.Run(1);
         Global.Ad.StartInterstitialTimer();

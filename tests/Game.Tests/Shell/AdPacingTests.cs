@@ -31,4 +31,31 @@ public sealed class AdPacingTests
             }
         });
     }
+
+    /// <summary>Leaving a level takes time alone into account, but within the first area the words still count.</summary>
+    [Theory]
+    [InlineData("local", 1, "kebunraya_2", false)]
+    [InlineData("global", 9, "kebunraya_10", false)]
+    [InlineData("local", 10, "kawahputih_1", true)]
+    [InlineData("global", 12, "kawahputih_3", true)]
+    public void LeavingALevelLateThroughTheSettingsShowsAnAdvertOnlyPastTheFirstArea(
+        string edition,
+        int completedLevels,
+        string levelID,
+        bool isShown
+    )
+    {
+        using var playthrough = new Playthrough(edition);
+        playthrough.TravelTo(completedLevels);
+        playthrough.Play(game =>
+        {
+            game.WaitForMenu();
+            game.StartLevel(levelID);
+            game.Now += TimeSpan.FromMinutes(10);
+            game.Tap("HudFirst");
+            game.Tap("Menu");
+            game.Wait(2);
+            Assert.Equal(isShown, game.Sees<HouseCard>());
+        });
+    }
 }

@@ -34,7 +34,7 @@ internal sealed class LevelRules : IContentRules
                 firstArea.Add(level);
             }
         }
-        report.Guard(() => CheckAdPacing(edition, firstArea, report));
+        report.Guard(() => CheckAdPacing(edition, journey, firstArea, report));
 
         foreach (var specialEvent in journey.Events)
         {
@@ -129,8 +129,12 @@ internal sealed class LevelRules : IContentRules
         );
     }
 
-    /// <summary>The word count of a full-screen advert must not be reached within the first area, where the lessons are.</summary>
-    private static void CheckAdPacing(Edition edition, List<LevelModel> firstArea, Report report)
+    /// <summary>
+    /// A player meets no full-screen advert before finishing the first area, where the lessons are: its words stay
+    /// short of the word count, which counts within it on leaving a level too, and nothing opens beyond it sooner.
+    /// The area table's own rule makes the second area ask for all of the first one's levels.
+    /// </summary>
+    private static void CheckAdPacing(Edition edition, Journey journey, List<LevelModel> firstArea, Report report)
     {
         var path = Edition.TablePath(nameof(AdConfig));
         var words = firstArea.Sum(level => level.Words.Count(word => !word.IsReveal));
@@ -140,6 +144,13 @@ internal sealed class LevelRules : IContentRules
             "ad-pacing",
             $"ThresholdWord must exceed the {words} words of the first area"
         );
+        foreach (var map in journey.Maps.Skip(1).Where(map => map.MapUnlockType == MapUnlockType.None))
+            report.Require(
+                map.MapType != MapType.Free,
+                Edition.TablePath("Map"),
+                "ad-pacing",
+                $"{map.MapID} must wait for the map before it, as the first area's players meet no advert"
+            );
     }
 
     /// <summary>Every player comes to the event from the first area, so its clues read as copies there.</summary>

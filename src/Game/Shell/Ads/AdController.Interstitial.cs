@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.TriggerQueue.Model;
+using Halvyn.Casual.KWX.Tutorial;
 
 namespace Halvyn.Casual.KWX.GlobalManager;
 
@@ -44,10 +45,13 @@ public sealed partial class AdController
             CheckInterstitial();
     }
 
-    /// <summary>Reports that the in-game settings were closed. Only the time counts then, not the words.</summary>
+    /// <summary>
+    /// Reports that a level was left. Past the first area only the time counts then. Within it the words count too,
+    /// as they do in play: the word threshold lies beyond the first area's words, so its lessons meet no advert.
+    /// </summary>
     public void IngameSettingCloseEvent(int wordCount)
     {
-        _showInGameplay = false;
+        _showInGameplay = IsInFirstArea;
         CheckInterstitial();
     }
 
@@ -104,6 +108,12 @@ public sealed partial class AdController
         _levelCounter = 0;
         SaveLevelCount();
     }
+
+    /// <summary>The player has yet to finish the first area of the first map.</summary>
+    private static bool IsInFirstArea =>
+        TutorialController.FirstArea is { } area
+        && Global.Database.LevelData.GetMapModelFromArea(area.AreaID) is { } map
+        && Global.UserProgress.World.GetArea(map.MapID, area.AreaID) is not { IsCompleted: true };
 
     private void CheckInterstitial()
     {
