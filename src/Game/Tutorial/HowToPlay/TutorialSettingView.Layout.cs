@@ -8,10 +8,11 @@ public sealed partial class TutorialSettingView
 {
     private const float PageHeight = 900;
     private const float DotSize = 24;
-    private const float RingRadius = 160;
+    private const float RingRadius = 140;
     private const float TileSize = 124;
 
-    private static readonly Vector2[] Ring = [new(0, 1), new(1, 0), new(-1, 0), new(0, -1)];
+    /// <summary>Clockwise from the top, so that the swipe ends on the left, where the lifted hand lies over the wheel.</summary>
+    private static readonly Vector2[] Ring = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
 
     private readonly InputHighlightView _highlightView = new();
     private readonly PointTutorialView _tutorialView = new();
@@ -69,9 +70,10 @@ public sealed partial class TutorialSettingView
     private Canvas SwipePage() =>
         Page(
             "swipe",
-            // High in the well, so that the hand on the lowest letter stays clear of the caption.
+            // High in the well, and with the lowest letter in the middle of the swipe: the hand, larger once lifted
+            // at the end, hangs low enough below its fingertip to reach the caption from there.
             _highlightView.At(0, 286),
-            Kit.Picture("letter_wheel", 490, 499).At(0, -32).With(InputTargets).With(_tutorialView)
+            Kit.Picture("letter_wheel", 430, 438).With(InputTargets).With(_tutorialView)
         );
 
     private static Canvas BoardPage() =>
