@@ -130,9 +130,10 @@ internal sealed class LevelRules : IContentRules
     }
 
     /// <summary>
-    /// A player meets no full-screen advert before finishing the first area, where the lessons are: its words stay
-    /// short of the word count, which counts within it on leaving a level too, and nothing opens beyond it sooner.
-    /// The area table's own rule makes the second area ask for all of the first one's levels.
+    /// No full-screen advert meets a player before the first area, where the lessons are, is finished: within it the
+    /// word count holds on every path, even on leaving a level, so its words must fall short of it. And the game takes
+    /// a player who has not finished it to be in it, so nothing else may open sooner; the area table's own rule makes
+    /// the second area ask for all of the first one's levels.
     /// </summary>
     private static void CheckAdPacing(Edition edition, Journey journey, List<LevelModel> firstArea, Report report)
     {
@@ -149,7 +150,7 @@ internal sealed class LevelRules : IContentRules
                 map.MapType != MapType.Free,
                 Edition.TablePath("Map"),
                 "ad-pacing",
-                $"{map.MapID} must wait for the map before it, as the first area's players meet no advert"
+                $"{map.MapID} must wait for the map before it, not open beside the first area"
             );
     }
 
