@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Questionnare.View;
 using Halvyn.Casual.KWX.Share.View;
+using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Playtest;
 
 namespace Halvyn.Game.Tests;
@@ -50,11 +51,70 @@ public sealed class PopUpTurnTests
         });
     }
 
+    /// <summary>
+    /// The event notice falls due while the survey is being answered. It waits for the survey, its thanks and the bag
+    /// that the thanks hand over to, and only then opens.
+    /// </summary>
+    [Fact]
+    public void TheEventNoticeWaitsForTheSurveysGift()
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.ReachTutorialLevel(6);
+        playthrough.AllowPrompts(surveys: true);
+        playthrough.Play(game =>
+        {
+            List<string> seen = [];
+            void Watch(float seconds)
+            {
+                for (var frame = 0; frame < seconds / TestStage.FrameTime; frame++)
+                {
+                    game.Step();
+                    var open = OpenPopUps(game);
+                    Assert.True(open.Count <= 1, $"{string.Join(" and ", open)} are open at once");
+                    if (open is [var only] && seen.LastOrDefault() != only)
+                        seen.Add(only);
+                }
+            }
+
+            game.WaitForLevel();
+            game.SolveWord();
+            game.WaitForLesson("share");
+            game.Tap("AskFriend");
+            Watch(6);
+            game.Tap("Confirm");
+            Watch(0.5f);
+            game.AnswerSurveyPage(2);
+            game.Tap("Confirm");
+            game.AnswerSurveyPage(3);
+            Assert.True(Global.TriggerQueue.IsOnQueue("event_notif_due"));
+            game.Tap("Confirm");
+            Watch(1);
+            game.Tap("Confirm");
+            Watch(1);
+            game.Tap("Bag");
+            Watch(1);
+            game.Tap("Bag");
+            Watch(4);
+
+            string[] expected =
+            [
+                nameof(ShareToFriendView),
+                nameof(PopUpQuestionnareInfo),
+                nameof(QuestionnareView),
+                nameof(PopUpQuestionnareInfo),
+                nameof(ShopPurchaseResultView),
+                nameof(PopUpChoiceView),
+            ];
+            Assert.Equal(expected, seen);
+        });
+    }
+
     private static List<string> OpenPopUps(Driver game) =>
         [
             .. game.All<PopUpGenericView>()
                 .Select(view => view.GetType().Name)
                 .Concat(game.All<ShareView>().Select(view => view.GetType().Name))
-                .Concat(game.All<QuestionnareView>().Select(view => view.GetType().Name)),
+                .Concat(game.All<QuestionnareView>().Select(view => view.GetType().Name))
+                .Concat(game.All<ShopPurchaseResultView>().Select(view => view.GetType().Name)),
         ];
 }

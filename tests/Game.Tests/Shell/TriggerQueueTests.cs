@@ -64,6 +64,28 @@ public sealed class TriggerQueueTests
         Assert.Equal("BA", _ran);
     }
 
+    /// <summary>Two pop-ups up: the first to close, or a plain unlock, must not let a queued one in over the other.</summary>
+    [Fact]
+    public void PopUpsAreHeldBackUntilEveryHolderHasLetGo()
+    {
+        object first = new(),
+            second = new();
+        _queue.HoldPopUps(first);
+        _queue.Lock(TriggerLock.OnPopup);
+        _queue.HoldPopUps(second);
+        Add("A", TriggerPriority.High, TriggerLock.OnPopup);
+
+        _queue.ReleasePopUps(first);
+        _queue.ReleasePopUps(first);
+        _queue.Unlock(TriggerLock.OnPopup);
+        Assert.Empty(_ran);
+        Assert.True(_queue.IsLocked(TriggerLock.OnPopup));
+
+        _queue.ReleasePopUps(second);
+        Assert.Equal("A", _ran);
+        Assert.False(_queue.IsLocked(TriggerLock.OnPopup));
+    }
+
     [Fact]
     public void AFailingCallbackIsDroppedAndTheRestWait()
     {

@@ -1,4 +1,3 @@
-using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Framework.Localization;
 
 namespace Halvyn.Casual.KWX.GemConversion;
@@ -41,8 +40,14 @@ public sealed class GemConversionView : BaseUIView
     public override void Activate()
     {
         base.Activate();
-        Global.TriggerQueue.Lock(TriggerLock.OnPopup);
+        Global.TriggerQueue.HoldPopUps(this);
         SwallowBackKey();
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        Global.TriggerQueue.ReleasePopUps(this);
     }
 
     public override void Invalidate()

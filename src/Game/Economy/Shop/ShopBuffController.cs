@@ -57,16 +57,13 @@ public sealed class ShopBuffController : GlobalController<ShopBuffController>
 
     public void OpenPendingRemoveAds() => QueueInfo("Remove Ad Info ", BuffEnum.REMOVE_AD);
 
-    public void OpenPopup(string assetVal, float size)
-    {
-        Global.TriggerQueue.Lock(TriggerLock.OnPopup);
+    public void OpenPopup(string assetVal, float size) =>
         Header.Instance.ShowConfirmMediumPopup(
             assetVal,
             $"{assetVal}_info",
             [ButtonData.Plain()],
             [new(assetVal, size)]
         );
-    }
 
     private static float PictureScale(BuffEnum buff) => buff == BuffEnum.EARLY_ROCKET ? RocketPictureScale : 1;
 

@@ -148,17 +148,11 @@ public sealed partial class GameplayController : SceneController
             TriggerLock.OnTutorial | TriggerLock.OnPopup
         );
 
-    /// <summary>The offer's last pop-up releases the lock.</summary>
+    /// <summary>The offer holds back queued pop-ups itself, and so does the bag that it hands over to.</summary>
     private static void OfferGemConversion()
     {
-        Global.TriggerQueue.Lock(TriggerLock.OnPopup);
         if (GemConversionController.CanConvert)
-        {
             Header.Instance.ShowGemConversionPopup();
-            return;
-        }
-
-        Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
     }
 
     private static void ShowEventTutorialOnce()

@@ -1,6 +1,5 @@
 using Halvyn.Casual.KWX.CloudSave.Model;
 using Halvyn.Casual.KWX.CloudSave.View;
-using Halvyn.Casual.KWX.TriggerQueue.Model;
 
 namespace Halvyn.Casual.KWX.CloudSave.Controller;
 
@@ -27,7 +26,7 @@ public sealed class CloudSavePopupController
 
         _popupView.Activate();
         Global.Tutorial.SetPauseTutorial(true);
-        Global.TriggerQueue.Lock(TriggerLock.OnPopup);
+        Global.TriggerQueue.HoldPopUps(this);
     }
 
     public void Close()
@@ -36,7 +35,7 @@ public sealed class CloudSavePopupController
             return;
 
         Global.Tutorial.SetPauseTutorial(false);
-        Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
+        Global.TriggerQueue.ReleasePopUps(this);
         _popupView.Deactivate();
     }
 }

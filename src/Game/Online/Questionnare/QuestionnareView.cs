@@ -79,10 +79,11 @@ public sealed class QuestionnareView : BaseUIView
     private void RecheckAnswerValid() =>
         _confirmButton.IsInteractable = _activeQuestions.TrueForAll(question => question.Answer > 0);
 
+    /// <summary>The last page's button closes the survey and opens its thanks, with nothing queued let in between.</summary>
     private void Run(Action<QuestionnareModel> action)
     {
         if (BaseModel is QuestionnareModel model)
-            action(model);
+            Global.TriggerQueue.HandOver(() => action(model));
         UIStaticFunction.PlayConfirmSFX();
     }
 }

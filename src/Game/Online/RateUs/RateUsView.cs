@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Framework.Localization;
 
 namespace Halvyn.Casual.KWX.RateUs.View;
@@ -32,7 +33,7 @@ public sealed class RateUsView : BaseUIView
         _confirmButton.Clicked += UIStaticFunction.PlayConfirmSFX;
         _cancelButton.Clicked += UIStaticFunction.PlayConfirmSFX;
         _closeButton.Clicked += () => UIStaticFunction.PlaySfx(Constants.UI_CLOSE_SFX);
-        this.Stretched().Hidden().With(frame);
+        this.Stretched().Having(new HoldsBackPopUps()).Hidden().With(frame);
     }
 
     public void SetUpEvent(Action onCancel, Action onConfirm, Action onClose)

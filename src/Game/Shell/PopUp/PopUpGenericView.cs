@@ -1,5 +1,4 @@
 using Halvyn.Casual.KWX.PopUp.Model;
-using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Framework.Asset;
 
 namespace Halvyn.Casual.KWX.PopUp.View;
@@ -17,15 +16,14 @@ public partial class PopUpGenericView : BaseUIView
     public override void Activate()
     {
         base.Activate();
-        Global.TriggerQueue.Lock(TriggerLock.OnPopup);
+        Global.TriggerQueue.HoldPopUps(this);
         RegisterBackButton(BackKey);
     }
 
     public override void Deactivate()
     {
         base.Deactivate();
-        if (Global.TriggerQueue.IsLocked(TriggerLock.OnPopup))
-            Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
+        Global.TriggerQueue.ReleasePopUps(this);
     }
 
     public override void Invalidate()

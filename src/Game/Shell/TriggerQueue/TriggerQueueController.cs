@@ -7,6 +7,9 @@ namespace Halvyn.Casual.KWX.TriggerQueue.Controller;
 public sealed class TriggerQueueController : Singleton<TriggerQueueController>
 {
     private readonly List<Trigger> _triggerList = [];
+
+    /// <summary>What holds <see cref="TriggerLock.OnPopup"/>. A plain <see cref="Lock"/> holds it as the queue itself.</summary>
+    private readonly HashSet<object> _popUpHolders = [];
     private TriggerLock _lockState;
     private int _handOvers;
 
@@ -32,12 +35,40 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
     /// <summary>Whether any of the flags is raised.</summary>
     public bool IsLocked(TriggerLock flags) => TriggerLockUtil.IsContain(_lockState, flags);
 
-    public void Lock(TriggerLock flags) => SetLockState(TriggerLockUtil.AddLock(_lockState, flags));
+    public void Lock(TriggerLock flags)
+    {
+        if (TriggerLockUtil.IsContain(flags, TriggerLock.OnPopup))
+            _popUpHolders.Add(this);
+        SetLockState(TriggerLockUtil.AddLock(_lockState, flags));
+    }
 
+    /// <summary>Of <see cref="TriggerLock.OnPopup"/>, this releases only the plain lock: a pop-up that holds it keeps it.</summary>
     public void Unlock(TriggerLock flags)
     {
-        SetLockState(TriggerLockUtil.RemoveLock(_lockState, flags));
+        if (TriggerLockUtil.IsContain(flags, TriggerLock.OnPopup))
+            _popUpHolders.Remove(this);
+        var released = _popUpHolders.Count > 0 ? flags & ~TriggerLock.OnPopup : flags;
+        SetLockState(TriggerLockUtil.RemoveLock(_lockState, released));
         Execute();
+    }
+
+    /// <summary>
+    /// Holds back queued pop-ups until the holder lets go. Each holder counts: with two pop-ups up, the first to close
+    /// would otherwise let the next queued one open over the other.
+    /// </summary>
+    public void HoldPopUps(object holder)
+    {
+        _popUpHolders.Add(holder);
+        SetLockState(TriggerLockUtil.AddLock(_lockState, TriggerLock.OnPopup));
+    }
+
+    /// <summary>Does nothing for a holder that holds nothing, so a pop-up may be closed twice.</summary>
+    public void ReleasePopUps(object holder)
+    {
+        if (!_popUpHolders.Remove(holder))
+            return;
+        if (_popUpHolders.Count == 0)
+            Unlock(TriggerLock.OnPopup);
     }
 
     /// <summary>
@@ -77,6 +108,7 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
     public void ClearAll()
     {
         _triggerList.Clear();
+        _popUpHolders.Clear();
         _lockState = TriggerLock.None;
     }
 

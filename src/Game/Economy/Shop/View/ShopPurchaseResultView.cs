@@ -1,6 +1,5 @@
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Shop.Model;
-using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Casual.KWX.VFX;
 
 namespace Halvyn.Casual.KWX.Shop.View;
@@ -55,7 +54,7 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
         _resultAnimator.SetTrigger(OpenTrigger);
         base.Activate();
         UIStaticFunction.PlaySfx(Constants.RESULT_BAR_FULL_SFX);
-        Global.TriggerQueue.Lock(TriggerLock.OnPopup);
+        Global.TriggerQueue.HoldPopUps(this);
     }
 
     public override void Deactivate()
@@ -63,7 +62,7 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
         if (Reward is { } reward)
             OnShopRewarded?.Invoke(reward);
         base.Deactivate();
-        Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
+        Global.TriggerQueue.ReleasePopUps(this);
     }
 
     public override void Invalidate()
