@@ -1,6 +1,7 @@
 using System.Text;
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.News.View;
+using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Framework.News;
 using Halvyn.Playtest;
 using Halvyn.Services.Storage;
@@ -37,6 +38,29 @@ public sealed class NewsScreenTests
         Assert.False(playthrough.Play(game => OpensByItself(game)));
         playthrough.Now += TimeSpan.FromHours(0.1);
         Assert.True(playthrough.Play(game => OpensByItself(game)));
+    }
+
+    /// <summary>News that fall due while a service is waited for wait too, so the spinner never sits over them.</summary>
+    [Fact]
+    public void TheNewsWaitForACheckUnderWay()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.SkipTutorial();
+        playthrough.AllowPrompts(news: true);
+        playthrough.Play(game =>
+        {
+            // As a slow first cloud check does. Another call's unlock may drop the flag, so it is raised throughout.
+            for (var frame = 0; frame < 6 / TestStage.FrameTime; frame++)
+            {
+                Global.TriggerQueue.Lock(TriggerLock.OnSDK);
+                game.Step();
+                Assert.False(game.Sees<NewsContentView>(), "The news are up under the spinner");
+            }
+
+            Global.TriggerQueue.Unlock(TriggerLock.OnSDK);
+            game.WaitFor<NewsContentView>();
+            Assert.False(game.Sees("Waiting"));
+        });
     }
 
     [Fact]

@@ -58,6 +58,7 @@ public sealed class NewsPopupView : BaseUIView
     public override void Activate()
     {
         RegisterBackButtonAction(ViewType.POPUP, BackKey, Deactivate);
+        Global.TriggerQueue.HoldPopUps(this);
         Header.Instance.SetNewsNotif(false);
         Global.Ad.HideBannerAd();
         _skipToggle.IsOn = !Global.UserProgress.News.IsActive();
@@ -75,6 +76,7 @@ public sealed class NewsPopupView : BaseUIView
         _frame.SetActive(false);
         Header.Instance.CheckNewsNotif();
         Global.Ad.ShowBannerAd();
+        Global.TriggerQueue.ReleasePopUps(this);
     }
 
     private NewsContentView PageFor(NewsModel news)

@@ -1,6 +1,7 @@
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.News.Controller;
 using Halvyn.Casual.KWX.Setting;
+using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Framework.Core;
 
 namespace Halvyn.Casual.KWX.MainMenu;
@@ -135,8 +136,18 @@ public sealed class MainMenuController : SceneController
         if (!_readyToCheckNews || !_isActive)
             return;
 
+        // Like any pop-up that comes unasked, it waits for what is up or under way, such as the first cloud check.
         if (Global.UserProgress.News.IsActive())
-            Header.Instance.ShowNews();
+            Global.TriggerQueue.Add(
+                "news",
+                () =>
+                {
+                    if (_isActive)
+                        Header.Instance.ShowNews();
+                },
+                TriggerPriority.Low,
+                TriggerLock.All
+            );
         else
             Header.Instance.SetNewsNotif(true);
         _readyToCheckNews = false;

@@ -7,6 +7,7 @@ using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Framework.Account.Config;
 using Halvyn.Framework.CloudSave.Config;
 using Halvyn.Playtest;
+using Halvyn.Services.Social;
 using Halvyn.Services.Storage;
 
 namespace Halvyn.Game.Tests;
@@ -44,6 +45,28 @@ public sealed class AccountBindingTests
             game.ChooseProgress(stored: true);
             Assert.Equal((100, 100), (Global.UserProgress.Currency.Gold, CloudFiles.Gold(CloudFiles.Device)));
             Assert.False(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));
+        });
+    }
+
+    /// <summary>The spinner waits for the login, not for the player who is reading the login's sheet.</summary>
+    [Fact]
+    public void NoSpinnerSitsUnderTheLoginSheet()
+    {
+        using var playthrough = new Playthrough("global");
+        playthrough.PlayFromMenu(game =>
+        {
+            game.OpenAccounts();
+            game.Tap("Social");
+            game.WaitFor<LoginSheet>();
+            game.Wait(0.5f);
+            Assert.True(IsCovered);
+            Assert.False(game.Sees("Waiting"));
+
+            game.Tap("ConfirmLogin");
+            game.WaitUntil(() => game.Sees("Waiting"), seconds: 1, what: "the spinner, once the sheet has gone");
+            Assert.True(IsCovered);
+            game.WaitForCloud();
+            Assert.False(game.Sees("Waiting"));
         });
     }
 
