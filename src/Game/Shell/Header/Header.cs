@@ -69,6 +69,11 @@ public sealed partial class Header : BaseControllerMonoBehavior
             CloseSetting();
     }
 
-    private void AutoShowCoverByLockState(TriggerLock state) =>
-        ShowLoadingCover(TriggerLockUtil.IsContain(state, TriggerLock.OnSDK | TriggerLock.OnIAP));
+    /// <summary>Other flags come and go with every pop-up, and must not unblock a back key that a screen has blocked.</summary>
+    private void AutoShowCoverByLockState(TriggerLock state)
+    {
+        var isWaiting = TriggerLockUtil.IsContain(state, TriggerLock.OnSDK | TriggerLock.OnIAP);
+        if (isWaiting != _genericLoadingCover.Node.IsActive)
+            ShowLoadingCover(isWaiting);
+    }
 }

@@ -65,6 +65,28 @@ public sealed class BackKeyTests
             Assert.Equal(2, runs);
         });
 
+    /// <summary>A pop-up's lock, taken or let go while a screen keeps the key from the player, leaves it kept.</summary>
+    [Fact]
+    public void OnlyTheCoverItselfUnblocksTheKey() =>
+        HeaderRun.Play(game =>
+        {
+            var runs = 0;
+            var header = game.LoadHeader();
+            header.RegisterBackButtonAction(ViewType.SCENE, "scene", () => runs++);
+            header.BlockBackButton(true);
+
+            var holder = new object();
+            Global.TriggerQueue.HoldPopUps(holder);
+            Global.TriggerQueue.ReleasePopUps(holder);
+            game.BackAndWait();
+            Assert.Equal(0, runs);
+
+            Global.TriggerQueue.Lock(TriggerLock.OnSDK);
+            Global.TriggerQueue.Unlock(TriggerLock.OnSDK);
+            game.BackAndWait();
+            Assert.Equal(1, runs);
+        });
+
     [Fact]
     public void TheCurtainRefusesTheKeyAndFurtherMoves() =>
         HeaderRun.Play(game =>
