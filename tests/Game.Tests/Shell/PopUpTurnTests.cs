@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Questionnare.View;
 using Halvyn.Casual.KWX.Share.View;
@@ -106,6 +107,55 @@ public sealed class PopUpTurnTests
                 nameof(PopUpChoiceView),
             ];
             Assert.Equal(expected, seen);
+        });
+    }
+
+    /// <summary>A gift that is pushed while a reward is being shown opens its bag once that has been left.</summary>
+    [Theory]
+    [InlineData("result")]
+    [InlineData("daily")]
+    [InlineData("celebration")]
+    public void APushedGiftWaitsForTheRewardOnScreen(string reward)
+    {
+        using var playthrough = new Playthrough();
+        if (reward == "daily")
+            playthrough.UnlockDaily();
+        else
+            playthrough.TravelTo(reward == "result" ? 6 : 10, owesCelebration: reward == "celebration");
+        playthrough.Play(game =>
+        {
+            var leave = reward switch
+            {
+                "result" => () =>
+                {
+                    game.StartLevel("kebunraya_7");
+                    game.SolveLevel();
+                    game.WaitForResult();
+                    return "LevelSelect";
+                },
+                "daily" => () =>
+                {
+                    game.StartDaily();
+                    game.SolveLevel();
+                    game.WaitFor("Home");
+                    return "Home";
+                },
+                _ => (Func<string>)(
+                    () =>
+                    {
+                        game.GoTo(Constants.LEVEL_SELECTION_SCENE);
+                        game.WaitFor("ShareRow");
+                        return "Celebration/Continue";
+                    }
+                ),
+            };
+            var way = leave();
+            game.Push("""{ "giftCoin": 50 }""");
+            game.Wait(3);
+            Assert.False(game.Sees<ShopPurchaseResultView>(), "The bag opens over the reward");
+
+            game.Tap(way);
+            game.WaitFor<ShopPurchaseResultView>();
         });
     }
 

@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.VFX;
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Localization;
@@ -41,6 +42,7 @@ public sealed class StickerObtainedPopupView : BaseUIView
 
         // The badges go under the dimmer, out of reach.
         this.Stretched()
+            .Having(new HoldsBackPopUps())
             .Hidden()
             .With(
                 _tempParentOffer.Stretched(),

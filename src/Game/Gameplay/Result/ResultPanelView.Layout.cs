@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Framework.Localization;
 
 namespace Halvyn.Casual.KWX.Gameplay.View;
@@ -64,6 +65,7 @@ public abstract partial class ResultPanelView
 
         Content
             .Stretched()
+            .Having(new HoldsBackPopUps())
             .Hidden()
             .With(
                 new Box(Palette.Navy.WithAlpha(0.62f)).Blocking().Stretched(),

@@ -1,6 +1,7 @@
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.Hud;
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.VFX;
 using Halvyn.Framework.Localization;
 
@@ -47,6 +48,7 @@ public sealed class DailyLevelGameplayCompleteView : BaseUIView
             );
 
         this.Stretched()
+            .Having(new HoldsBackPopUps())
             .Hidden()
             .With(
                 Kit.Dimmer(),

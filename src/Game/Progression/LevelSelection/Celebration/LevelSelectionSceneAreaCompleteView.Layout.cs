@@ -1,11 +1,12 @@
 using Halvyn.Casual.KWX.LevelSelection.Model;
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Framework.Localization;
 
 namespace Halvyn.Casual.KWX.LevelSelection.View;
 
 public sealed partial class LevelSelectionSceneAreaCompleteView
 {
-    private readonly Node _root = new Node("Root").Stretched().Hidden();
+    private readonly Node _root = new Node("Root").Stretched().Having(new HoldsBackPopUps()).Hidden();
     private readonly Node _overlay = new Node("Overlay").Stretched();
     private readonly Node _container = new Node("Star").Stretched();
     private readonly Node _tempParentOffer = new Node("Badges").Stretched();
