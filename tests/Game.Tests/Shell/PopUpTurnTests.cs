@@ -110,12 +110,14 @@ public sealed class PopUpTurnTests
         });
     }
 
-    /// <summary>A gift that is pushed while a reward is being shown opens its bag once that has been left.</summary>
+    /// <summary>A gift that is pushed while a reward or a panel is up opens its bag once that has been left.</summary>
     [Theory]
     [InlineData("result")]
     [InlineData("daily")]
     [InlineData("celebration")]
-    public void APushedGiftWaitsForTheRewardOnScreen(string reward)
+    [InlineData("settings")]
+    [InlineData("account")]
+    public void APushedGiftWaitsForWhatIsOnTheScreen(string reward)
     {
         using var playthrough = new Playthrough();
         if (reward == "daily")
@@ -140,19 +142,29 @@ public sealed class PopUpTurnTests
                     game.WaitFor("Home");
                     return "Home";
                 },
+                "celebration" => () =>
+                {
+                    game.GoTo(Constants.LEVEL_SELECTION_SCENE);
+                    game.WaitFor("ShareRow");
+                    return "Celebration/Continue";
+                },
+                "settings" => () =>
+                {
+                    game.Tap("Setting");
+                    return "Settings/Close";
+                },
                 _ => (Func<string>)(
                     () =>
                     {
-                        game.GoTo(Constants.LEVEL_SELECTION_SCENE);
-                        game.WaitFor("ShareRow");
-                        return "Celebration/Continue";
+                        game.OpenAccounts();
+                        return "AccountSelect/Close";
                     }
                 ),
             };
             var way = leave();
             game.Push("""{ "giftCoin": 50 }""");
             game.Wait(3);
-            Assert.False(game.Sees<ShopPurchaseResultView>(), "The bag opens over the reward");
+            Assert.False(game.Sees<ShopPurchaseResultView>(), $"The bag opens over the {reward}");
 
             game.Tap(way);
             game.WaitFor<ShopPurchaseResultView>();

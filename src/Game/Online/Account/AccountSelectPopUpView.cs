@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.Util;
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Localization;
@@ -33,7 +34,7 @@ public sealed class AccountSelectPopUpView : BaseUIView
             .Closable(onClose + (() => UIStaticFunction.PlaySfx(Constants.UI_CLOSE_SFX)));
         frame.Title.Localized(Texts, "title");
         frame.CloseButton.Named("Close");
-        this.Stretched().Hidden().With(frame);
+        this.Stretched().Having(new HoldsBackPopUps()).Hidden().With(frame);
     }
 
     public override void Activate()

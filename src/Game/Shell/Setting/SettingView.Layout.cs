@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Framework.Localization;
 
@@ -37,7 +38,7 @@ public sealed partial class SettingView
             .Closable();
         _closeButton = frame.CloseButton.Named("Close");
         _bgButton = frame.Backdrop;
-        this.Stretched().Hidden().With(frame);
+        this.Stretched().Having(new HoldsBackPopUps()).Hidden().With(frame);
     }
 
     private static Label Text(string id, TextStyle style) =>
