@@ -330,6 +330,74 @@ public sealed class RepaintTests : IDisposable
         Assert.True(IsLike(live, Pixels()), "The held picture differs from the branch.");
     }
 
+    /// <summary>A graphic of unknown look may draw anything in any frame, so no kept pixels may stand in for it.</summary>
+    [Theory]
+    [InlineData("damage")]
+    [InlineData("backdrop")]
+    [InlineData("kept rays")]
+    [InlineData("held picture")]
+    [InlineData("picture taken ahead")]
+    [InlineData("picture handed over")]
+    public void AChangeOfAGraphicOfUnknownLookAlwaysShows(string cache)
+    {
+        var shifting = new Shifting().Sized(300);
+        var picture = new BranchPicture { TakesAhead = cache != "held picture" };
+        var page = new Box(Palette.Sea, 40).Sized(500, 800).At(-270, 0).Having(picture).With(shifting);
+        var twin = new BranchPicture();
+        var scene = new Box(Palette.Cream).Stretched();
+        var confetti = ParticleStyle.Confetti with { Burst = 60, Speed = new(0, 0), Lifetime = new(9, 9) };
+        _ = cache switch
+        {
+            "damage" => scene.With(shifting),
+            "backdrop" => scene.With(
+                new Box(Palette.Leaf.WithAlpha(0.6f)).Stretched(),
+                shifting,
+                new Box(Palette.Sun.WithAlpha(0.8f)).Sized(700, 900),
+                new ParticleEmitter(confetti) { PlaysOnShow = true }.Sized(1000, 1800)
+            ),
+            "kept rays" => scene.With(new Rays { TurnPeriod = 0 }.Sized(900), shifting),
+            _ => scene.With(page, new Box(Palette.Sea, 40).Sized(500, 800).At(270, 0).Having(twin)),
+        };
+        // Over a busy screen, one that has only just come may be taken into a layer; it changes in the next frame.
+        shifting.SetActive(cache != "backdrop");
+        _test.Show(scene);
+        Frames(4);
+        shifting.SetActive(true);
+        if (cache == "held picture")
+        {
+            // Held, the branch stays as it was; let go and held again, it shows as it is.
+            picture.Hold();
+            Frames(2);
+            shifting.Offset = 100;
+            picture.LetGo();
+            Frames(2);
+            Assert.True(ShowsTheWholeFrame(), "The change did not show once let go.");
+        }
+        else if (cache.StartsWith("picture"))
+            Assert.True(picture.IsReady, "No picture was taken ahead.");
+
+        for (var i = 1; i <= 3; i++)
+        {
+            shifting.Offset = 40 * i;
+            Frames(1);
+            var live = Pixels();
+            if (cache.Contains("picture"))
+            {
+                if (cache == "picture handed over")
+                    twin.HoldAsReadyFrom(picture);
+                else if (cache == "picture taken ahead")
+                    picture.HoldAsReady();
+                else
+                    picture.Hold();
+                Frames(2);
+                Assert.True(IsLike(live, Pixels()), $"Change {i} did not show in the held picture.");
+                (cache == "picture handed over" ? twin : picture).LetGo();
+                Frames(4);
+            }
+            Assert.True(ShowsTheWholeFrame(), $"Change {i} did not show.");
+        }
+    }
+
     private static bool IsLike(uint[] wanted, uint[] shown, int tolerance = Tolerance) =>
         wanted.Zip(shown).All(pair => Close(pair.First, pair.Second, tolerance));
 
@@ -386,6 +454,17 @@ public sealed class RepaintTests : IDisposable
 
         protected internal override void Draw(Painter painter) =>
             painter.Canvas.DrawRect(SKRect.Create(20, 20, 100, 100), painter.Fill(Palette.Navy));
+    }
+
+    /// <summary>Draws a square as far from its corner as it is told, but does not say where.</summary>
+    private sealed class Shifting : Graphic
+    {
+        public float Offset { get; set; }
+
+        protected internal override Appearance Describe(Painter painter) => Appearance.Unknown;
+
+        protected internal override void Draw(Painter painter) =>
+            painter.Canvas.DrawRect(SKRect.Create(Offset, Offset, 120, 120), painter.Fill(Palette.Navy));
     }
 
     /// <summary>A plain rectangle that counts how often it is drawn.</summary>

@@ -16,4 +16,7 @@ public readonly record struct Appearance(SKRect Area, int? Fingerprint, IReadOnl
 {
     /// <summary>Anything may be drawn, anywhere.</summary>
     public static readonly Appearance Unknown = new(new(-1e6f, -1e6f, 1e6f, 1e6f), null);
+
+    /// <summary>Nothing is drawn.</summary>
+    public static readonly Appearance Nothing = new(SKRect.Empty, 0);
 }

@@ -20,8 +20,11 @@ public sealed class BranchPicture : Graphic
 
     private readonly DrawList _list = new();
 
-    /// <summary>What the branch drew when its picture was taken, to tell whether the picture still shows it.</summary>
-    private readonly List<(Graphic, int?, Color)> _drawn = [];
+    /// <summary>
+    /// What the branch drew when its picture was taken, to tell whether the picture still shows it: null for a branch
+    /// with a part of unknown look, which it never does.
+    /// </summary>
+    private int? _drawn;
 
     private SKImage? _image;
     private float _scale;
@@ -111,14 +114,15 @@ public sealed class BranchPicture : Graphic
     /// </summary>
     private bool ShowsBranchAsItIs()
     {
+        if (_drawn == null)
+            return false;
+
         using var recorder = new SKPictureRecorder();
         var painter = new Painter(recorder.BeginRecording(SKRect.Create(-1e5f, -1e5f, 2e5f, 2e5f)));
-        var steps = List(painter, _scale);
-        var isSame = steps.Length == _drawn.Count;
-        for (var i = 0; isSame && i < steps.Length; i++)
-            isSame = _drawn[i] == (steps[i].Graphic, steps[i].Fingerprint, steps[i].Graphic.Color);
+        List(painter, _scale);
+        var drawn = _list.Look(withPlaces: false).Fingerprint;
         _list.Clear();
-        return isSame;
+        return drawn == _drawn;
     }
 
     protected override void OnEnable() => _wantedFrom = Clock.Frame + AheadFrames;
@@ -139,7 +143,7 @@ public sealed class BranchPicture : Graphic
     }
 
     /// <summary>Lists the branch upright and at its resting size, from the upper left corner of its node.</summary>
-    private ReadOnlySpan<DrawStep> List(Painter painter, float scale, Vector2 shift = default)
+    private void List(Painter painter, float scale, Vector2 shift = default)
     {
         var node = Node;
         var rect = node.LocalRect;
@@ -150,7 +154,6 @@ public sealed class BranchPicture : Graphic
 
         // Without the node's own fade, which the picture is shown with, as it may change during the hold.
         _list.Add(painter, node, unplace, 1 / Math.Clamp(node.Alpha, 1e-3f, 1));
-        return _list.Steps;
     }
 
     /// <summary>Draws the branch upright and at its resting size, as <see cref="Snapshot"/> does.</summary>
@@ -158,20 +161,16 @@ public sealed class BranchPicture : Graphic
     {
         (_version, _isTaken, _isTaking, _scale) = (_version + 1, true, true, scale);
         Takes++;
+        _drawn = null;
         _image?.Dispose();
         _image = null;
         try
         {
             // First only to learn where the branch reaches, and what it draws.
             using var recorder = new SKPictureRecorder();
-            var pixels = SKRectI.Empty;
             var painter = new Painter(recorder.BeginRecording(SKRect.Create(-1e5f, -1e5f, 2e5f, 2e5f)));
-            _drawn.Clear();
-            foreach (ref readonly var step in List(painter, scale))
-            {
-                pixels = pixels.IsEmpty ? step.Pixels : SKRectI.Union(pixels, step.Pixels);
-                _drawn.Add((step.Graphic, step.Fingerprint, step.Graphic.Color));
-            }
+            List(painter, scale);
+            (var pixels, _drawn) = _list.Look(withPlaces: false);
 
             // A part that may draw anywhere is kept to a margin around the node.
             var size = Node.LocalRect.Size * scale;

@@ -27,6 +27,31 @@ internal sealed class DrawList
     public void Add(Painter painter, Node node, Matrix3x2 parentWorld, float alpha) =>
         AddBranch(painter, node, parentWorld * painter.View, alpha, new(painter.Canvas.DeviceClipBounds, 0));
 
+    /// <summary>
+    /// All that the steps draw, told as one: where, and a fingerprint that is null if any step may differ in every
+    /// frame, so that a branch of unknown look is never judged unchanged.
+    /// </summary>
+    /// <param name="withPlaces">Whether a step that moves counts as a change too.</param>
+    public (SKRectI Pixels, int? Fingerprint) Look(bool withPlaces)
+    {
+        var (pixels, isKnown) = (SKRectI.Empty, true);
+        var hash = new HashCode();
+        foreach (ref readonly var step in Steps)
+        {
+            isKnown &= step.Fingerprint != null;
+            pixels = pixels.IsEmpty ? step.Pixels : SKRectI.Union(pixels, step.Pixels);
+            hash.Add(step.Graphic);
+            hash.Add(step.Action);
+            hash.Add(step.Fingerprint);
+            if (withPlaces)
+            {
+                hash.Add(step.Placement);
+                hash.Add(step.Pixels);
+            }
+        }
+        return (pixels, isKnown ? hash.ToHashCode() : null);
+    }
+
     /// <param name="damage">Steps that lie wholly outside it are left out.</param>
     public void Paint(Painter painter, Damage? damage = null) => Paint(painter, Steps, damage);
 

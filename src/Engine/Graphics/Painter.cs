@@ -64,6 +64,28 @@ public sealed class Painter
     public void DrawInPlace(Node node) =>
         Renderer.DrawDetached(this, node, node.Parent?.WorldMatrix ?? Matrix3x2.Identity, Alpha);
 
+    /// <summary>
+    /// For a graphic that draws another branch in place: what that branch would draw now, in the space of
+    /// <see cref="Bounds"/>. Its fingerprint is null if that of any part of it is.
+    /// </summary>
+    public Appearance DescribeInPlace(Node node)
+    {
+        var placement = Placement;
+        var (pixels, fingerprint) = Renderer.DescribeDetached(
+            this,
+            node,
+            node.Parent?.WorldMatrix ?? Matrix3x2.Identity,
+            Alpha
+        );
+        Placement = placement;
+        if (pixels.IsEmpty)
+            return Appearance.Nothing;
+        if (!Matrix3x2.Invert(ToPixels, out var fromPixels))
+            return Appearance.Unknown;
+        var area = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transformed(fromPixels);
+        return new(new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y), fingerprint);
+    }
+
     /// <summary>From the screen to pixels.</summary>
     internal Matrix3x2 View { get; set; }
 

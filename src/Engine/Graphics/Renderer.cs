@@ -17,9 +17,11 @@ internal sealed class Renderer(CanvasStack canvases)
     private readonly Backdrop _backdrop = new();
     private DrawList _frame = new();
     private DrawList _lastFrame = new();
-    private (SKCanvas? Surface, Viewport Viewport) _lastTarget;
+
+    /// <summary>Where the last frame was drawn, while that still shows it; else the next frame is drawn whole.</summary>
+    private (SKCanvas? Surface, Viewport Viewport) _shown;
+
     private Painter? _painter;
-    private bool _wantsWhole;
 
     public void Draw(SKCanvas surface, Viewport viewport)
     {
@@ -35,11 +37,10 @@ internal sealed class Renderer(CanvasStack canvases)
     /// </summary>
     public Repaint DrawChanges(SKCanvas surface, Viewport viewport, bool keepsPixels)
     {
-        var drawsWhole = _lastTarget != (surface, viewport) || _wantsWhole;
+        var drawsWhole = _shown != (surface, viewport);
         if (drawsWhole)
         {
-            _lastTarget = (surface, viewport);
-            _wantsWhole = false;
+            _shown = (surface, viewport);
             _lastFrame.Clear();
             _backdrop.Forget();
         }
@@ -74,14 +75,39 @@ internal sealed class Renderer(CanvasStack canvases)
     }
 
     /// <summary>The surface no longer shows the last frame, so the next one is drawn whole.</summary>
-    public void DrawWholeNext() => _wantsWhole = true;
+    public void DrawWholeNext() => _shown = default;
 
     /// <summary>Draws a branch outside the canvas walk.</summary>
     public static void DrawDetached(Painter painter, Node node, Matrix3x2 parentWorld, float alpha)
     {
+        var list = Listed(painter, node, parentWorld, alpha);
+        list.Paint(painter);
+        Spare(list);
+    }
+
+    /// <summary>What <see cref="DrawDetached"/> would draw, as one look in pixels.</summary>
+    public static (SKRectI Pixels, int? Fingerprint) DescribeDetached(
+        Painter painter,
+        Node node,
+        Matrix3x2 parentWorld,
+        float alpha
+    )
+    {
+        var list = Listed(painter, node, parentWorld, alpha);
+        var look = list.Look(withPlaces: true);
+        Spare(list);
+        return look;
+    }
+
+    private static DrawList Listed(Painter painter, Node node, Matrix3x2 parentWorld, float alpha)
+    {
         var list = SpareLists.TryPop(out var spare) ? spare : new();
         list.Add(painter, node, parentWorld, alpha);
-        list.Paint(painter);
+        return list;
+    }
+
+    private static void Spare(DrawList list)
+    {
         list.Clear();
         SpareLists.Push(list);
     }

@@ -117,6 +117,20 @@ public sealed class FramePresenterTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AKeptFrameShowsEveryChangeOfAGraphicOfUnknownLook()
+    {
+        var shifting = _test.Show(new Shifting().Sized(300));
+        using var surface = new SwappingSurface();
+        var presenter = Frames(surface, 2);
+        for (var i = 1; i <= 3; i++)
+        {
+            shifting.Offset = 40 * i;
+            Frames(surface, 1, presenter);
+            Assert.Equal(WholeFrame(Window), surface.Window);
+        }
+    }
+
     /// <summary>What the stage looks like drawn whole at once.</summary>
     private uint[] WholeFrame(SKSizeI pixels)
     {
@@ -133,6 +147,17 @@ public sealed class FramePresenterTests : IDisposable
         for (var i = 0; i < count; i++)
             presenter.Run(TestStage.FrameTime, Window);
         return presenter;
+    }
+
+    /// <summary>Draws a square as far from its corner as it is told, but does not say where.</summary>
+    private sealed class Shifting : Graphic
+    {
+        public float Offset { get; set; }
+
+        protected override Appearance Describe(Painter painter) => Appearance.Unknown;
+
+        protected override void Draw(Painter painter) =>
+            painter.Canvas.DrawRect(SKRect.Create(Offset, Offset, 120, 120), painter.Fill(Palette.Navy));
     }
 
     private interface IFakeSurface : IWindowSurface

@@ -16,7 +16,9 @@ public sealed class SpotlightCopy(Node original, bool follows) : Graphic
             CoverOriginal();
     }
 
-    protected override Appearance Describe(Painter painter) => Appearance.Unknown;
+    /// <summary>The original as it is now, so that a copy of a still one repaints nothing.</summary>
+    protected override Appearance Describe(Painter painter) =>
+        original.IsActiveInTree ? painter.DescribeInPlace(original) : Appearance.Nothing;
 
     protected override void Draw(Painter painter)
     {
