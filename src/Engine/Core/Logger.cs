@@ -10,7 +10,9 @@ public enum LogLevel
 
 public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace);
 
-/// <summary>The log. Any thread may write; <see cref="Logged"/> is raised on the writer's thread.</summary>
+/// <summary>
+/// The log. Any thread may write, and writing never throws; <see cref="Logged"/> is raised on the writer's thread.
+/// </summary>
 public static class Logger
 {
     public static event Action<LogEntry>? Logged;
@@ -30,7 +32,7 @@ public static class Logger
     private static void Write(LogEntry entry)
     {
         if (entry.Level >= ConsoleLevel)
-            Console.Error.WriteLine($"[{entry.Level}] {entry.Message}\n{entry.StackTrace}".TrimEnd());
+            WriteToConsole($"[{entry.Level}] {entry.Message}\n{entry.StackTrace}".TrimEnd());
 
         foreach (var listener in Delegate.EnumerateInvocationList(Logged))
         {
@@ -41,8 +43,24 @@ public static class Logger
             catch (Exception failure)
             {
                 // Logging it would call the same listener again.
-                Console.Error.WriteLine(failure);
+                WriteToConsole(failure.ToString());
             }
+        }
+    }
+
+    /// <summary>
+    /// A line that stderr can't take (a full disk, a closed pipe) is dropped: logging must never stop the caller,
+    /// which may be a thread that nothing guards, or a save that is reporting its own failure.
+    /// </summary>
+    private static void WriteToConsole(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (Exception)
+        {
+            // Nowhere is left to say so.
         }
     }
 }

@@ -27,6 +27,8 @@ public sealed class PreferenceStore : IDisposable
     private long _pendingOrder;
     private bool _dirty;
     private bool _failing;
+    private bool _timerFaulted;
+    private bool _closing;
     private bool _closed;
 
     /// <exception cref="DataFolderException">The folder is in use or cannot be read or written.</exception>
@@ -44,7 +46,7 @@ public sealed class PreferenceStore : IDisposable
             throw DataFolderException.Unusable(folder, e);
         }
 
-        _writeTimer = new Timer(_ => Flush());
+        _writeTimer = new Timer(_ => FlushFromTimer());
     }
 
     /// <summary>A snapshot of the keys, oldest first.</summary>
@@ -166,6 +168,8 @@ public sealed class PreferenceStore : IDisposable
     {
         lock (_fileLock)
         {
+            // Whatever this last write meets, nothing will try it again.
+            _closing = true;
             if (flush)
                 Flush();
             lock (_entriesLock)
@@ -253,6 +257,12 @@ public sealed class PreferenceStore : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            if (_closing)
+            {
+                Logger.Error($"The newest preferences could not be saved before closing: {e.Message}");
+                return false;
+            }
+
             lock (_entriesLock)
                 ScheduleWrite(RetryDelay);
 
@@ -261,6 +271,27 @@ public sealed class PreferenceStore : IDisposable
                 Logger.Error($"The preferences could not be saved, and will be tried again: {e.Message}");
             _failing = true;
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Nothing guards the timer's thread, so whatever escaped a write there would end the game. The newest state
+    /// stays in memory and is tried again.
+    /// </summary>
+    private void FlushFromTimer()
+    {
+        try
+        {
+            Flush();
+            _timerFaulted = false;
+        }
+        catch (Exception e)
+        {
+            lock (_entriesLock)
+                ScheduleWrite(RetryDelay);
+            if (!_timerFaulted)
+                Logger.Exception(e);
+            _timerFaulted = true;
         }
     }
 

@@ -124,6 +124,45 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFullDiskWhoseFailureCantBeLoggedEitherKeepsTheNewestStateUntilSpaceReturns()
+    {
+        Save("old");
+        using var log = new LogLines();
+        using var store = new PreferenceStore(_folder);
+        using var stderr = new BrokenStderr("full disk");
+        Directory.CreateDirectory(Temporary);
+
+        // Written by the store's own thread, which meets the full disk and then a log line that can't be written.
+        store.SetString("state", "new");
+        Assert.True(Eventually(() => log.Lines.Any(line => line.Contains("could not be saved"))));
+        Assert.Contains("old", File.ReadAllText(Current));
+
+        Directory.Delete(Temporary);
+        Assert.True(Eventually(() => File.ReadAllText(Current).Contains("new")));
+    }
+
+    [Fact]
+    public void AQuitWhoseLastWriteFailsSaysTheNewestStateIsLostNotThatItWillBeTriedAgain()
+    {
+        Save("old");
+        using var log = new LogLines();
+        var store = new PreferenceStore(_folder);
+        Directory.CreateDirectory(Temporary);
+        store.SetString("state", "new");
+        Assert.False(store.Flush());
+        store.SetString("state", "newer");
+        store.Dispose();
+
+        var failures = log.Lines.Where(line => line.Contains("could not be saved")).ToArray();
+        Assert.Equal(2, failures.Length);
+        Assert.Contains("tried again", failures[0]);
+        Assert.Contains("newest", failures[1]);
+        Assert.DoesNotContain("again", failures[1]);
+        Directory.Delete(Temporary);
+        Assert.Equal("old", Load());
+    }
+
+    [Fact]
     public void APendingTextIsMadeOnceOffTheCallersThreadAndOnlyItsLatestCounts()
     {
         var caller = Environment.CurrentManagedThreadId;
