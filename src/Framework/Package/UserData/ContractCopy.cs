@@ -73,10 +73,19 @@ public static class ContractCopy
     private static Copier? CopierOfDeclared(Type type) =>
         type.IsAbstract || type.IsInterface || type == typeof(object) ? null : CopierOf(type);
 
+    /// <summary>
+    /// The copier of a collection's items. A read never fills an item in place, it adds or replaces: so an immutable
+    /// item is shared even where a member of that type would be filled, and a tree's thousands of points cost nothing.
+    /// </summary>
+    private static Copier? CopierOfItem(Type type) =>
+        CopierOfDeclared(type) is var copier && copier is FieldCopier ? new Shared(type) : copier;
+
     private static Copier Create(Type type)
     {
-        if (IsImmutable(type))
+        if (IsFrozen(type))
             return new Shared(type);
+        if (IsImmutable(type))
+            return new FieldCopier(type);
         if (type.IsArray)
             return new ArrayCopier(type);
 
@@ -102,24 +111,54 @@ public static class ContractCopy
 
     /// <summary>
     /// A string, a value without references, or a sealed class whose fields are all read-only and themselves
-    /// immutable, such as a record of numbers.
+    /// immutable, such as a record of numbers: code can't change it once it is made. A reader still can.
     /// </summary>
-    private static bool IsImmutable(Type type, int depth = 0)
+    private static bool IsImmutable(Type type, int depth = 0) =>
+        type == typeof(string) || type.IsValueType
+            ? !IsReferenceValue(type)
+            : type.IsClass
+                && type.IsSealed
+                && !type.IsArray
+                && depth <= 4
+                && FieldsOf(type).All(field => field.IsInitOnly && IsImmutable(field.FieldType, depth + 1));
+
+    /// <summary>
+    /// Immutable, and also out of the reach of a read into an existing tree, which fills what it finds in place
+    /// through any setter, init ones included, any field marked to be read, and any converter, which is handed the
+    /// existing object. Only such a value may be shared with the copy.
+    /// </summary>
+    private static bool IsFrozen(Type type, int depth = 0)
+    {
+        if (type == typeof(string) || type.IsValueType)
+            return !IsReferenceValue(type);
+        if (!IsImmutable(type) || depth > 4 || CanBeFilled(JSONParser.ContractResolver.ResolveContract(type)))
+            return false;
+        return FieldsOf(type).All(field => IsFrozen(field.FieldType, depth + 1));
+    }
+
+    private static bool CanBeFilled(JsonContract contract) =>
+        contract switch
+        {
+            { Converter: not null } => true,
+            JsonPrimitiveContract => false,
+            JsonObjectContract record => record.ExtensionDataSetter != null
+                || record.Properties.Any(property =>
+                    !property.Ignored
+                    && (property.Writable || property.Converter != null || property.ItemConverter != null)
+                ),
+            _ => true,
+        };
+
+    private static bool IsReferenceValue(Type type) =>
+        type.IsValueType && ContainsReferences(Nullable.GetUnderlyingType(type) ?? type);
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type type)
     {
         const BindingFlags Fields =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        if (type == typeof(string))
-            return true;
-        if (type.IsValueType)
-            return !ContainsReferences(Nullable.GetUnderlyingType(type) ?? type);
-        if (!type.IsClass || !type.IsSealed || type.IsArray || depth > 4)
-            return false;
-
         for (var level = type; level != null && level != typeof(object); level = level.BaseType)
             foreach (var field in level.GetFields(Fields))
-                if (!field.IsInitOnly || !IsImmutable(field.FieldType, depth + 1))
-                    return false;
-        return true;
+                yield return field;
     }
 
     private static bool ContainsReferences(Type type) =>
@@ -184,12 +223,55 @@ public static class ContractCopy
         public override object Copy(object source) => source;
     }
 
+    /// <summary>
+    /// An immutable value that a reader could fill: a clone of its fields, each copied in turn unless it is frozen.
+    /// Its contract is not asked, since a converter may be what writes it.
+    /// </summary>
+    private sealed class FieldCopier(Type type) : Copier(type)
+    {
+        private static readonly Func<object, object> _clone = typeof(object)
+            .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+            .CreateDelegate<Func<object, object>>();
+
+        private (FieldInfo Field, Copier Copier)[] _unfrozen = [];
+
+        public override void Prepare() =>
+            _unfrozen = [
+                .. FieldsOf(Type)
+                    .Select(field => (field, CopierOf(field.FieldType)))
+                    .Where(field => !field.Item2.IsShared),
+            ];
+
+        public override object Copy(object source)
+        {
+            var copy = _clone(source);
+            CopyUnfrozen(copy, source);
+            return copy;
+        }
+
+        public override void CopyInto(object target, object source)
+        {
+            foreach (var field in FieldsOf(Type))
+                field.SetValue(target, field.GetValue(source));
+            CopyUnfrozen(target, source);
+        }
+
+        private void CopyUnfrozen(object target, object source)
+        {
+            foreach (var (field, copier) in _unfrozen)
+            {
+                if (field.GetValue(source) is { } value)
+                    field.SetValue(target, copier.Copy(value));
+            }
+        }
+    }
+
     private sealed class ArrayCopier(Type type) : Copier(type)
     {
         private readonly Type _elementType = type.GetElementType()!;
         private Copier? _element;
 
-        public override void Prepare() => _element = CopierOfDeclared(_elementType);
+        public override void Prepare() => _element = CopierOfItem(_elementType);
 
         public override object Copy(object source)
         {
@@ -231,7 +313,7 @@ public static class ContractCopy
 
         public override void Prepare()
         {
-            _item = contract.CollectionItemType is { } type ? CopierOfDeclared(type) : null;
+            _item = contract.CollectionItemType is { } type ? CopierOfItem(type) : null;
             if (_item is { IsShared: true } && IsGeneric(contract.UnderlyingType, typeof(List<>)))
                 CopyWhole = Whole(nameof(CopyList), contract.UnderlyingType);
         }
@@ -252,8 +334,8 @@ public static class ContractCopy
 
         public override void Prepare()
         {
-            _key = contract.DictionaryKeyType is { } key ? CopierOfDeclared(key) : null;
-            _value = contract.DictionaryValueType is { } value ? CopierOfDeclared(value) : null;
+            _key = contract.DictionaryKeyType is { } key ? CopierOfItem(key) : null;
+            _value = contract.DictionaryValueType is { } value ? CopierOfItem(value) : null;
             if (
                 _key is { IsShared: true }
                 && _value is { IsShared: true }

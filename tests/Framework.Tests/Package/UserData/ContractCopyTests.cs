@@ -57,6 +57,29 @@ public sealed class ContractCopyTests
         Assert.Equal(JSONParser.ToJSON(spots), JSONParser.ToJSON(ContractCopy.Of(spots)));
     }
 
+    [Fact]
+    public void NothingTheCopySharesIsFilledInPlaceByALaterRead()
+    {
+        var tree = new Readable();
+        var copy = ContractCopy.Of(tree);
+        var written = JSONParser.ToJSON(tree);
+
+        // As a cloud copy is read: into the objects that are there, through whatever setters the reader can reach.
+        JSONParser.FromJSONOverwrite(
+            """{"Spot":{"X":5},"Marked":{"_count":6},"Outer":{"Inner":{"Y":7}},"Spots":[{"X":8}],"Still":{"N":9}}""",
+            tree
+        );
+        Assert.Equal(
+            (5, 6, 7, 2, 3),
+            (tree.Spot.X, tree.Marked.Count, tree.Outer.Inner.Y, tree.Spots.Count, tree.Still.N)
+        );
+        Assert.Equal(written, JSONParser.ToJSON(copy));
+
+        // What no read can fill is still shared: a value that can't be set, or an item, which a read adds or replaces.
+        Assert.Same(tree.Still, copy.Still);
+        Assert.Same(tree.Spots[0], copy.Spots[0]);
+    }
+
     private readonly record struct Spot(int X, int Y);
 
     private class Branch(string name)
@@ -151,5 +174,45 @@ public sealed class ContractCopyTests
     private sealed class Partner
     {
         public WithSet? Back { get; set; }
+    }
+
+    private sealed record InitSpot(int X, int Y)
+    {
+        public InitSpot()
+            : this(1, 2) { }
+    }
+
+    private sealed class MarkedField
+    {
+        [JsonProperty("_count")]
+        private readonly int _count = 1;
+
+        public int Count => _count;
+    }
+
+    private sealed class Outer
+    {
+        public InitSpot Inner { get; } = new();
+    }
+
+    private sealed class Frozen(int n)
+    {
+        public Frozen()
+            : this(3) { }
+
+        public int N { get; } = n;
+    }
+
+    private sealed class Readable
+    {
+        public InitSpot Spot { get; set; } = new();
+
+        public MarkedField Marked { get; set; } = new();
+
+        public Outer Outer { get; set; } = new();
+
+        public List<InitSpot> Spots { get; set; } = [new()];
+
+        public Frozen Still { get; set; } = new();
     }
 }
