@@ -10,13 +10,14 @@ public sealed class UserDataManager : BaseManager<UserDataManager>
 
     private string _keyword = "";
     private UserProgressData? _data;
-    private bool _isCopyRefused;
+    private DeferredText _text = NewText();
 
     /// <summary>Binds the tree and loads the stored text over its defaults. Every call binds and loads anew.</summary>
     public void Init(UserProgressData data, string keyword = KEYWORD)
     {
         var isFirst = _data is null;
-        (_data, _keyword, _isCopyRefused) = (data, keyword, false);
+        // A tree of another type may be copied where the last one was not.
+        (_data, _keyword, _text) = (data, keyword, NewText());
         Load();
         if (isFirst)
             UserDataDebug.Init();
@@ -32,23 +33,7 @@ public sealed class UserDataManager : BaseManager<UserDataManager>
             return false;
 
         // The copy is the writer's alone from here on, so it can be written on another thread.
-        if (!_isCopyRefused)
-        {
-            try
-            {
-                Prefs.SetPending(_keyword, _data.Snapshot().Serialize);
-            }
-            catch (NotSupportedException fault)
-            {
-                // The tree's shape is fixed, so a refused copy is not tried again.
-                Logger.Error($"The progress is saved without a copy, on the frame: {fault.Message}");
-                _isCopyRefused = true;
-            }
-        }
-
-        // A member that can't be copied must not stop the saves: they are made here instead, at a cost.
-        if (_isCopyRefused)
-            Prefs.SetString(_keyword, _data.Serialize());
+        Prefs.SetPending(_keyword, _text.Take(_data, data => data.Snapshot(), data => data.Serialize()));
         if (alsoSaveToCloudSave && QDX.CloudSave.IsInitialized)
             QDX.CloudSave.AutoSave();
         return true;
@@ -65,6 +50,8 @@ public sealed class UserDataManager : BaseManager<UserDataManager>
         _data.DeserializeWhole(cloudData.CloudData);
         return true;
     }
+
+    private static DeferredText NewText() => new("The progress is saved without a copy, on the frame");
 
     /// <summary>Empties the whole preferences store: the tree, the framework's records and every setting.</summary>
     public void ClearData()

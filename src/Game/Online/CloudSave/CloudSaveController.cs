@@ -4,6 +4,7 @@ using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Framework.CloudSave;
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Parser;
+using Halvyn.Framework.UserData;
 
 namespace Halvyn.Casual.KWX.CloudSave.Controller;
 
@@ -19,8 +20,8 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
     private readonly CloudSaveDataModel _dataModel = new();
     private readonly CloudSavePopupController _popUp = new();
     private Node? _popupParent;
+    private readonly DeferredText _cloudText = new("The cloud save is written without a copy, on the frame");
     private bool _hasCheckReported;
-    private bool _isCopyRefused;
 
     public delegate void CloudSaveEvent();
 
@@ -108,24 +109,7 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
     public Func<string> TakeCloudSaveData()
     {
         _dataModel.SyncProgress();
-        if (!_isCopyRefused)
-        {
-            try
-            {
-                var snapshot = _dataModel.Snapshot();
-                return () => JSONParser.ToJSON(snapshot);
-            }
-            catch (NotSupportedException fault)
-            {
-                // Mostly the tree's types refuse, which a later try would not change, so it is not made again.
-                Logger.Error($"The cloud save is written without a copy, on the frame: {fault.Message}");
-                _isCopyRefused = true;
-            }
-        }
-
-        // The saves must go on all the same: the text is made here instead, at a cost to the frame.
-        var text = JSONParser.ToJSON(_dataModel);
-        return () => text;
+        return _cloudText.Take(_dataModel, model => model.Snapshot(), model => JSONParser.ToJSON(model));
     }
 
     public bool CanRead(CloudSaveData serverData) => CloudSaveDataModel.Read(serverData.CloudData) != null;
