@@ -11,7 +11,7 @@ internal static class DesktopApp
     public static void Run(CommandLine commandLine)
     {
         var launch = commandLine.Launch;
-        if (launch.BuildMode == BuildMode.Development)
+        if (launch.BuildMode == BuildMode.Development || commandLine.Verbose)
             Logger.ConsoleLevel = LogLevel.Info;
 
         // The stage comes first, so that a second instance is turned away before it shows a window.
@@ -19,7 +19,7 @@ internal static class DesktopApp
         WarmUp.Start();
         var configuring = Task.Run(() => GameApp.Configure(launch));
 
-        using var window = new GameWindow(launch.Title, commandLine.Software);
+        using var window = new GameWindow(launch.Title, commandLine.Drawing);
         using var sound = new SoundDevice(stage.Mixer);
         using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
         using var terminate = QuitOn(PosixSignal.SIGTERM, stage);

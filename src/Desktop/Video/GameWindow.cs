@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Halvyn.Desktop;
 
-/// <summary>The resizable window, drawn with OpenGL where there is one and in software otherwise.</summary>
+/// <summary>The resizable window, drawn with OpenGL on a graphics card and in software otherwise.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const float Aspect = 9f / 16;
@@ -15,22 +15,29 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool _showsHand;
 
     /// <exception cref="StartupException">There is no display, or no window to be had on it.</exception>
-    public GameWindow(string title, bool software)
+    public GameWindow(string title, DrawingPath? asked)
     {
         StartVideo(title);
 
         IWindowSurface? surface = null;
-        if (!software)
+        if (DrawingChoice.TriesOpenGl(asked))
         {
             OpenGlSurface.RequestFormat();
             Handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            surface = Handle == null ? null : OpenGlSurface.TryCreate(Handle);
-            if (surface == null)
+            var openGl = Handle == null ? null : OpenGlSurface.TryCreate(Handle);
+            var choice = DrawingChoice.Of(asked, openGl?.Renderer, SDL_GetError() ?? "");
+            choice.Log();
+            if (choice.Path == DrawingPath.OpenGl)
+                surface = openGl;
+            else
             {
-                Logger.Info($"Drawing without OpenGL: {SDL_GetError()}");
+                // The window is still hidden, so nobody sees it give way to one without OpenGL.
+                openGl?.Dispose();
                 SDL_DestroyWindow(Handle);
             }
         }
+        else
+            DrawingChoice.Of(asked, null).Log();
 
         if (surface == null)
         {

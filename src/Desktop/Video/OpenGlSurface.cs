@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Halvyn.Desktop;
@@ -5,6 +6,7 @@ namespace Halvyn.Desktop;
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+    private const uint GlRenderer = 0x1F01;
 
     /// <summary>Copies refused in a row at one size, after which every frame is copied whole.</summary>
     private const int MostRefusals = 3;
@@ -19,8 +21,15 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private SKSizeI _size;
     private (SKSizeI Size, int Count) _refused;
 
-    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
+    private OpenGlSurface(
+        SDL_Window* window,
+        SDL_GLContextState* context,
+        GRGlInterface functions,
+        GRContext skia,
+        string renderer
+    )
     {
+        Renderer = renderer;
         _sdlWindow = window;
         _context = context;
         _functions = functions;
@@ -40,6 +49,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     /// drawing it whole on an emulated OpenGL.
     /// </summary>
     public bool KeepsPixels => true;
+
+    /// <summary>The driver's name for what draws, which tells a graphics card from one emulated on the processor.</summary>
+    public string Renderer { get; }
 
     /// <summary>Must come before the window is created.</summary>
     public static void RequestFormat()
@@ -63,12 +75,18 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         if (functions != null && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
-            return new OpenGlSurface(window, context, functions, skia);
+            return new OpenGlSurface(window, context, functions, skia, ReadRenderer());
         }
 
         functions?.Dispose();
         SDL_GL_DestroyContext(context);
         return null;
+    }
+
+    private static string ReadRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString == null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
     }
 
     public SKCanvas? BeginFrame(SKSizeI pixels)

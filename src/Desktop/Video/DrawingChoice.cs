@@ -1,0 +1,56 @@
+namespace Halvyn.Desktop;
+
+internal enum DrawingPath
+{
+    OpenGl,
+    Software,
+}
+
+/// <summary>Which way the window draws, and why: with OpenGL where it is done by a graphics card, else in software.</summary>
+internal readonly record struct DrawingChoice(DrawingPath Path, string Reason)
+{
+    /// <summary>
+    /// What OpenGL renderers that run on the processor call themselves. Drawing through them costs several times what
+    /// drawing straight into the window's pixels does, and they keep their textures in the game's memory.
+    /// </summary>
+    private static readonly string[] EmulatedRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "software rasterizer",
+        "software renderer",
+        "swiftshader",
+        "gdi generic",
+        "basic render driver",
+    ];
+
+    /// <summary>Only then is OpenGL tried, since its renderer is known only once it has a context.</summary>
+    public static bool TriesOpenGl(DrawingPath? asked) => asked != DrawingPath.Software;
+
+    /// <param name="asked">What the command line asks for, if anything.</param>
+    /// <param name="renderer">OpenGL's name for its renderer; null where there is no OpenGL, for the reason given.</param>
+    /// <param name="noOpenGl">Why there is no OpenGL.</param>
+    public static DrawingChoice Of(DrawingPath? asked, string? renderer, string noOpenGl = "")
+    {
+        if (asked == DrawingPath.Software)
+            return new(DrawingPath.Software, "--software asks for it");
+        if (renderer == null)
+            return new(DrawingPath.Software, $"there is no OpenGL to draw with ({noOpenGl})");
+        if (asked == DrawingPath.OpenGl)
+            return new(DrawingPath.OpenGl, $"--opengl asks for it, on {renderer}");
+        return IsEmulated(renderer)
+            ? new(
+                DrawingPath.Software,
+                $"OpenGL here is {renderer}, which runs on the processor and costs more; --opengl draws with it anyway"
+            )
+            : new(DrawingPath.OpenGl, $"its renderer is {renderer}");
+    }
+
+    public string Line => $"Drawing {(Path == DrawingPath.OpenGl ? "with OpenGL" : "in software")}: {Reason}.";
+
+    public void Log() => Logger.Info(Line);
+
+    private static bool IsEmulated(string renderer) =>
+        EmulatedRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+}
