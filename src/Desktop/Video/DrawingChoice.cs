@@ -36,13 +36,16 @@ internal readonly record struct DrawingChoice(DrawingPath Path, string Reason)
         if (asked == DrawingPath.Software)
             return new(DrawingPath.Software, "--software asks for it");
         if (renderer == null)
-            return new(DrawingPath.Software, $"there is no OpenGL to draw with ({noOpenGl})");
+            return new(
+                DrawingPath.Software,
+                noOpenGl == "" ? "there is no OpenGL" : $"there is no OpenGL ({noOpenGl})"
+            );
         if (asked == DrawingPath.OpenGl)
             return new(DrawingPath.OpenGl, $"--opengl asks for it, on {renderer}");
         return IsEmulated(renderer)
             ? new(
                 DrawingPath.Software,
-                $"OpenGL here is {renderer}, which runs on the processor and costs more; --opengl draws with it anyway"
+                $"OpenGL here is {renderer}, which runs on the processor at several times the cost; --opengl uses it anyway"
             )
             : new(DrawingPath.OpenGl, $"its renderer is {renderer}");
     }
