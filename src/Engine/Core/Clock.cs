@@ -29,11 +29,21 @@ public static class Clock
     internal const int DecorationSteps = 20;
 
     /// <summary>
-    /// <see cref="RealTime"/>, held still between steps of <paramref name="every"/> times 1/<see cref="DecorationSteps"/>
-    /// of a second. All that uses it changes in the same frames, and the others can be left alone.
+    /// The decoration clock: whole <see cref="DecorationSteps"/>ths of a second of <see cref="RealTime"/>. Decoration
+    /// changes only in a frame where this has moved on, so all of it changes in the same frames and the others are
+    /// left alone.
     /// </summary>
-    internal static double SteppedRealTime(int every = 1) =>
-        Math.Floor(RealTime * DecorationSteps / every) * every / DecorationSteps;
+    internal static long DecorationTick => (long)Math.Floor(RealTime * DecorationSteps);
+
+    /// <summary>
+    /// <see cref="RealTime"/>, held still between steps of <paramref name="every"/> ticks of
+    /// <see cref="DecorationTick"/>.
+    /// </summary>
+    internal static double SteppedRealTime(int every = 1)
+    {
+        var tick = DecorationTick;
+        return (double)(tick - tick % every) / DecorationSteps;
+    }
 
     internal static void Restart() => (Frame, Scale, Delta, RealDelta, Time, RealTime) = (0, 1, 0, 0, 0, 0);
 

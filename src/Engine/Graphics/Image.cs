@@ -26,12 +26,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    /// <summary>Frames after which even a stepping pulse's size is worth a raster.</summary>
-    private const int LongHold = 30;
+    /// <summary>Ticks of the decoration clock after which even a stepping pulse's size is worth a raster.</summary>
+    private const int LongHold = 10;
 
     private readonly FillClip _fillClip = new();
     private (Color Color, SKColorFilter? Filter) _tint = (Color.White, null);
     private Vector2 _pixels;
+
+    /// <summary>The tick of the decoration clock on which it last changed size.</summary>
     private long _pixelsSince;
     private Raster? _raster;
 
@@ -57,7 +59,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         _raster?.MarkUsed();
         var pixels = painter.Size * painter.PixelScale;
         if (Vector2.Distance(pixels, _pixels) >= 0.001f)
-            (_pixels, _pixelsSince) = (pixels, Clock.Frame);
+            (_pixels, _pixelsSince) = (pixels, Clock.DecorationTick);
         var isSettled = IsSettled(painter);
         return new(
             painter.Bounds,
@@ -101,15 +103,15 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     }
 
     /// <summary>
-    /// At its resting size, or kept at this one since the last frame, which is then worth a raster of its own. A pulse
-    /// that changes only now and then is not settled in between, unless it holds a size for long.
+    /// At its resting size, or kept at this one since the last tick of the decoration clock, which is then worth a
+    /// raster of its own. A pulse that changes only now and then is not settled in between, unless it holds a size for
+    /// long. Either settles on a tick, so that it changes in a frame that decoration changes in anyway.
     /// </summary>
     private bool IsSettled(Painter painter)
     {
         if (Vector2.Distance(painter.Size * painter.PixelScale, painter.Size * painter.PixelsPerUnit) < 0.001f)
             return true;
-        var held = Clock.Frame - _pixelsSince;
-        return held >= LongHold || held > 0 && !IsInSteppingBranch();
+        return Clock.DecorationTick - _pixelsSince >= (IsInSteppingBranch() ? LongHold : 1);
     }
 
     private bool IsInSteppingBranch()

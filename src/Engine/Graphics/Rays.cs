@@ -23,6 +23,9 @@ public sealed class Rays : Graphic
 
     private (Color Color, SKShader? Shader) _fade;
     private float _turn;
+
+    /// <summary>The tick of the decoration clock that <see cref="_turn"/> was found on.</summary>
+    private long _turnTick = -1;
     private Copy _copy;
 
     /// <summary>Seconds for a whole turn, clockwise; 0 stands still.</summary>
@@ -55,6 +58,7 @@ public sealed class Rays : Graphic
         _copy.Image?.Dispose();
         _copy.Surface?.Dispose();
         _copy = default;
+        _turnTick = -1;
     }
 
     /// <summary>
@@ -144,11 +148,17 @@ public sealed class Rays : Graphic
         return _fade.Shader;
     }
 
-    /// <summary>In degrees, and within one beam's share of the circle, which looks the same.</summary>
+    /// <summary>
+    /// In degrees, and within one beam's share of the circle, which looks the same. Found again only on a new tick, so
+    /// that rays that grow or shrink don't turn between ticks.
+    /// </summary>
     private float Turn(Painter painter)
     {
         if (TurnPeriod <= 0)
             return 0;
+        if (Clock.DecorationTick == _turnTick)
+            return _turn;
+        _turnTick = Clock.DecorationTick;
 
         const float share = 360f / Count;
         var rim = Math.Max(painter.Size.X * painter.PixelScale.X, painter.Size.Y * painter.PixelScale.Y) / 2;

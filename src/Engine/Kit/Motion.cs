@@ -27,6 +27,14 @@ internal sealed class Motion : Component
     private const float ZoomStart = 0.7f;
     private const float Overshoot = 1.7f;
 
+    /// <summary>The longest that an idle loop holds a pose, in ticks of the decoration clock.</summary>
+    private const int LongestHold = 1000;
+
+    /// <summary>Whole swings of a wiggle in one period, had they not died away.</summary>
+    private const int WiggleSwings = 9;
+
+    private static readonly (long, long, double) Unheld = (-1, -1, 0);
+
     private Pose _rest;
 
     /// <summary>How far a pulse or a bob moves an edge, in pixels of the last frame.</summary>
@@ -34,8 +42,11 @@ internal sealed class Motion : Component
     private Pose? _applied;
     private double _time;
 
-    /// <summary>The step of the decoration clock that the idle loop last moved on, and its time then.</summary>
-    private (double Step, double Time) _held = (double.NaN, 0);
+    /// <summary>
+    /// The tick of the decoration clock last looked at, the step of the idle loop then, and the loop's time at which
+    /// that step began.
+    /// </summary>
+    private (long Tick, long Step, double Time) _held = Unheld;
 
     public Entrance Entrance { get; set; }
 
@@ -49,15 +60,15 @@ internal sealed class Motion : Component
 
     public float Period { get; set; } = 1;
 
-    /// <summary>For a soft edge: the idle loop changes at most <see cref="Clock.DecorationSteps"/> times a second.</summary>
-    public bool IsStepped { get; set; }
-
-    /// <summary>The idle loop holds its pose for a few frames at a time.</summary>
+    /// <summary>
+    /// The idle loop is running. It holds its pose between ticks of the decoration clock, so it changes at most
+    /// <see cref="Clock.DecorationSteps"/> times a second, however large it is on screen.
+    /// </summary>
     public bool IsStepping { get; private set; }
 
     private Pose Current => new(Node.Position, Node.Scale, Node.Rotation, Node.Alpha);
 
-    protected override void OnEnable() => (_time, _held) = (0, (double.NaN, 0));
+    protected override void OnEnable() => (_time, _held) = (0, Unheld);
 
     protected override void OnUpdate() => _time += Smoothing.Step;
 
@@ -74,24 +85,24 @@ internal sealed class Motion : Component
         _rest = Current;
         if (progress < 1)
             ApplyEntrance(progress);
-        var every = StepsPerChange();
-        IsStepping = every > 0;
-        ApplyIdle((float)(IdleTime(every) / Period % 1));
+        IsStepping = Idle != IdleMotion.None;
+        ApplyIdle((float)(IdleTime() / Period % 1));
         _applied = Current;
     }
 
     /// <summary>
-    /// A stepping loop holds the time at which its step began. The loop's own time is capped per frame while the step
-    /// follows the real clock, so after slow frames the two can't be subtracted without going back.
+    /// The loop holds the time at which its step began, and looks for a new step only on a new tick, so that even a
+    /// change of its size can't move it between ticks. The loop's own time is capped per frame while the ticks follow
+    /// the real clock, so after slow frames the two can't be subtracted without going back.
     /// </summary>
-    private double IdleTime(int every)
+    private double IdleTime()
     {
-        if (!IsStepping)
-            return _time;
+        var tick = Clock.DecorationTick;
+        if (tick == _held.Tick)
+            return _held.Time;
 
-        var step = Clock.SteppedRealTime(every);
-        if (step != _held.Step)
-            _held = (step, _time);
+        var step = tick / TicksPerChange();
+        _held = (tick, step, step == _held.Step ? _held.Time : _time);
         return _held.Time;
     }
 
@@ -119,21 +130,23 @@ internal sealed class Motion : Component
     }
 
     /// <summary>
-    /// A pulse or a bob that moves an edge less than a pixel in a step of the decoration clock waits for a whole one,
-    /// and then moves by whole pixels, so that most frames change nothing; 0 changes in every frame.
+    /// Every tick for a loop whose fastest edge moves a pixel or more in one; a slower one waits for as many ticks as
+    /// its edge takes to move a pixel. A fast loop takes larger steps, never more of them.
     /// </summary>
-    private int StepsPerChange()
+    private int TicksPerChange()
     {
-        var reach = Idle switch
+        var rim = Math.Max(Node.Size.X, Node.Size.Y) / 2;
+        var (reach, swings) = Idle switch
         {
-            IdleMotion.Pulse => Amount * Math.Max(Node.Size.X, Node.Size.Y) / 2,
-            IdleMotion.Bob => Amount,
-            _ => 0,
+            IdleMotion.Pulse => (Amount * rim, 1),
+            IdleMotion.Bob => (Amount, 1),
+            IdleMotion.Spin => (rim, 1),
+            IdleMotion.Wiggle => (float.DegreesToRadians(Amount) * rim, WiggleSwings),
+            _ => (0, 1),
         };
         _reachPixels = Math.Abs(reach) * Screen.PixelsPerUnit;
-        var pixelsPerSecond = _reachPixels * MathF.Tau / Period;
-        var every = pixelsPerSecond > 0 ? (int)Math.Min(Clock.DecorationSteps / pixelsPerSecond, 1000) : 0;
-        return IsStepped ? Math.Max(every, 1) : every;
+        var pixelsPerSecond = _reachPixels * MathF.Tau * swings / Period;
+        return pixelsPerSecond > 0 ? (int)Math.Clamp(Clock.DecorationSteps / pixelsPerSecond, 1, LongestHold) : 1;
     }
 
     private void ApplyEntrance(float progress)
@@ -153,7 +166,7 @@ internal sealed class Motion : Component
         var wave = MathF.Sin(phase * MathF.Tau);
 
         // In whole pixels, so that a step that would move nothing visibly is no change at all.
-        if (IsStepping && _reachPixels >= 1 && Idle is IdleMotion.Pulse or IdleMotion.Bob)
+        if (_reachPixels >= 1 && Idle is IdleMotion.Pulse or IdleMotion.Bob)
             wave = MathF.Round(wave * _reachPixels) / _reachPixels;
         switch (Idle)
         {
@@ -168,7 +181,7 @@ internal sealed class Motion : Component
                 break;
             case IdleMotion.Wiggle:
                 // Three swings that die away in the first third, then a rest.
-                Node.Rotation += Amount * MathF.Sin(9 * phase * MathF.Tau) * Math.Max(0, 1 - 3 * phase);
+                Node.Rotation += Amount * MathF.Sin(WiggleSwings * phase * MathF.Tau) * Math.Max(0, 1 - 3 * phase);
                 break;
         }
     }
