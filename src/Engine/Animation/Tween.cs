@@ -18,6 +18,9 @@ public abstract class Tween
     private bool _isAtEnd;
     private bool _isOver;
 
+    /// <summary>For a stepped tween: the tick of the decoration clock that it last moved on, or was made on.</summary>
+    private long _tick = Clock.DecorationTick;
+
     private protected Tween(Node? owner, float duration)
     {
         Owner = owner;
@@ -48,6 +51,7 @@ public abstract class Tween
     internal int LoopCount { get; set; } = 1;
     internal bool IsYoyo { get; set; }
     internal bool UsesRealTime { get; set; }
+    internal bool IsStepped { get; set; }
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
@@ -101,6 +105,9 @@ public abstract class Tween
         if (IsPaused)
             return;
         _elapsed += UsesRealTime ? realDelta : delta;
+        if (IsStepped && Clock.DecorationTick == _tick)
+            return;
+        _tick = Clock.DecorationTick;
         PlayTo(_elapsed > 0 ? (float)(_elapsed + Tolerance) : 0);
     }
 

@@ -33,6 +33,16 @@ public static class TweenSettings
             return tween.Looped(legs);
         }
 
+        /// <summary>
+        /// For decoration on an idle screen: moves only on ticks of the decoration clock, with the other decoration,
+        /// and so ends up to a tick late. Only a tween that the stage plays, and not one in a sequence, can step.
+        /// </summary>
+        public T Stepped()
+        {
+            tween.IsStepped = true;
+            return tween;
+        }
+
         /// <summary>Ignores the time scale.</summary>
         public T InRealTime()
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -18,10 +19,20 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     private float _flowTimeLeft;
     private Vector2? _lastWorldPosition;
 
+    /// <summary>For a stepped emitter: game time not yet played, the tick it last moved on, and how often it has moved.</summary>
+    private (float Due, long Tick, int Moves) _steps = (0, -1, 0);
+
     public ParticleStyle Style { get; set; } = style;
 
     /// <summary>Plays whenever the node is shown.</summary>
     public bool PlaysOnShow { get; init; }
+
+    /// <summary>
+    /// For particles that go on over an idle screen, like a drizzle of confetti: they move, and new ones come, only on
+    /// ticks of the decoration clock, so that they change at most <see cref="Clock.DecorationSteps"/> times a second.
+    /// A burst is better left smooth.
+    /// </summary>
+    public bool IsStepped { get; init; }
 
     /// <summary>The longest a particle lives: how long to wait after <see cref="Stop"/> for the last to go.</summary>
     public float Lifetime => Style.Lifetime.Max;
@@ -64,11 +75,27 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
 
     protected override void OnUpdate()
     {
+        if (TimeToMove() is not (> 0 and var delta))
+            return;
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
-            particle.Advance(Style, Clock.Delta);
+            particle.Advance(Style, delta);
         if (IsEmitting)
-            Emit();
+            Emit(delta);
         _particles.RemoveAll(static particle => particle.IsDead);
+    }
+
+    /// <summary>The game time to move on by in this frame: for a stepped emitter, all since the last tick, on a tick.</summary>
+    private float TimeToMove()
+    {
+        if (!IsStepped)
+            return Clock.Delta;
+
+        _steps.Due += Clock.Delta;
+        if (Clock.DecorationTick == _steps.Tick || _steps.Due <= 0)
+            return 0;
+        var delta = _steps.Due;
+        _steps = (0, Clock.DecorationTick, _steps.Moves + 1);
+        return delta;
     }
 
     protected internal override Appearance Describe(Painter painter)
@@ -91,7 +118,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
             foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
                 _spots.Add(ToPainter(new(particle.Position - spotReach, 2 * spotReach)));
         }
-        return new(ToPainter(new(min - reach, max - min + 2 * reach)), null, _spots.Count > 0 ? _spots : null);
+        // Between its moves, a stepped emitter draws the same.
+        var fingerprint = IsStepped ? HashCode.Combine(_steps.Moves, RuntimeHelpers.GetHashCode(Style)) : (int?)null;
+        return new(ToPainter(new(min - reach, max - min + 2 * reach)), fingerprint, _spots.Count > 0 ? _spots : null);
 
         SKRect ToPainter(Rect area)
         {
@@ -111,7 +140,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
             particle.Draw(painter, Style, Color, toPixels);
     }
 
-    private void Emit()
+    private void Emit(float delta)
     {
         var worldPosition = Node.WorldPosition;
         var wayBack = (_lastWorldPosition ?? worldPosition) - worldPosition;
@@ -120,8 +149,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         for (; _burstDue > 0; _burstDue--)
             Spawn(Vector2.Zero);
 
-        _flowDue += Style.Rate * Math.Clamp(_flowTimeLeft, 0, Clock.Delta);
-        _flowTimeLeft -= Clock.Delta;
+        _flowDue += Style.Rate * Math.Clamp(_flowTimeLeft, 0, delta);
+        _flowTimeLeft -= delta;
 
         // Scattered along the way since the last frame, so that a fast node leaves a trail and not clumps.
         for (; _flowDue >= 1; _flowDue--)

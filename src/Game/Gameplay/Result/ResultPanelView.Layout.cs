@@ -70,7 +70,9 @@ public abstract partial class ResultPanelView
             .With(
                 new Box(Palette.Navy.WithAlpha(0.62f)).Blocking().Stretched(),
                 Backlight.At(0, CardTop - StickerDrop),
-                Confetti(Drizzle).Docked(Anchor.Top, 0, 30).StretchedAcross(),
+                new ParticleEmitter(Drizzle) { PlaysOnShow = true, IsStepped = true }
+                    .Docked(Anchor.Top, 0, 30)
+                    .StretchedAcross(),
                 Card,
                 CaptionPiece,
                 _buttons,

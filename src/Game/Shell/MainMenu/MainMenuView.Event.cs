@@ -77,7 +77,9 @@ public sealed partial class MainMenuView
     /// <summary>Returns the growing; the icon shrinks back by itself, also when the menu has been left.</summary>
     private static Tween TeaseIcon(Image icon)
     {
-        icon.PunchRotation(TeaseDegrees, TeaseSwingTime, vibrations: 3);
-        return icon.ScaleTo(TeaseScale, TeaseGrowTime).OnComplete(() => icon.ScaleTo(1, TeaseShrinkTime));
+        icon.PunchRotation(TeaseDegrees, TeaseSwingTime, vibrations: 3).Stepped();
+        return icon.ScaleTo(TeaseScale, TeaseGrowTime)
+            .Stepped()
+            .OnComplete(() => icon.ScaleTo(1, TeaseShrinkTime).Stepped());
     }
 }

@@ -60,10 +60,15 @@ public sealed class ShopLimitedNotifView : BaseUIView
         _limitedNotifView
             .Sequence()
             .AppendInterval(PopInDelay)
-            .Append(_limitedNotifView.ScaleTo(1, PopInTime).Eased(Ease.InOutQuad))
-            .AppendInterval(TeaseDelay)
+            .Append(_limitedNotifView.ScaleTo(1, PopInTime).Eased(Ease.InOutQuad));
+
+        // Later, on an idle screen, with the other decoration.
+        _limitedNotifView
+            .Sequence()
+            .AppendInterval(PopInDelay + PopInTime + TeaseDelay)
             .Append(_limitedNotifView.ScaleTo(TeaseScale, TeaseTime).Eased(Ease.InOutBounce))
-            .Append(_limitedNotifView.ScaleTo(1, TeaseTime));
+            .Append(_limitedNotifView.ScaleTo(1, TeaseTime))
+            .Stepped();
         if (!wasActive)
             OnShopLimitedActive?.Invoke(true);
     }
