@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.News.View;
+using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Framework.CloudSave;
 using Halvyn.Framework.Core;
 
@@ -10,6 +12,12 @@ internal static class Bench
 {
     private const float IdleSeconds = 3;
     private const float ResultSeconds = 4;
+
+    /// <summary>After the entrance of a screen, before its idle frames are counted.</summary>
+    private const float EntranceSeconds = 3;
+
+    /// <summary>From the last word to the settled result whose frames are counted, after the timed ones.</summary>
+    private const float SettlingSeconds = 8;
     private const int Saves = 21;
 
     /// <summary>Forward through the album and back, more than once, so that a page's first showing is not all.</summary>
@@ -34,6 +42,7 @@ internal static class Bench
         using var meter = new FrameMeter();
         game.Tick = meter.Draw;
         game.WaitForMenu();
+        CountIdleMenuAndShop(game, meter);
         game.StartLevel(LargestLevel().LevelID);
         game.WaitUntil(() =>
         {
@@ -54,6 +63,8 @@ internal static class Bench
         game.Wait(ResultSeconds);
 
         game.Tick = meter.Draw;
+        game.Wait(SettlingSeconds);
+        meter.CountIdleChanges(game);
         var saves = TimeSaves(game);
         TurnPages(game, meter);
         var cloudSaves = TimeCloudSaves(game);
@@ -65,6 +76,7 @@ internal static class Bench
             ("result_to_floor", meter.ResultTimes.Median / meter.FloorTimes.Median),
             ("page_turn_p99_ms", meter.PageTurnTimes.Percentile(99)),
             ("idle_bytes_per_frame", meter.IdleBytes.Median),
+            ("idle_changed_frames", meter.IdleChangedFrames),
             ("save_ms", saves.Median),
             ("cloud_save_ms", cloudSaves.Median),
         ];
@@ -75,6 +87,8 @@ internal static class Bench
     {
         game.Tap("LevelSelect");
         game.GoTo(Constants.STICKER_SCENE);
+        game.Wait(EntranceSeconds);
+        meter.CountIdleChanges(game);
         game.Tick = meter.TimingWhile(IsTurning, meter.PageTurnTimes);
         for (var round = 0; round < AlbumRounds; round++)
         {
@@ -90,6 +104,23 @@ internal static class Bench
         game.Tick = meter.Draw;
 
         static bool IsTurning() => Sight.Named("FakePage").Any();
+    }
+
+    /// <summary>The menu with the news closed, and the shop over it.</summary>
+    private static void CountIdleMenuAndShop(Driver game, FrameMeter meter)
+    {
+        game.Wait(EntranceSeconds);
+        if (game.Sees<NewsPopupView>())
+        {
+            game.Tap("News/NewsPopupView/PopupFrame/Box/Close");
+            game.Wait(EntranceSeconds);
+        }
+        meter.CountIdleChanges(game);
+        game.Tap("Shop");
+        game.Wait(EntranceSeconds);
+        meter.CountIdleChanges(game);
+        game.BackAndWait();
+        game.WaitUntilGone<ShopPopupView>();
     }
 
     private static LevelModel LargestLevel() =>

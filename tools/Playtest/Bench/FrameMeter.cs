@@ -6,9 +6,15 @@ namespace Halvyn.Playtest;
 /// <summary>Runs and draws the game's frames as the software window does, and measures those it is told to.</summary>
 internal sealed class FrameMeter : IDisposable
 {
+    public const int ChangedFramesPer = 300;
+
     private static readonly SKImageInfo Window = new(540, 960);
 
+    /// <summary>Where decoration that steps by the pixel would change most often.</summary>
+    private static readonly SKImageInfo LargeWindow = new(1080, 1920);
+
     private readonly SKSurface _surface = SKSurface.Create(Window);
+    private readonly SKSurface _largeSurface = SKSurface.Create(LargeWindow);
     private readonly Floor _floor = new(Window);
 
     public Samples FrameTimes { get; } = new();
@@ -21,9 +27,35 @@ internal sealed class FrameMeter : IDisposable
 
     public Samples IdleBytes { get; } = new();
 
+    /// <summary>The most frames in <see cref="ChangedFramesPer"/> that an idle screen changed, in the large window.</summary>
+    public int IdleChangedFrames { get; private set; }
+
     /// <summary>A frame that doesn't count.</summary>
     public void Draw(Stage stage) =>
         stage.Tick(TestStage.FrameTime, _surface.Canvas, Viewport.Fit(Window.Width, Window.Height), keepsPixels: true);
+
+    /// <summary>
+    /// Counts the frames of the screen as it stands that change anything, in the large window; the first frames there
+    /// are drawn whole, and don't count.
+    /// </summary>
+    public void CountIdleChanges(Driver game)
+    {
+        var changed = 0;
+        game.Tick = stage => DrawLarge(stage);
+        game.Step(2);
+        game.Tick = stage => changed += DrawLarge(stage).IsNone ? 0 : 1;
+        game.Step(ChangedFramesPer);
+        game.Tick = Draw;
+        IdleChangedFrames = Math.Max(IdleChangedFrames, changed);
+    }
+
+    private Repaint DrawLarge(Stage stage) =>
+        stage.Tick(
+            TestStage.FrameTime,
+            _largeSurface.Canvas,
+            Viewport.Fit(LargeWindow.Width, LargeWindow.Height),
+            keepsPixels: true
+        );
 
     /// <summary>The floor is drawn after every frame, so that whatever else the machine does slows both alike.</summary>
     public void Time(Stage stage) => Time(stage, FrameTimes);
@@ -64,6 +96,7 @@ internal sealed class FrameMeter : IDisposable
     public void Dispose()
     {
         _surface.Dispose();
+        _largeSurface.Dispose();
         _floor.Dispose();
     }
 }
