@@ -167,7 +167,7 @@ public sealed class RepaintTests : IDisposable
                 .Sized(600, 300)
                 .Pulsing(0.025f)
                 .With(Kit.Icon("star", 240)),
-            _ => Kit.Icon("star", 900).Pulsing(0.08f),
+            _ => Kit.Icon("star", 900).Glowing(0.08f),
         };
         var still = new Rays().Sized(440).At(0, -600);
         _test.Show(new Box(Palette.Cream).Stretched().With(decoration, still));

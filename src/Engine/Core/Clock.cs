@@ -29,6 +29,12 @@ public static class Clock
     internal const int DecorationSteps = 20;
 
     /// <summary>
+    /// Ticks of <see cref="DecorationTick"/> between changes of large, soft decoration, like a glow or wide rays: a
+    /// change of it repaints much of the screen, and its soft edge hides the larger steps.
+    /// </summary>
+    internal const int SoftTicks = 2;
+
+    /// <summary>
     /// The decoration clock: whole <see cref="DecorationSteps"/>ths of a second of <see cref="RealTime"/>. Decoration
     /// changes only in a frame where this has moved on, so all of it changes in the same frames and the others are
     /// left alone.

@@ -6,7 +6,7 @@ namespace Halvyn.Engine;
 /// Beams that fade away from the middle, and may turn. Without a graphics card a shape turns far more cheaply than a
 /// picture does, and a plain one far more cheaply than a shaded one, so there the beams are filled plainly and faded
 /// by hand. They turn at most <see cref="Clock.DecorationSteps"/> times a second: small ones by a pixel or two at the
-/// rim, and so seldom that they leave most frames alone; large ones further each time, two frames in three.
+/// rim, and so seldom that they leave most frames alone; large ones further each time, on every other tick.
 /// </summary>
 public sealed class Rays : Graphic
 {
@@ -14,6 +14,9 @@ public sealed class Rays : Graphic
 
     /// <summary>How far the rim may move in one step. The beams have faded to nothing there.</summary>
     private const float StepPixels = 2;
+
+    /// <summary>Of a radius in pixels from which rays are large, and change only on every other tick.</summary>
+    private const float LargeRim = 256;
 
     /// <summary>Of a new surface for kept rays, over their size; its area stays within what <see cref="Fits"/> allows.</summary>
     private const float Growth = 1.25f;
@@ -163,7 +166,8 @@ public sealed class Rays : Graphic
         const float share = 360f / Count;
         var rim = Math.Max(painter.Size.X * painter.PixelScale.X, painter.Size.Y * painter.PixelScale.Y) / 2;
         var stepTime = float.RadiansToDegrees(StepPixels / Math.Max(rim, 1)) / (360 / TurnPeriod);
-        var every = (int)Math.Clamp(MathF.Ceiling(stepTime * Clock.DecorationSteps), 1, 1000);
+        var fewest = rim >= LargeRim ? Clock.SoftTicks : 1;
+        var every = (int)Math.Clamp(MathF.Ceiling(stepTime * Clock.DecorationSteps), fewest, 1000);
         return (float)(Clock.SteppedRealTime(every) / TurnPeriod * 360 % share);
     }
 

@@ -30,6 +30,12 @@ internal sealed class Motion : Component
     /// <summary>The longest that an idle loop holds a pose, in ticks of the decoration clock.</summary>
     private const int LongestHold = 1000;
 
+    /// <summary>
+    /// The least that an edge moves in one step, unless a pixel is more: a pixel of a window of half the screen's
+    /// units, so that a larger window shows the same steps, only larger, and not more of them.
+    /// </summary>
+    private const float StepUnits = 2;
+
     /// <summary>Whole swings of a wiggle in one period, had they not died away.</summary>
     private const int WiggleSwings = 9;
 
@@ -37,8 +43,8 @@ internal sealed class Motion : Component
 
     private Pose _rest;
 
-    /// <summary>How far a pulse or a bob moves an edge, in pixels of the last frame.</summary>
-    private float _reachPixels;
+    /// <summary>How far a pulse or a bob moves an edge, in steps of <see cref="StepUnits"/>.</summary>
+    private float _reachSteps;
     private Pose? _applied;
     private double _time;
 
@@ -65,6 +71,9 @@ internal sealed class Motion : Component
     /// <see cref="Clock.DecorationSteps"/> times a second, however large it is on screen.
     /// </summary>
     public bool IsStepping { get; private set; }
+
+    /// <summary>For a soft glow: changes on every <see cref="Clock.SoftTicks"/>th tick at most.</summary>
+    public bool IsSoft { get; set; }
 
     private Pose Current => new(Node.Position, Node.Scale, Node.Rotation, Node.Alpha);
 
@@ -130,8 +139,8 @@ internal sealed class Motion : Component
     }
 
     /// <summary>
-    /// Every tick for a loop whose fastest edge moves a pixel or more in one; a slower one waits for as many ticks as
-    /// its edge takes to move a pixel. A fast loop takes larger steps, never more of them.
+    /// Every tick for a loop whose fastest edge moves a step or more in one; a slower one waits for as many ticks as
+    /// its edge takes to move a step. A fast loop takes larger steps, never more of them.
     /// </summary>
     private int TicksPerChange()
     {
@@ -144,9 +153,12 @@ internal sealed class Motion : Component
             IdleMotion.Wiggle => (float.DegreesToRadians(Amount) * rim, WiggleSwings),
             _ => (0, 1),
         };
-        _reachPixels = Math.Abs(reach) * Screen.PixelsPerUnit;
-        var pixelsPerSecond = _reachPixels * MathF.Tau * swings / Period;
-        return pixelsPerSecond > 0 ? (int)Math.Clamp(Clock.DecorationSteps / pixelsPerSecond, 1, LongestHold) : 1;
+        _reachSteps = Math.Abs(reach) * Screen.PixelsPerUnit / Math.Max(1, StepUnits * Screen.PixelsPerUnit);
+        var stepsPerSecond = _reachSteps * MathF.Tau * swings / Period;
+        var fewest = IsSoft ? Clock.SoftTicks : 1;
+        return stepsPerSecond > 0
+            ? (int)Math.Clamp(Clock.DecorationSteps / stepsPerSecond, fewest, LongestHold)
+            : fewest;
     }
 
     private void ApplyEntrance(float progress)
@@ -165,9 +177,9 @@ internal sealed class Motion : Component
     {
         var wave = MathF.Sin(phase * MathF.Tau);
 
-        // In whole pixels, so that a step that would move nothing visibly is no change at all.
-        if (_reachPixels >= 1 && Idle is IdleMotion.Pulse or IdleMotion.Bob)
-            wave = MathF.Round(wave * _reachPixels) / _reachPixels;
+        // In whole steps, so that a step that would move nothing visibly is no change at all.
+        if (_reachSteps >= 1 && Idle is IdleMotion.Pulse or IdleMotion.Bob)
+            wave = MathF.Round(wave * _reachSteps) / _reachSteps;
         switch (Idle)
         {
             case IdleMotion.Pulse:

@@ -20,6 +20,13 @@ public static class MotionBuilder
 
         public T Pulsing(float amount = 0.04f, float period = 1.4f) => Loop(element, IdleMotion.Pulse, amount, period);
 
+        /// <summary>A pulse for a large, soft glow, which changes half as often.</summary>
+        public T Glowing(float amount = 0.04f, float period = 1.4f)
+        {
+            MotionOf(element.Pulsing(amount, period).Node).IsSoft = true;
+            return element;
+        }
+
         public T Bobbing(float height = 10, float period = 2.4f) => Loop(element, IdleMotion.Bob, height, period);
 
         public T Spinning(float period = 24) => Loop(element, IdleMotion.Spin, 1, period);

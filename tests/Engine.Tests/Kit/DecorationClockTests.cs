@@ -19,6 +19,8 @@ public sealed class DecorationClockTests : IDisposable
     /// <summary>A window's frames come unevenly, so a step counted in frames would fall between ticks.</summary>
     private readonly Random _frameTimes = new(5);
 
+    private Viewport _viewport = Viewport.Fit(Window.Width, Window.Height);
+
     public void Dispose()
     {
         _surface.Dispose();
@@ -34,8 +36,10 @@ public sealed class DecorationClockTests : IDisposable
     [InlineData("rays")]
     [InlineData("drizzle")]
     [InlineData("tease")]
+    [InlineData("glow", Clock.SoftTicks)]
+    [InlineData("wide rays", Clock.SoftTicks)]
     [InlineData("all of them")]
-    public void IdleDecorationChangesOnlyOnTicksOfTheDecorationClock(string kind)
+    public void IdleDecorationChangesOnlyOnTicksOfTheDecorationClock(string kind, int ticksPerChange = 1)
     {
         IElement[] decoration = kind == "all of them" ? [.. Kinds.Select(Decoration)] : [Decoration(kind)];
         _test.Show(new Box(Palette.Cream).Stretched().With(decoration));
@@ -44,8 +48,25 @@ public sealed class DecorationClockTests : IDisposable
         var changes = ChangedFrames();
 
         var fewest = kind == "slow pulse of a picture" ? 3 : Seconds * 5;
-        Assert.InRange(changes.Count, fewest, Seconds * Clock.DecorationSteps + 1);
+        Assert.InRange(changes.Count, fewest, Seconds * Clock.DecorationSteps / ticksPerChange + 1);
         Assert.All(changes, change => Assert.True(change.IsOnTick, $"Frame {change.Frame} changed between ticks."));
+    }
+
+    /// <summary>A larger window shows the same steps, only larger.</summary>
+    [Fact]
+    public void APulseChangesNoMoreOftenInALargeWindowThanInTheDefaultOne()
+    {
+        _test.Show(new Box(Palette.Cream).Stretched().With(Kit.Tag("Baru").Pulsing(0.08f)));
+        _viewport = new(0.5f, Vector2.Zero);
+        Frames(1);
+        var inDefault = ChangedFrames().Count;
+
+        _viewport = Viewport.Fit(Window.Width, Window.Height);
+        Frames(1);
+        var inLarge = ChangedFrames().Count;
+
+        Assert.InRange(inDefault, Seconds * 5, Seconds * Clock.DecorationSteps);
+        Assert.InRange(inLarge, inDefault - 2, inDefault + 2);
     }
 
     private static readonly string[] Kinds =
@@ -58,6 +79,8 @@ public sealed class DecorationClockTests : IDisposable
         "rays",
         "drizzle",
         "tease",
+        "glow",
+        "wide rays",
     ];
 
     private static IElement Decoration(string kind) =>
@@ -71,7 +94,9 @@ public sealed class DecorationClockTests : IDisposable
             "bob" => Kit.Icon("star", 300).At(-300, 600).Bobbing(),
             "wiggle" => Kit.Icon("gift", 300).At(300, 600).Wiggling(),
             "spin" => Kit.Icon("sparkle", 300).At(-300, -600).Spinning(period: 2),
-            "rays" => Kit.Rays(1000).At(300, -600),
+            "rays" => Kit.Rays(400).At(300, -600),
+            "wide rays" => Kit.Rays(2000),
+            "glow" => Kit.Icon("glow", 900).Glowing(0.08f),
             "drizzle" => new ParticleEmitter(
                 ParticleStyle.Confetti with
                 {
@@ -114,7 +139,7 @@ public sealed class DecorationClockTests : IDisposable
     {
         var repaint = Repaint.None;
         for (var i = 0; i < count; i++)
-            repaint = _test.Stage.Tick(seconds, _surface.Canvas, Viewport.Fit(Window.Width, Window.Height), true);
+            repaint = _test.Stage.Tick(seconds, _surface.Canvas, _viewport, true);
         return repaint;
     }
 

@@ -18,8 +18,8 @@ public sealed class ResultStickerView : Component
         .Tinted(Palette.Slate.Darker(0.2f))
         .Stretched()
         .FromCatalogue(AssetTypes.Sticker);
-    private readonly Node _partBacklight = Backlight(640, Kit.Icon("glow", 860).Tinted(Palette.Sun).Pulsing());
-    private readonly Node _fullBacklight = Backlight(840, Kit.Icon("glow", 900).Tinted(Palette.Sun).Pulsing(0.08f));
+    private readonly Node _partBacklight = Backlight(640, Kit.Icon("glow", 860).Tinted(Palette.Sun).Glowing());
+    private readonly Node _fullBacklight = Backlight(840, Kit.Icon("glow", 900).Tinted(Palette.Sun).Glowing(0.08f));
     private readonly StickerSplittedView _current = new();
     private readonly StickerSplittedView _next = new();
     private readonly StickerSplittedView _locked = new StickerSplittedView().Faded(FaintAlpha);
