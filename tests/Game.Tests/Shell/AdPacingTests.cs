@@ -58,4 +58,24 @@ public sealed class AdPacingTests
             Assert.Equal(isShown, game.Sees<HouseCard>());
         });
     }
+
+    /// <summary>A remote ad record that names only the time leaves the word threshold at its default.</summary>
+    [Fact]
+    public void ARemoteAdRecordBringsNoAdvertIntoTheFirstArea()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.TravelTo(1);
+        playthrough.Play(game =>
+        {
+            game.WaitForMenu();
+            var remote = new Dictionary<string, string> { ["AdConfig"] = """{"ThresholdTimeInSecond":600}""" };
+            Global.Config.ApplyRemoteData(remote.GetValueOrDefault);
+            game.StartLevel("kebunraya_2");
+            game.Now += TimeSpan.FromMinutes(10);
+            for (var word = 0; word < 20; word++)
+                Global.Ad.GameCompleteCloseEvent(isLevelComplete: false);
+            game.Wait(1);
+            Assert.False(game.Sees<HouseCard>(), $"an advert after {Global.Config.Ad.ThresholdWord} words");
+        });
+    }
 }

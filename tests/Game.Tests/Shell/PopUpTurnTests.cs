@@ -4,6 +4,9 @@ using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Questionnare.View;
 using Halvyn.Casual.KWX.Share.View;
 using Halvyn.Casual.KWX.Shop.View;
+using Halvyn.Casual.KWX.RateUs.View;
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+using Halvyn.Casual.KWX.TutorialSetting.View;
 using Halvyn.Playtest;
 
 namespace Halvyn.Game.Tests;
@@ -169,6 +172,69 @@ public sealed class PopUpTurnTests
             game.Tap(way);
             game.WaitFor<ShopPurchaseResultView>();
         });
+    }
+
+    /// <summary>How to Play is opened from the settings over a level while a pop-up waits behind the settings.</summary>
+    [Fact]
+    public void HowToPlayFromTheSettingsKeepsAWaitingPopUpBack()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.TravelTo(10);
+        playthrough.Play(game =>
+        {
+            QueueBonusBehindTheSettings(game);
+            game.Tap("HowToPlay");
+            game.Wait(1);
+            Assert.True(game.Sees<TutorialSettingView>());
+            Assert.False(game.Sees<PopUpGenericView>(), "a queued pop-up opens beneath How to Play");
+
+            game.Tap("Close");
+            game.WaitFor<PopUpGenericView>();
+        });
+    }
+
+    /// <summary>
+    /// Back to Menu closes the settings, which held a pop-up back. That pop-up waits for the curtain, and the map's
+    /// rating waits for it in turn.
+    /// </summary>
+    [Fact]
+    public void BackToMenuLetsAWaitingPopUpOpenOnlyOnTheMapAndAlone()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.TravelTo(10);
+        playthrough.AllowPrompts(rating: true);
+        playthrough.Play(game =>
+        {
+            QueueBonusBehindTheSettings(game);
+            game.Tap("Menu");
+            List<string> faults = [];
+            for (var frame = 0; frame < 8 / TestStage.FrameTime; frame++)
+            {
+                game.Step();
+                if (game.Sees<PopUpGenericView>() && game.Sees<RateUsView>())
+                    faults.Add("the rating opens over the waiting pop-up");
+                if (game.Sees<PopUpGenericView>() && Header.Instance.IsInTransition)
+                    faults.Add("the waiting pop-up opens under the curtain");
+            }
+            Assert.Empty(faults.Distinct());
+        });
+    }
+
+    /// <summary>Opens the settings in the second area's first level and queues a pop-up behind them.</summary>
+    private static void QueueBonusBehindTheSettings(Driver game)
+    {
+        game.WaitForMenu();
+        game.StartLevel("kawahputih_1");
+        game.Tap("HudFirst");
+        game.Wait(1);
+        Global.TriggerQueue.Add(
+            "coin_bonus",
+            () => Header.Instance.ShowGenericPopup("coin_bonus", "coin_bonus", null),
+            TriggerPriority.Low,
+            TriggerLock.OnTutorial | TriggerLock.OnPopup
+        );
+        game.Wait(1);
+        Assert.False(game.Sees<PopUpGenericView>(), "a queued pop-up opens over the settings");
     }
 
     private static List<string> OpenPopUps(Driver game) =>

@@ -92,7 +92,12 @@ public sealed partial class LevelSelectionSceneController : SceneController
         if (Maps.GetSelectedArea() is { } area)
             OnAreaSelectedTutEvent?.Invoke(area.AreaID, area.allLevelCount, Maps.GetAreaViewIndex(area.AreaID));
 
-        Global.TriggerQueue.Add("level_select_ready", ShowPrompts, TriggerPriority.High, TriggerLock.OnTutorial);
+        Global.TriggerQueue.Add(
+            "level_select_ready",
+            ShowPrompts,
+            TriggerPriority.High,
+            TriggerLock.OnTutorial | TriggerLock.OnPopup
+        );
         Global.TriggerQueue.Add(
             "gem_conversion",
             OfferGemConversion,
@@ -101,6 +106,7 @@ public sealed partial class LevelSelectionSceneController : SceneController
         );
     }
 
+    /// <summary>Waits for any pop-up, then holds the lock itself until the rating has had its turn.</summary>
     private static void ShowPrompts()
     {
         Global.TriggerQueue.Lock(TriggerLock.OnPopup);

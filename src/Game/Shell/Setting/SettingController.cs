@@ -45,20 +45,24 @@ public sealed class SettingController : BaseControllerMonoBehavior
         OnAppearEvent?.Invoke(false);
     }
 
-    public void StartTutorial()
-    {
-        Close();
-        Header.Instance.OpenSettingTutorial();
-    }
+    /// <summary>In one hand-over with closing the panel, so that nothing the panel held back opens in between.</summary>
+    public void StartTutorial() =>
+        Global.TriggerQueue.HandOver(() =>
+        {
+            Close();
+            Header.Instance.OpenSettingTutorial();
+        });
 
     public void OpenAccountMenu() => Header.Instance.ShowAccountSelectPopup();
 
-    public void BackToMenu()
-    {
-        OnBackToMenu?.Invoke();
-        Close();
-        Global.State.MoveSceneAdditive(MenuScene());
-    }
+    /// <summary>The curtain comes up within the hand-over and holds back what the panel held back.</summary>
+    public void BackToMenu() =>
+        Global.TriggerQueue.HandOver(() =>
+        {
+            OnBackToMenu?.Invoke();
+            Close();
+            Global.State.MoveSceneAdditive(MenuScene());
+        });
 
     protected override void OnWake()
     {

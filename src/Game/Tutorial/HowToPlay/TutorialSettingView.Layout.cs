@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Framework.Localization;
@@ -42,7 +43,7 @@ public sealed partial class TutorialSettingView
             new Row(32).With(previous, Confirm)
         );
         Close.Named("Close");
-        this.Stretched().Hidden().With(_frame);
+        this.Stretched().Having(new HoldsBackPopUps()).Hidden().With(_frame);
     }
 
     /// <summary>The demonstration's letters, in the order in which the hand visits them.</summary>
