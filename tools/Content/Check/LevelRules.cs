@@ -130,10 +130,10 @@ internal sealed class LevelRules : IContentRules
     }
 
     /// <summary>
-    /// No full-screen advert meets a player before the first area, where the lessons are, is finished: within it the
-    /// word count holds on every path, even on leaving a level, so its words must fall short of it. And the game takes
-    /// a player who has not finished it to be in it, so nothing else may open sooner; the area table's own rule makes
-    /// the second area ask for all of the first one's levels.
+    /// The game shows no full-screen advert before the first area, where the lessons are, is finished. The shipped
+    /// pacing says so too: its word count lies beyond the first area's words. And the game takes a player who has not
+    /// finished that area to be in it, so nothing else may open sooner; the area table's own rule makes the second
+    /// area ask for all of the first one's levels.
     /// </summary>
     private static void CheckAdPacing(Edition edition, Journey journey, List<LevelModel> firstArea, Report report)
     {
@@ -143,7 +143,7 @@ internal sealed class LevelRules : IContentRules
             edition.Read<AdConfig>(path).ThresholdWord > words,
             path,
             "ad-pacing",
-            $"ThresholdWord must exceed the {words} words of the first area"
+            $"ThresholdWord must exceed the {words} words of the first area, which shows no advert"
         );
         foreach (var map in journey.Maps.Skip(1).Where(map => map.MapUnlockType == MapUnlockType.None))
             report.Require(

@@ -3,7 +3,8 @@ using Halvyn.Casual.KWX.Tutorial;
 
 namespace Halvyn.Casual.KWX.GlobalManager;
 
-// An interstitial is due after enough solved words and enough time in gameplay. Both start again after every attempt.
+// An interstitial is due after enough solved words and enough time in gameplay, and never within the first area. Both
+// counts start again after every attempt.
 public sealed partial class AdController
 {
     private const string LevelCounterKey = "level_counter";
@@ -45,13 +46,10 @@ public sealed partial class AdController
             CheckInterstitial();
     }
 
-    /// <summary>
-    /// Reports that a level was left. Past the first area only the time counts then. Within it the words count too,
-    /// as they do in play: the word threshold lies beyond the first area's words, so its lessons meet no advert.
-    /// </summary>
+    /// <summary>Reports that a level was left. Only the time counts then.</summary>
     public void IngameSettingCloseEvent(int wordCount)
     {
-        _showInGameplay = IsInFirstArea;
+        _showInGameplay = false;
         CheckInterstitial();
     }
 
@@ -124,10 +122,11 @@ public sealed partial class AdController
             return;
         }
 
+        // The first area teaches the game, and a remote pacing record may name any thresholds: none shows there.
         var thresholds = Global.Config.Ad;
         var hasPlayedLongEnough = (Clock.Now - _startGameplayTime).TotalSeconds >= thresholds.ThresholdTimeInSecond;
         var hasSolvedEnough = !_showInGameplay || _wordCompleteData >= thresholds.ThresholdWord;
-        if (hasPlayedLongEnough && hasSolvedEnough)
+        if (hasPlayedLongEnough && hasSolvedEnough && !IsInFirstArea)
             ShowInterstitialAd(ResetInterstitialData, ResetInterstitialData);
         else if (_showInGameplay)
             CompleteInterstitial();

@@ -1,5 +1,5 @@
-using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.Gameplay.View;
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.Tutorial;
 using Halvyn.Framework.Localization;
 
