@@ -1,10 +1,14 @@
 using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.View;
+using Halvyn.Casual.KWX.GemConversion;
+using Halvyn.Casual.KWX.News.View;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Questionnare.View;
 using Halvyn.Casual.KWX.RateUs.View;
 using Halvyn.Casual.KWX.Share.View;
 using Halvyn.Casual.KWX.Shop.View;
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Casual.KWX.TutorialSetting.View;
 using Halvyn.Playtest;
@@ -174,6 +178,65 @@ public sealed class PopUpTurnTests
         });
     }
 
+    /// <summary>
+    /// The first event level offers to convert gems and introduces the event, and in English may invite to the survey:
+    /// one after the other.
+    /// </summary>
+    [Theory]
+    [InlineData("local")]
+    [InlineData("global")]
+    public void TheFirstEventLevelsPopUpsComeOneAtATime(string edition)
+    {
+        using var playthrough = new Playthrough(edition);
+        playthrough.TravelTo(10);
+        playthrough.AllowPrompts(surveys: true);
+        playthrough.PrepareSave(progress => progress.Currency.AddCurrency(CurrencyType.Gem, 10));
+        playthrough.Play(game =>
+        {
+            game.OpenEvent();
+            game.TapEventButton();
+            List<string> seen = [];
+            for (var frame = 0; frame < 12 / TestStage.FrameTime; frame++)
+            {
+                game.Step();
+                var open = OpenPopUps(game);
+                Assert.True(open.Count <= 1, $"{string.Join(" and ", open)} are open at once");
+                if (open is [var only] && seen.LastOrDefault() != only)
+                    seen.Add(only);
+                if (open is [nameof(GemConversionView)])
+                    game.ConvertGemsIfAsked();
+                else if (open is [nameof(PopUpEventTutorialView)])
+                    game.Back();
+            }
+            Assert.Contains(nameof(GemConversionView), seen);
+            Assert.Contains(nameof(PopUpEventTutorialView), seen);
+        });
+    }
+
+    /// <summary>The event's own pop-ups, opened from its screen, keep a queued pop-up waiting until they close.</summary>
+    [Theory]
+    [InlineData("skip")]
+    [InlineData("tutorial")]
+    public void AQueuedPopUpWaitsForTheEventsPopUps(string popUp)
+    {
+        using var playthrough = new Playthrough();
+        playthrough.TravelTo(10);
+        playthrough.Play(game =>
+        {
+            game.OpenEvent();
+            if (popUp == "skip")
+                Header.Instance.OpenSkipEventPopup(null, null);
+            else
+                Header.Instance.OpenTutorialEventPopup();
+            QueueBonus();
+            game.Wait(1);
+            Assert.False(game.Sees<PopUpGenericView>(), $"a queued pop-up opens over the event's {popUp} pop-up");
+
+            game.Back();
+            game.WaitFor<PopUpGenericView>();
+        });
+    }
+
     /// <summary>How to Play is opened from the settings over a level while a pop-up waits behind the settings.</summary>
     [Fact]
     public void HowToPlayFromTheSettingsKeepsAWaitingPopUpBack()
@@ -227,22 +290,29 @@ public sealed class PopUpTurnTests
         game.StartLevel("kawahputih_1");
         game.Tap("HudFirst");
         game.Wait(1);
+        QueueBonus();
+        game.Wait(1);
+        Assert.False(game.Sees<PopUpGenericView>(), "a queued pop-up opens over the settings");
+    }
+
+    private static void QueueBonus() =>
         Global.TriggerQueue.Add(
             "coin_bonus",
             () => Header.Instance.ShowGenericPopup("coin_bonus", "coin_bonus", null),
             TriggerPriority.Low,
             TriggerLock.OnTutorial | TriggerLock.OnPopup
         );
-        game.Wait(1);
-        Assert.False(game.Sees<PopUpGenericView>(), "a queued pop-up opens over the settings");
-    }
 
+    /// <summary>Every view on the screen that holds queued pop-ups back, by type.</summary>
     private static List<string> OpenPopUps(Driver game) =>
         [
-            .. game.All<PopUpGenericView>()
-                .Select(view => view.GetType().Name)
-                .Concat(game.All<ShareView>().Select(view => view.GetType().Name))
-                .Concat(game.All<QuestionnareView>().Select(view => view.GetType().Name))
-                .Concat(game.All<ShopPurchaseResultView>().Select(view => view.GetType().Name)),
+            .. game.All<HoldsBackPopUps>()
+                .Select(holder => holder.Node.Get<BaseUIView>() as Component ?? holder)
+                .Concat(game.All<PopUpGenericView>())
+                .Concat(game.All<GemConversionView>())
+                .Concat(game.All<ShopPurchaseResultView>())
+                .Concat(game.All<NewsPopupView>().Where(news => news.IsOpen))
+                .Distinct()
+                .Select(view => view.GetType().Name),
         ];
 }

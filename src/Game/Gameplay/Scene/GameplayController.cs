@@ -116,8 +116,8 @@ public sealed partial class GameplayController : SceneController
         Model.SetGameplayLoaded(true);
 
         OfferGemConversion();
-        if (Model.IsEventLevel)
-            ShowEventTutorialOnce();
+        if (Model.IsEventLevel && !Global.UserProgress.Event.IsTutorialComplete)
+            ShowInTurn("event_tutorial", ShowEventTutorial);
 
         OnLevelLoaded?.Invoke(LevelID);
         if (Model.IsEventLevel)
@@ -155,11 +155,9 @@ public sealed partial class GameplayController : SceneController
             Header.Instance.ShowGemConversionPopup();
     }
 
-    private static void ShowEventTutorialOnce()
+    /// <summary>Counts as seen only once it has opened: a level left before its turn shows it next time.</summary>
+    private static void ShowEventTutorial()
     {
-        if (Global.UserProgress.Event.IsTutorialComplete)
-            return;
-
         Header.Instance.OpenTutorialEventPopup();
         Global.UserProgress.Event.MarkTutorialComplete();
     }

@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Framework.Localization;
 
 namespace Halvyn.Casual.KWX.PopUp.View;
@@ -21,7 +22,7 @@ public sealed class PopUpEventSkipView : BaseUIView
         frame.Title.Localized(Texts, "title");
         cancelButton.Localized(Texts, "close");
         _desc = description.Localized(Texts, "description");
-        this.Stretched().Hidden().With(frame);
+        this.Stretched().Having(new HoldsBackPopUps()).Hidden().With(frame);
     }
 
     public void Init(Action? cancelAct, int levelToSkip)

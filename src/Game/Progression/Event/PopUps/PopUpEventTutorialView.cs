@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX.Event.Model;
 using Halvyn.Casual.KWX.Event.View;
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Framework.Asset;
 
 namespace Halvyn.Casual.KWX.PopUp.View;
@@ -39,6 +40,7 @@ public sealed class PopUpEventTutorialView : BaseUIView
         ];
         _pageDots = Array.ConvertAll(_eventTutorials, _ => new Box(Palette.Coral, Box.Round).Sized(26));
         this.Stretched()
+            .Having(new HoldsBackPopUps())
             .Hidden()
             .With(Kit.Dimmer())
             .With(_eventTutorials)
