@@ -27,6 +27,21 @@ public sealed class TriggerQueueTests
         Assert.Equal("DACBEB", _ran);
     }
 
+    /// <summary>One service's answer must not release a wait that another service still holds.</summary>
+    [Fact]
+    public void ASharedFlagStaysRaisedUntilEachOfItsHoldersLetsGo()
+    {
+        var advert = new object();
+        _queue.Lock(TriggerLock.OnSDK);
+        _queue.Lock(TriggerLock.OnSDK, advert);
+        Add("A", TriggerPriority.High, TriggerLock.OnSDK);
+
+        _queue.Unlock(TriggerLock.OnSDK, advert);
+        Assert.Empty(_ran);
+        _queue.Unlock(TriggerLock.OnSDK);
+        Assert.Equal("A", _ran);
+    }
+
     [Fact]
     public void ACallbackThatLocksHoldsBackOnlyTriggersWithThatFlag()
     {

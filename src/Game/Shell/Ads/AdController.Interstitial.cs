@@ -78,12 +78,12 @@ public sealed partial class AdController
             return;
         }
 
-        Global.TriggerQueue.Lock(TriggerLock.OnSDK);
+        Global.TriggerQueue.Lock(TriggerLock.OnSDK, this);
         _ad.ShowInterstitialAds(_ => End(onSuccess), () => End(onFailed));
 
         void End(Action? outcome)
         {
-            Global.TriggerQueue.Unlock(TriggerLock.OnSDK);
+            Global.TriggerQueue.Unlock(TriggerLock.OnSDK, this);
             if (outcome is null)
                 return;
 

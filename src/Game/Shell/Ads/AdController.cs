@@ -64,12 +64,13 @@ public sealed partial class AdController : GlobalController<AdController>
             return;
         }
 
-        Global.TriggerQueue.Lock(TriggerLock.OnSDK);
+        // Held as the adverts' own, so that the video's end leaves up the spinner of a check still under way.
+        Global.TriggerQueue.Lock(TriggerLock.OnSDK, this);
         _ad.ShowRewardedVideoAds(_ => End(onSuccess), () => End(onFailed));
 
         void End(Action? outcome)
         {
-            Global.TriggerQueue.Unlock(TriggerLock.OnSDK);
+            Global.TriggerQueue.Unlock(TriggerLock.OnSDK, this);
             OnVideoAdShowing?.Invoke(false);
             outcome?.Invoke();
         }

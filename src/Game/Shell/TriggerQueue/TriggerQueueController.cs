@@ -8,8 +8,15 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
 {
     private readonly List<Trigger> _triggerList = [];
 
-    /// <summary>What holds <see cref="TriggerLock.OnPopup"/>. A plain <see cref="Lock"/> holds it as the queue itself.</summary>
-    private readonly HashSet<object> _popUpHolders = [];
+    /// <summary>
+    /// Who holds each of the flags that several callers raise at once: the pop-ups that are up, and the services that
+    /// are waited for. A plain <see cref="Lock(TriggerLock)"/> holds them as the queue itself.
+    /// </summary>
+    private readonly Dictionary<TriggerLock, HashSet<object>> _holders = new()
+    {
+        [TriggerLock.OnPopup] = [],
+        [TriggerLock.OnSDK] = [],
+    };
     private TriggerLock _lockState;
     private int _handOvers;
 
@@ -35,40 +42,48 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
     /// <summary>Whether any of the flags is raised.</summary>
     public bool IsLocked(TriggerLock flags) => TriggerLockUtil.IsContain(_lockState, flags);
 
-    public void Lock(TriggerLock flags)
+    public void Lock(TriggerLock flags) => Lock(flags, this);
+
+    /// <summary>Raises the flags for the holder. Of the shared flags, only the holder's own unlock lowers its hold.</summary>
+    public void Lock(TriggerLock flags, object holder)
     {
-        if (TriggerLockUtil.IsContain(flags, TriggerLock.OnPopup))
-            _popUpHolders.Add(this);
+        foreach (var (flag, holders) in _holders)
+            if (TriggerLockUtil.IsContain(flags, flag))
+                holders.Add(holder);
         SetLockState(TriggerLockUtil.AddLock(_lockState, flags));
     }
 
-    /// <summary>Of <see cref="TriggerLock.OnPopup"/>, this releases only the plain lock: a pop-up that holds it keeps it.</summary>
-    public void Unlock(TriggerLock flags)
+    /// <summary>Of the shared flags, this releases only the plain lock: another holder keeps them raised.</summary>
+    public void Unlock(TriggerLock flags) => Unlock(flags, this);
+
+    /// <summary>
+    /// Lowers the holder's flags. A shared one stays raised while anyone else holds it: with two pop-ups up, the
+    /// first to close would otherwise let the next queued one open over the other, and one service's answer would
+    /// take the spinner from under another that is still waited for.
+    /// </summary>
+    public void Unlock(TriggerLock flags, object holder)
     {
-        if (TriggerLockUtil.IsContain(flags, TriggerLock.OnPopup))
-            _popUpHolders.Remove(this);
-        var released = _popUpHolders.Count > 0 ? flags & ~TriggerLock.OnPopup : flags;
+        var released = flags;
+        foreach (var (flag, holders) in _holders)
+        {
+            if (!TriggerLockUtil.IsContain(flags, flag))
+                continue;
+            holders.Remove(holder);
+            if (holders.Count > 0)
+                released &= ~flag;
+        }
         SetLockState(TriggerLockUtil.RemoveLock(_lockState, released));
         Execute();
     }
 
-    /// <summary>
-    /// Holds back queued pop-ups until the holder lets go. Each holder counts: with two pop-ups up, the first to close
-    /// would otherwise let the next queued one open over the other.
-    /// </summary>
-    public void HoldPopUps(object holder)
-    {
-        _popUpHolders.Add(holder);
-        SetLockState(TriggerLockUtil.AddLock(_lockState, TriggerLock.OnPopup));
-    }
+    /// <summary>Holds back queued pop-ups until the holder lets go.</summary>
+    public void HoldPopUps(object holder) => Lock(TriggerLock.OnPopup, holder);
 
     /// <summary>Does nothing for a holder that holds nothing, so a pop-up may be closed twice.</summary>
     public void ReleasePopUps(object holder)
     {
-        if (!_popUpHolders.Remove(holder))
-            return;
-        if (_popUpHolders.Count == 0)
-            Unlock(TriggerLock.OnPopup);
+        if (_holders[TriggerLock.OnPopup].Contains(holder))
+            Unlock(TriggerLock.OnPopup, holder);
     }
 
     /// <summary>
@@ -108,7 +123,8 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
     public void ClearAll()
     {
         _triggerList.Clear();
-        _popUpHolders.Clear();
+        foreach (var holders in _holders.Values)
+            holders.Clear();
         _lockState = TriggerLock.None;
     }
 
