@@ -49,10 +49,10 @@ public sealed class NewsScreenTests
         playthrough.AllowPrompts(news: true);
         playthrough.Play(game =>
         {
-            // As a slow first cloud check does. Another call's unlock may drop the flag, so it is raised throughout.
+            // As a service that is slow to answer does, while the start-up's own checks come and go.
+            Global.TriggerQueue.Lock(TriggerLock.OnSDK);
             for (var frame = 0; frame < 6 / TestStage.FrameTime; frame++)
             {
-                Global.TriggerQueue.Lock(TriggerLock.OnSDK);
                 game.Step();
                 Assert.False(game.Sees<NewsContentView>(), "The news are up under the spinner");
             }

@@ -109,7 +109,7 @@ public sealed class AccountController : GlobalController<AccountController>
         if (!IsConnectivityAvailable() || IsBound(type))
             return;
 
-        Global.TriggerQueue.Lock(TriggerLock.OnSDK);
+        Global.TriggerQueue.Lock(TriggerLock.OnSDK, CloudSaveController.ServiceWait);
         if (!QDX.Account.Login(VendorOf(type), OnLogin))
             OnLogin(VendorOf(type), isloggedIn: false, "", null);
     }
@@ -126,7 +126,7 @@ public sealed class AccountController : GlobalController<AccountController>
         if (!isloggedIn)
         {
             OnLoginEventFailed?.Invoke(type);
-            Global.TriggerQueue.Unlock(TriggerLock.OnSDK);
+            Global.TriggerQueue.Unlock(TriggerLock.OnSDK, CloudSaveController.ServiceWait);
             return;
         }
 
@@ -140,12 +140,12 @@ public sealed class AccountController : GlobalController<AccountController>
         if (!IsConnectivityAvailable() || !IsBound(type))
             return;
 
-        Global.TriggerQueue.Lock(TriggerLock.OnSDK);
+        Global.TriggerQueue.Lock(TriggerLock.OnSDK, CloudSaveController.ServiceWait);
         if (QDX.Account.Logout(VendorOf(type), OnLogout))
             return;
 
         OnLogoutEventFailed?.Invoke(type);
-        Global.TriggerQueue.Unlock(TriggerLock.OnSDK);
+        Global.TriggerQueue.Unlock(TriggerLock.OnSDK, CloudSaveController.ServiceWait);
     }
 
     private void OnLogout(Vendor vendor)
@@ -153,7 +153,7 @@ public sealed class AccountController : GlobalController<AccountController>
         var type = TypeOf(vendor);
         _model?.UnbindAccount(type);
         OnLogoutEventSuccess?.Invoke(type);
-        Global.TriggerQueue.Unlock(TriggerLock.OnSDK);
+        Global.TriggerQueue.Unlock(TriggerLock.OnSDK, CloudSaveController.ServiceWait);
     }
 
     private void OnGettingProfile(Vendor vendor, bool isSuccess, AccountProfile profile)

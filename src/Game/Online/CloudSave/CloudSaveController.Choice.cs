@@ -21,7 +21,7 @@ public sealed partial class CloudSaveController
             delay,
             () =>
             {
-                Global.TriggerQueue.Lock(TriggerLock.OnSDK);
+                Global.TriggerQueue.Lock(TriggerLock.OnSDK, ServiceWait);
                 QDX.Scheduler.WaitForSeconds(duration, Unlock + onUnlock, isRealtime: true);
             },
             isRealtime: true
@@ -47,7 +47,7 @@ public sealed partial class CloudSaveController
 
     private void ApplyDataBySelectPopup(bool takeServer)
     {
-        Global.TriggerQueue.Lock(TriggerLock.OnSDK);
+        Global.TriggerQueue.Lock(TriggerLock.OnSDK, ServiceWait);
         ApplyData(takeServer, useLoadingCover: true);
     }
 

@@ -23,6 +23,12 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
     private readonly DeferredText _cloudText = new("The cloud save is written without a copy, on the frame");
     private bool _hasCheckReported;
 
+    /// <summary>
+    /// Holds the service wait for the checks and for the logins, which hand it over to the check that follows: one
+    /// holder, as an answer of either may end the other's wait, but not an advert's.
+    /// </summary>
+    internal static readonly object ServiceWait = new();
+
     public delegate void CloudSaveEvent();
 
     public delegate void CloudSaveDataEvent(bool applyServer);
@@ -79,7 +85,7 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
 
     public void CloudLoad()
     {
-        Global.TriggerQueue.Lock(TriggerLock.OnSDK);
+        Global.TriggerQueue.Lock(TriggerLock.OnSDK, ServiceWait);
         if (IsInitialized)
             QDX.CloudSave.AutoLoad();
         UnlockAfterCheck();
@@ -136,7 +142,7 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
     internal static void UnlockAfterCheck() =>
         QDX.Scheduler.CallNextFrame(() => QDX.Scheduler.WaitUntilReady(() => !QDX.CloudSave.IsLoadPending, Unlock));
 
-    private static void Unlock() => Global.TriggerQueue.Unlock(TriggerLock.OnSDK);
+    private static void Unlock() => Global.TriggerQueue.Unlock(TriggerLock.OnSDK, ServiceWait);
 
     /// <summary>
     /// A load checks one target, and one that is never checked is never saved to. After a damaged save every target
@@ -153,7 +159,7 @@ public sealed partial class CloudSaveController : BaseController, ICloudSaveHand
         if (_hasCheckReported)
             return;
 
-        Global.TriggerQueue.Lock(TriggerLock.OnSDK);
+        Global.TriggerQueue.Lock(TriggerLock.OnSDK, ServiceWait);
         QDX.Scheduler.WaitForSeconds(FirstCheckPatience, GiveUp, isRealtime: true);
 
         // A check that reported has unlocked already, and by now the lock may be someone else's.
