@@ -240,10 +240,11 @@ public sealed class RepaintTests : IDisposable
         );
         Frames(3);
 
+        // The change comes well after they were first shown, which counts as a change too.
         var (groundDraws, cardDraws) = (0, 0);
-        for (var i = 0; i < 20; i++)
+        for (var i = 0; i < 50; i++)
         {
-            if (i == 10)
+            if (i == 40)
                 (ground.Color, card.Color) = (Palette.Leaf.WithAlpha(0.6f), Palette.Coral.WithAlpha(0.8f));
             (ground.Draws, card.Draws) = (0, 0);
             Frames(1);
@@ -254,6 +255,45 @@ public sealed class RepaintTests : IDisposable
         // Once when taken, and about twice again for the change: once as it changes, once as it is taken again.
         Assert.InRange(groundDraws, 1, 4);
         Assert.InRange(cardDraws, 1, 4);
+    }
+
+    /// <summary>
+    /// Decoration that steps changes only every few frames, with frames that change nothing between, yet the screen is
+    /// busy all the same: what lies still under, between and over wide rays, a glow and a drizzle is copied.
+    /// </summary>
+    [Fact]
+    public void WhatLiesStillAmongDecorationThatStepsIsCopiedRatherThanDrawn()
+    {
+        var style = ParticleStyle.Confetti with { Burst = 60, Speed = new(0, 0), Gravity = 300, Lifetime = new(9, 9) };
+        var ground = new Counted { Color = Palette.Sea.WithAlpha(0.6f) };
+        var card = new Counted { Color = Palette.Sun.WithAlpha(0.8f) };
+        var caption = new Counted { Color = Palette.Coral.WithAlpha(0.8f) };
+        _test.Show(
+            new Box(Palette.Cream)
+                .Stretched()
+                .With(
+                    ground.Stretched(),
+                    Kit.Rays(2000),
+                    new ParticleEmitter(style) { PlaysOnShow = true, IsStepped = true }.Sized(1000, 1800),
+                    card.Sized(700, 900),
+                    Kit.Icon("star", 900).Glowing(0.08f),
+                    caption.Sized(600, 200).At(0, 500)
+                )
+        );
+        Frames(3);
+
+        var (frames, draws, repainted) = (120, 0, 0);
+        for (var i = 0; i < frames; i++)
+        {
+            (ground.Draws, card.Draws, caption.Draws) = (0, 0, 0);
+            repainted += Frames(1).IsNone ? 0 : 1;
+            draws += ground.Draws + card.Draws + caption.Draws;
+            Assert.True(ShowsTheWholeFrame(), $"Frame {i} was repainted wrongly.");
+        }
+
+        Assert.InRange(repainted, frames / 4, frames / 2);
+        // Each is drawn once as it is taken, and perhaps once more as the layers settle.
+        Assert.InRange(draws, 3, 6);
     }
 
     [Fact]

@@ -19,15 +19,18 @@ internal sealed class Backdrop
     private readonly List<Layer> _layers = [];
     private readonly List<(int Start, int End)> _runs = [];
     private (int Width, int Height) _size;
-    private bool _wasBusy;
+
+    /// <summary>One bit a frame, the last frame lowest: whether it repainted anything.</summary>
+    private uint _repaints;
 
     /// <summary>Paints the frame's steps that touch the damage, copying those that a layer holds.</summary>
     /// <param name="isLarge">Whether the damage reaches over much of the screen.</param>
     public void Paint(Painter painter, DrawList frame, Damage damage, Viewport viewport, SKColor ground, bool isLarge)
     {
         // Taken only for a screen that keeps changing, and only where much is repainted: else it costs more than it saves.
-        var mayTake = isLarge && _wasBusy;
-        _wasBusy = true;
+        // Decoration that steps changes only every few frames, with frames that change nothing between.
+        _repaints = _repaints << 1 | 1;
+        var mayTake = isLarge && Graphic.IsOften(_repaints);
         if (_size != Size(viewport))
             Forget();
         _size = Size(viewport);
@@ -59,15 +62,15 @@ internal sealed class Backdrop
         _layers.RemoveAll(layer => !layer.IsUsed && layer.Release());
     }
 
-    /// <summary>A frame that changed nothing: what follows is no longer a busy screen.</summary>
-    public void Rest() => _wasBusy = false;
+    /// <summary>A frame that changed nothing.</summary>
+    public void Rest() => _repaints <<= 1;
 
     /// <summary>The surface no longer shows what it held, or is another.</summary>
     public void Forget()
     {
         _layers.ForEach(layer => layer.Release());
         _layers.Clear();
-        _wasBusy = false;
+        _repaints = 0;
     }
 
     /// <summary>The layer for a run from <paramref name="start"/>, holding all or the lower part of it.</summary>
