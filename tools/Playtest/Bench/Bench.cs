@@ -64,6 +64,9 @@ internal static class Bench
 
         game.Tick = meter.Draw;
         game.Wait(SettlingSeconds);
+        game.Tick = meter.TimingWhile(() => true, meter.SettledResultTimes);
+        game.Step(FrameMeter.ChangedFramesPer);
+        game.Tick = meter.Draw;
         meter.CountIdleChanges(game);
         var saves = TimeSaves(game);
         TurnPages(game, meter);
@@ -74,6 +77,7 @@ internal static class Bench
             ("floor_ms", meter.FloorTimes.Median),
             ("frame_to_floor", meter.FrameTimes.Median / meter.FloorTimes.Median),
             ("result_to_floor", meter.ResultTimes.Median / meter.FloorTimes.Median),
+            ("settled_result_ms", meter.SettledResultTimes.Mean),
             ("page_turn_p99_ms", meter.PageTurnTimes.Percentile(99)),
             ("idle_bytes_per_frame", meter.IdleBytes.Median),
             ("idle_changed_frames", meter.IdleChangedFrames),

@@ -23,6 +23,9 @@ internal sealed class FrameMeter : IDisposable
 
     public Samples PageTurnTimes { get; } = new();
 
+    /// <summary>The frames of a result that has settled, most of which change nothing.</summary>
+    public Samples SettledResultTimes { get; } = new();
+
     public Samples FloorTimes { get; } = new();
 
     public Samples IdleBytes { get; } = new();

@@ -9,6 +9,8 @@ internal sealed class Samples
 
     public double Median => Percentile(50);
 
+    public double Mean => _values.Average();
+
     public void Add(double value) => _values.Add(value);
 
     /// <summary>Adds the milliseconds since a <see cref="Stopwatch"/> timestamp.</summary>
