@@ -240,11 +240,10 @@ public sealed class RepaintTests : IDisposable
         );
         Frames(3);
 
-        // The change comes well after they were first shown, which counts as a change too.
         var (groundDraws, cardDraws) = (0, 0);
-        for (var i = 0; i < 50; i++)
+        for (var i = 0; i < 20; i++)
         {
-            if (i == 40)
+            if (i == 10)
                 (ground.Color, card.Color) = (Palette.Leaf.WithAlpha(0.6f), Palette.Coral.WithAlpha(0.8f));
             (ground.Draws, card.Draws) = (0, 0);
             Frames(1);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -20,6 +21,12 @@ internal sealed class Backdrop
     private readonly List<(int Start, int End)> _runs = [];
     private (int Width, int Height) _size;
 
+    /// <summary>
+    /// A graphic that changed in this share of the frames repainted of late is drawn each time rather than kept: else
+    /// its layer would be taken again about as often as it serves.
+    /// </summary>
+    private const int LivelyShare = 3;
+
     /// <summary>One bit a frame, the last frame lowest: whether it repainted anything.</summary>
     private uint _repaints;
 
@@ -30,7 +37,7 @@ internal sealed class Backdrop
         // Taken only for a screen that keeps changing, and only where much is repainted: else it costs more than it saves.
         // Decoration that steps changes only every few frames, with frames that change nothing between.
         _repaints = _repaints << 1 | 1;
-        var mayTake = isLarge && Graphic.IsOften(_repaints);
+        var mayTake = isLarge && BitOperations.PopCount(_repaints) >= 2;
         if (_size != Size(viewport))
             Forget();
         _size = Size(viewport);
@@ -118,7 +125,7 @@ internal sealed class Backdrop
         for (var i = 0; i < steps.Length; i++)
         {
             ref readonly var step = ref steps[i];
-            if (step.Action == DrawAction.Draw && (step.Fingerprint == null || step.Graphic.ChangesOften))
+            if (step.Action == DrawAction.Draw && (step.Fingerprint == null || IsLively(step.Graphic)))
             {
                 if (isStill && end > start)
                     _runs.Add((start, end));
@@ -139,6 +146,19 @@ internal sealed class Backdrop
         }
         if (isStill && end > start)
             _runs.Add((start, end));
+    }
+
+    /// <summary>
+    /// Changed in the last two frames, like something that moves, or more than once of late and in much of what was
+    /// repainted, like decoration that steps on the decoration clock while little else changes. Decoration that steps
+    /// while the screen changes in every frame is better kept, and taken again on its steps.
+    /// </summary>
+    private bool IsLively(Graphic graphic)
+    {
+        if ((graphic.Changes & 0b11) == 0b11)
+            return true;
+        var changes = BitOperations.PopCount(graphic.Changes);
+        return changes >= 2 && changes * LivelyShare >= BitOperations.PopCount(_repaints);
     }
 
     private static (int Width, int Height) Size(Viewport viewport)

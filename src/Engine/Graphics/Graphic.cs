@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Halvyn.Engine;
 
 /// <summary>A component that draws in its node's rectangle.</summary>
@@ -30,15 +28,6 @@ public abstract class Graphic : Component, IHitTarget
 
     /// <summary>One bit a frame, the last frame lowest: whether it changed then.</summary>
     internal uint Changes { get; set; }
-
-    /// <summary>
-    /// Changed twice or more in the last half a second of frames: like something that moves, or decoration that steps
-    /// on the decoration clock and holds still between its steps.
-    /// </summary>
-    internal bool ChangesOften => IsOften(Changes);
-
-    /// <summary>Whether <paramref name="changes"/>, one bit a frame, holds two changes or more.</summary>
-    internal static bool IsOften(uint changes) => BitOperations.PopCount(changes) >= 2;
 
     /// <summary>Tells what <see cref="Draw"/> would draw now. The painter is in place, but its canvas is not.</summary>
     protected internal abstract Appearance Describe(Painter painter);
