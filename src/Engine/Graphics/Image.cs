@@ -124,8 +124,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         return false;
     }
 
-    private SKImage ImageFor(Sprite sprite, Vector2 pixels, bool exact) =>
-        sprite.Bitmap ?? (_raster = RasterCache.Get(sprite, pixels, exact)).Image;
+    private SKImage ImageFor(Sprite sprite, Vector2 pixels, bool exact, SKColor? tint = null) =>
+        sprite.Bitmap ?? (_raster = RasterCache.Get(sprite, pixels, exact, tint)).Image;
 
     private SKColorFilter? TintFilter()
     {
@@ -176,11 +176,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         var pixels = new Vector2(place.Width, place.Height) * painter.PixelScale;
         var isSettled = IsSettled(painter);
 
+        // Vector art is rasterised ready tinted, which is much cheaper to draw than through the tint's filter.
+        SKColor? tint = null;
+        if (sprite.Bitmap == null && paint.ColorFilter != null)
+            (tint, paint.ColorFilter) = (Color.WithAlpha(1).ToSkia(), null);
+
         // While a node scales, its resting size is the one worth keeping a raster for.
         var resting = new Vector2(place.Width, place.Height) * painter.PixelsPerUnit;
         var image = isSettled
-            ? ImageFor(sprite, pixels, exact: true)
-            : ImageFor(sprite, Vector2.Max(pixels, resting), exact: false);
+            ? ImageFor(sprite, pixels, exact: true, tint)
+            : ImageFor(sprite, Vector2.Max(pixels, resting), exact: false, tint);
 
         var isUpright = painter.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
         if (isUpright && Math.Abs(image.Width - pixels.X) <= 0.5f && Math.Abs(image.Height - pixels.Y) <= 0.5f)

@@ -2,10 +2,12 @@ using SkiaSharp;
 
 namespace Halvyn.Engine;
 
-/// <summary>Vector art as a bitmap of one size.</summary>
-internal sealed class Raster(SKImage image)
+/// <summary>Vector art as a bitmap of one size, multiplied by a colour.</summary>
+internal sealed class Raster(SKImage image, SKColor tint)
 {
     public SKImage Image { get; } = image;
+
+    public SKColor Tint { get; } = tint;
 
     public int Width { get; } = image.Width;
 

@@ -12,13 +12,20 @@ internal static class RasterCache
     private static readonly Dictionary<Sprite, List<Raster>> Rasters = [];
     private static long _bytes;
 
-    public static Raster Get(Sprite sprite, Vector2 pixels, bool exact)
+    /// <param name="tint">
+    /// An opaque colour to multiply the art by: resampled through a colour filter, a large tinted glow costs several
+    /// times a plain one.
+    /// </param>
+    public static Raster Get(Sprite sprite, Vector2 pixels, bool exact, SKColor? tint = null)
     {
+        var colour = tint ?? SKColors.White;
         var width = (int)Math.Clamp(MathF.Round(pixels.X), 1, LongestSide);
         var height = (int)Math.Clamp(MathF.Round(pixels.Y), 1, LongestSide);
         var sizes = CollectionsMarshal.GetValueRefOrAddDefault(Rasters, sprite, out _) ??= [];
         foreach (var raster in sizes)
         {
+            if (raster.Tint != colour)
+                continue;
             if (exact ? raster.Width == width && raster.Height == height : raster.Serves(width, height))
             {
                 raster.MarkUsed();
@@ -26,7 +33,7 @@ internal static class RasterCache
             }
         }
 
-        var made = new Raster(Rasterise(sprite, width, height));
+        var made = new Raster(Rasterise(sprite, width, height, colour), colour);
         sizes.Add(made);
         _bytes += made.Bytes;
         MakeRoom();
@@ -61,14 +68,17 @@ internal static class RasterCache
         }
     }
 
-    private static SKImage Rasterise(Sprite sprite, int width, int height)
+    private static SKImage Rasterise(Sprite sprite, int width, int height, SKColor tint)
     {
         var info = new SKImageInfo(width, height);
         using var surface = SKSurface.Create(info);
         if (sprite.Picture is { } picture)
         {
             surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-            surface.Canvas.DrawPicture(picture);
+            using var filter =
+                tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter };
+            surface.Canvas.DrawPicture(picture, filter == null ? null : paint);
         }
 
         // An opaque image is copied instead of blended, which is most of the cost of a background.
