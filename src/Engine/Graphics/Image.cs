@@ -29,8 +29,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Ticks of the decoration clock after which even a stepping pulse's size is worth a raster.</summary>
     private const int LongHold = 10;
 
+    /// <summary>Frames that a tint must hold before vector art is rasterised in it, so that a colour tween makes none.</summary>
+    private const int TintHold = 6;
+
     private readonly FillClip _fillClip = new();
     private (Color Color, SKColorFilter? Filter) _tint = (Color.White, null);
+
+    /// <summary>The frame in which the opaque tint last changed.</summary>
+    private long _tintSince;
     private Vector2 _pixels;
 
     /// <summary>The tick of the decoration clock on which it last changed size.</summary>
@@ -133,6 +139,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (opaque != _tint.Color)
         {
             _tint.Filter?.Dispose();
+            _tintSince = Clock.Frame;
             _tint = (
                 opaque,
                 opaque == Color.White ? null : SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate)
@@ -176,9 +183,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         var pixels = new Vector2(place.Width, place.Height) * painter.PixelScale;
         var isSettled = IsSettled(painter);
 
-        // Vector art is rasterised ready tinted, which is much cheaper to draw than through the tint's filter.
+        // Vector art is rasterised ready tinted, which is much cheaper to draw than through the tint's filter, once the
+        // tint holds: a colour tween would make a raster a frame.
         SKColor? tint = null;
-        if (sprite.Bitmap == null && paint.ColorFilter != null)
+        if (sprite.Bitmap == null && paint.ColorFilter != null && Clock.Frame - _tintSince >= TintHold)
             (tint, paint.ColorFilter) = (Color.WithAlpha(1).ToSkia(), null);
 
         // While a node scales, its resting size is the one worth keeping a raster for.

@@ -40,6 +40,9 @@ internal static class RasterCache
         return made;
     }
 
+    /// <summary>How many rasters of the sprite are kept.</summary>
+    public static int CountOf(Sprite sprite) => Rasters.TryGetValue(sprite, out var sizes) ? sizes.Count : 0;
+
     public static void Forget(Sprite sprite)
     {
         Rasters.Remove(sprite, out var sizes);

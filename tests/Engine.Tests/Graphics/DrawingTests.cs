@@ -86,6 +86,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void VectorArtWhoseTintChangesInEveryFrameIsNotRasterisedInEachTint()
+    {
+        var sprite = Art.Get("star")!;
+        var image = _test.Show(new Image(sprite).Sized(333));
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        var before = RasterCache.CountOf(sprite);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            image.Color = Color.Lerp(Palette.Sun, Palette.Coral, frame / 30f);
+            _test.Stage.Tick(TestStage.FrameTime, surface.Canvas, Viewport.Fit(540, 960));
+        }
+
+        // Held, the tint is worth a raster of its own: a new surface is drawn whole.
+        _test.Step(10);
+        using var next = SKSurface.Create(new SKImageInfo(540, 960));
+        _test.Stage.Tick(TestStage.FrameTime, next.Canvas, Viewport.Fit(540, 960), keepsPixels: true);
+        Assert.InRange(RasterCache.CountOf(sprite) - before, 1, 2);
+    }
+
+    [Fact]
     public void BytesThatAreNoPictureDecodeToNothing()
     {
         var png = Snapshot.Of(new Box(Palette.Sun).Sized(12, 7)).EncodePng();
