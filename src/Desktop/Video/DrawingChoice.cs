@@ -9,6 +9,9 @@ internal enum DrawingPath
 /// <summary>Which way the window draws, and why: with OpenGL where it is done by a graphics card, else in software.</summary>
 internal readonly record struct DrawingChoice(DrawingPath Path, string Reason)
 {
+    /// <summary>Some drivers answer with an empty name, which tells nothing of where they draw.</summary>
+    private const string NoName = "the driver gives its renderer no name";
+
     /// <summary>
     /// What OpenGL renderers that run on the processor call themselves. Drawing through them costs several times what
     /// drawing straight into the window's pixels does, and they keep their textures in the game's memory.
@@ -41,14 +44,16 @@ internal readonly record struct DrawingChoice(DrawingPath Path, string Reason)
                 noOpenGl == "" ? "there is no OpenGL" : $"there is no OpenGL ({noOpenGl})"
             );
         if (asked == DrawingPath.OpenGl)
-            return new(DrawingPath.OpenGl, $"--opengl asks for it, on {renderer}");
+            return new(DrawingPath.OpenGl, $"--opengl asks for it, {On(renderer)}");
         return IsEmulated(renderer)
             ? new(
                 DrawingPath.Software,
                 $"OpenGL here is {renderer}, which runs on the processor at several times the cost; --opengl uses it anyway"
             )
-            : new(DrawingPath.OpenGl, $"its renderer is {renderer}");
+            : new(DrawingPath.OpenGl, renderer == "" ? NoName : $"its renderer is {renderer}");
     }
+
+    private static string On(string renderer) => renderer == "" ? $"though {NoName}" : $"on {renderer}";
 
     public string Line => $"Drawing {(Path == DrawingPath.OpenGl ? "with OpenGL" : "in software")}: {Reason}.";
 

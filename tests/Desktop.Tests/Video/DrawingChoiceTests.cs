@@ -56,6 +56,8 @@ public sealed class DrawingChoiceTests
     [InlineData("--software", Card, "Drawing in software", "--software asks", "")]
     [InlineData("", Card, "Drawing with OpenGL", Card, "")]
     [InlineData("", null, "Drawing in software", "no OpenGL", "no driver")]
+    [InlineData("", "", "Drawing with OpenGL", "gives its renderer no name", "")]
+    [InlineData("--opengl", "", "Drawing with OpenGL", "--opengl asks", "gives its renderer no name")]
     public void OneInfoLineSaysWhichPathAndWhy(string options, string? renderer, string path, string why, string more)
     {
         var choice = Choose(options, renderer);
@@ -82,6 +84,7 @@ public sealed class DrawingChoiceTests
         Assert.StartsWith(path + ":", line.Message);
         Assert.Contains(why, line.Message);
         Assert.Contains(more, line.Message);
+        Assert.DoesNotContain(" .", line.Message);
     }
 
     private static DrawingChoice Choose(string options, string? renderer)
