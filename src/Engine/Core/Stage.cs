@@ -136,6 +136,8 @@ public sealed class Stage
     /// <summary>Ends the run in good order: a pause notice, a quit notice, the work left for the end of the frame, the last flush.</summary>
     public void Shutdown()
     {
+        // The flushes on the way out are the last write's to report.
+        Preferences.BeginClosing();
         SetPaused(true);
         foreach (var component in Root.GetAllInChildren<Component>())
             component.NotifyQuit();

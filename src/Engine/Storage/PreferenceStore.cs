@@ -31,6 +31,9 @@ public sealed class PreferenceStore : IDisposable
     private bool _closing;
     private bool _closed;
 
+    // Why the latest write since closing began failed, if it did; the last write says it once.
+    private string? _closingFailure;
+
     /// <exception cref="DataFolderException">The folder is in use or cannot be read or written.</exception>
     public PreferenceStore(string folder)
     {
@@ -155,6 +158,17 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// From now until it is disposed, a write that fails is not tried again, nor said to be: the last write, at
+    /// <see cref="Dispose"/>, tries once more and says whether the newest state was lost. Flushes on the way out,
+    /// such as a pause before quitting, come after this.
+    /// </summary>
+    public void BeginClosing()
+    {
+        lock (_fileLock)
+            _closing = true;
+    }
+
     /// <summary>Flushes and releases the folder. Later changes stay in memory.</summary>
     public void Dispose() => Close(flush: true);
 
@@ -171,9 +185,14 @@ public sealed class PreferenceStore : IDisposable
             // Whatever this last write meets, nothing will try it again.
             _closing = true;
             if (flush)
+            {
                 Flush();
+                if (_closingFailure is { } failure)
+                    Logger.Error($"The newest preferences could not be saved before closing: {failure}");
+            }
             lock (_entriesLock)
                 _closed = true;
+            _closingFailure = null;
 
             _writeTimer.Dispose();
             _instance.Dispose();
@@ -253,13 +272,17 @@ public sealed class PreferenceStore : IDisposable
         {
             _file.Save(snapshot);
             _failing = false;
+            _closingFailure = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (_closing)
             {
-                Logger.Error($"The newest preferences could not be saved before closing: {e.Message}");
+                // Left for the last write, without the timer.
+                lock (_entriesLock)
+                    _dirty = true;
+                _closingFailure = e.Message;
                 return false;
             }
 

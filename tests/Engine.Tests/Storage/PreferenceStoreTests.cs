@@ -129,7 +129,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Save("old");
         using var log = new LogLines();
         using var store = new PreferenceStore(_folder);
-        using var stderr = new BrokenStderr("full disk");
+        using var stderr = new BrokenConsole("full disk");
         Directory.CreateDirectory(Temporary);
 
         // Written by the store's own thread, which meets the full disk and then a log line that can't be written.
@@ -158,6 +158,23 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("tried again", failures[0]);
         Assert.Contains("newest", failures[1]);
         Assert.DoesNotContain("again", failures[1]);
+        Directory.Delete(Temporary);
+        Assert.Equal("old", Load());
+    }
+
+    [Fact]
+    public void AStageThatShutsDownOnAFailingDiskSaysOnlyThatTheNewestStateIsLost()
+    {
+        Save("old");
+        using var test = new TestStage(_folder);
+        Directory.CreateDirectory(Temporary);
+        test.Stage.Preferences.SetString("state", "new");
+
+        // Its pause flushes before the last write, and fails the same way.
+        test.Stage.Shutdown();
+
+        var failure = Assert.Single(test.TakeErrors());
+        Assert.Contains("newest preferences could not be saved before closing", failure);
         Directory.Delete(Temporary);
         Assert.Equal("old", Load());
     }
