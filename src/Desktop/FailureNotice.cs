@@ -5,9 +5,10 @@ internal static unsafe class FailureNotice
 {
     public static void Show(string title, string message)
     {
-        Console.Error.WriteLine(message);
+        // Neither line may keep the box from showing, for a player who has no terminal to read.
+        Logger.WriteLineOrDrop(Console.Error, message);
         if (HasDisplay() && !SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null))
-            Console.Error.WriteLine($"The message could not be shown in a window: {SDL_GetError()}");
+            Logger.WriteLineOrDrop(Console.Error, $"The message could not be shown in a window: {SDL_GetError()}");
     }
 
     /// <summary>Without one, the box would only add an error of its own.</summary>

@@ -4,7 +4,10 @@ try
 {
     var commandLine = CommandLine.Parse(args, BuildProperties.Launch);
     if (commandLine.Help)
-        Console.WriteLine($"{commandLine.Launch.Title}, a word-grid puzzle game.\n\n{CommandLine.Usage}");
+        Logger.WriteLineOrDrop(
+            Console.Out,
+            $"{commandLine.Launch.Title}, a word-grid puzzle game.\n\n{CommandLine.Usage}"
+        );
     else
         DesktopApp.Run(commandLine);
     return 0;

@@ -1,16 +1,18 @@
 using System.IO.Pipes;
 using System.Text;
+using Halvyn.Engine;
 
-namespace Halvyn.Engine.Tests;
+namespace Halvyn.Support;
 
-/// <summary>While it lives, every line of every level goes to a stderr that can't take it.</summary>
-internal sealed class BrokenStderr : IDisposable
+/// <summary>While it lives, stdout and every line of every level on stderr go where they can't be taken.</summary>
+public sealed class BrokenConsole : IDisposable
 {
+    private readonly TextWriter _stdout = Console.Out;
     private readonly TextWriter _stderr = Console.Error;
     private readonly LogLevel _level = Logger.ConsoleLevel;
     private readonly IDisposable? _pipe;
 
-    public BrokenStderr(string how)
+    public BrokenConsole(string how)
     {
         TextWriter broken;
         if (how == "closed pipe")
@@ -25,12 +27,14 @@ internal sealed class BrokenStderr : IDisposable
         else
             broken = new FullDisk();
 
+        Console.SetOut(broken);
         Console.SetError(broken);
         Logger.ConsoleLevel = LogLevel.Info;
     }
 
     public void Dispose()
     {
+        Console.SetOut(_stdout);
         Console.SetError(_stderr);
         Logger.ConsoleLevel = _level;
         try

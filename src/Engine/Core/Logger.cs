@@ -49,18 +49,21 @@ public static class Logger
     }
 
     /// <summary>
-    /// A line that stderr can't take (a full disk, a closed pipe) is dropped: logging must never stop the caller,
-    /// which may be a thread that nothing guards, or a save that is reporting its own failure.
+    /// A line that the writer can't take (a full disk, a closed pipe) is dropped: writing to the terminal must never
+    /// stop the caller, which may be a thread that nothing guards, a save that is reporting its own failure, or a
+    /// failed start that has yet to show its message.
     /// </summary>
-    private static void WriteToConsole(string line)
+    public static void WriteLineOrDrop(TextWriter writer, string line)
     {
         try
         {
-            Console.Error.WriteLine(line);
+            writer.WriteLine(line);
         }
         catch (Exception)
         {
             // Nowhere is left to say so.
         }
     }
+
+    private static void WriteToConsole(string line) => WriteLineOrDrop(Console.Error, line);
 }

@@ -25,7 +25,7 @@ public sealed class LoggerTests
         Logger.Logged += listening;
         try
         {
-            using (new BrokenStderr(how))
+            using (new BrokenConsole(how))
             {
                 var faults = new ConcurrentQueue<Exception>();
                 LogEveryLevel(faults);
