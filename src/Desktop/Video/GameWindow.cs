@@ -24,16 +24,19 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             OpenGlSurface.RequestFormat();
             Handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            var openGl = Handle == null ? null : OpenGlSurface.TryCreate(Handle);
-            var choice = DrawingChoice.Of(asked, openGl?.Renderer, SDL_GetError() ?? "");
+            var (openGl, choice) =
+                Handle == null
+                    ? (null, DrawingChoice.Of(asked, null, SDL_GetError() ?? ""))
+                    : OpenGlSurface.TryCreate(Handle, asked);
             choice.Log();
-            if (choice.Path == DrawingPath.OpenGl)
-                surface = openGl;
-            else
+            surface = openGl;
+            if (surface == null && Handle != null)
             {
-                // The window is still hidden, so nobody sees it give way to one without OpenGL.
-                openGl?.Dispose();
+                // The window is still hidden, so nobody sees it give way to one without OpenGL. The driver keeps what it
+                // set up for the display (threads, compiled code, memory) until the display is closed.
                 SDL_DestroyWindow(Handle);
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+                StartVideo(title);
             }
         }
         else

@@ -21,15 +21,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private SKSizeI _size;
     private (SKSizeI Size, int Count) _refused;
 
-    private OpenGlSurface(
-        SDL_Window* window,
-        SDL_GLContextState* context,
-        GRGlInterface functions,
-        GRContext skia,
-        string renderer
-    )
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
-        Renderer = renderer;
         _sdlWindow = window;
         _context = context;
         _functions = functions;
@@ -50,9 +43,6 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     /// </summary>
     public bool KeepsPixels => true;
 
-    /// <summary>The driver's name for what draws, which tells a graphics card from one emulated on the processor.</summary>
-    public string Renderer { get; }
-
     /// <summary>Must come before the window is created.</summary>
     public static void RequestFormat()
     {
@@ -63,26 +53,38 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>Null when the machine has no OpenGL that Skia can use.</summary>
-    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    /// <summary>
+    /// OpenGL on the window, where the choice falls on it. The renderer is read as soon as there is a context, so that
+    /// one passed over costs nothing more: Skia's context and its caches are built only for a renderer that is used.
+    /// </summary>
+    /// <param name="asked">What the command line asks for, if anything.</param>
+    public static (OpenGlSurface? Surface, DrawingChoice Choice) TryCreate(SDL_Window* window, DrawingPath? asked)
     {
         SDL_GLContextState* context = SDL_GL_CreateContext(window);
         if (context == null)
-            return null;
+            return (null, DrawingChoice.Of(asked, null, SDL_GetError() ?? ""));
 
-        // GLX answers every name with an address, and Skia would call EGL functions that are not there.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions != null && GRContext.CreateGl(functions) is { } skia)
+        var renderer = ReadRenderer();
+        var choice = DrawingChoice.Of(asked, renderer);
+        if (choice.Path == DrawingPath.OpenGl)
         {
-            SDL_GL_SetSwapInterval(1);
-            return new OpenGlSurface(window, context, functions, skia, ReadRenderer());
+            // GLX answers every name with an address, and Skia would call EGL functions that are not there.
+            var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+            if (functions != null && GRContext.CreateGl(functions) is { } skia)
+            {
+                SDL_GL_SetSwapInterval(1);
+                return (new OpenGlSurface(window, context, functions, skia), choice);
+            }
+
+            functions?.Dispose();
+            choice = DrawingChoice.Of(asked, null, SDL_GetError() ?? "");
         }
 
-        functions?.Dispose();
         SDL_GL_DestroyContext(context);
-        return null;
+        return (null, choice);
     }
 
+    /// <summary>The driver's name for what draws, which tells a graphics card from one emulated on the processor.</summary>
     private static string ReadRenderer()
     {
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
