@@ -39,7 +39,7 @@ public static class Clock
     /// changes only in a frame where this has moved on, so all of it changes in the same frames and the others are
     /// left alone.
     /// </summary>
-    internal static long DecorationTick => (long)Math.Floor(RealTime * DecorationSteps);
+    public static long DecorationTick => (long)Math.Floor(RealTime * DecorationSteps);
 
     /// <summary>
     /// <see cref="RealTime"/>, held still between steps of <paramref name="every"/> ticks of

@@ -81,6 +81,7 @@ internal static class Bench
             ("page_turn_p99_ms", meter.PageTurnTimes.Percentile(99)),
             ("idle_bytes_per_frame", meter.IdleBytes.Median),
             ("idle_changed_frames", meter.IdleChangedFrames),
+            ("idle_off_tick_frames", meter.IdleOffTickFrames),
             ("save_ms", saves.Median),
             ("cloud_save_ms", cloudSaves.Median),
         ];

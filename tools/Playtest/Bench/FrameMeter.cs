@@ -33,6 +33,9 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>The most frames in <see cref="ChangedFramesPer"/> that an idle screen changed, in the large window.</summary>
     public int IdleChangedFrames { get; private set; }
 
+    /// <summary>Of those, the frames that changed between ticks of the decoration clock: decoration that runs free.</summary>
+    public int IdleOffTickFrames { get; private set; }
+
     /// <summary>A frame that doesn't count.</summary>
     public void Draw(Stage stage) =>
         stage.Tick(TestStage.FrameTime, _surface.Canvas, Viewport.Fit(Window.Width, Window.Height), keepsPixels: true);
@@ -43,13 +46,21 @@ internal sealed class FrameMeter : IDisposable
     /// </summary>
     public void CountIdleChanges(Driver game)
     {
-        var changed = 0;
+        var (changed, offTick) = (0, 0);
         game.Tick = stage => DrawLarge(stage);
         game.Step(2);
-        game.Tick = stage => changed += DrawLarge(stage).IsNone ? 0 : 1;
+        var lastTick = Clock.DecorationTick;
+        game.Tick = stage =>
+        {
+            var isChanged = !DrawLarge(stage).IsNone;
+            changed += isChanged ? 1 : 0;
+            offTick += isChanged && Clock.DecorationTick == lastTick ? 1 : 0;
+            lastTick = Clock.DecorationTick;
+        };
         game.Step(ChangedFramesPer);
         game.Tick = Draw;
         IdleChangedFrames = Math.Max(IdleChangedFrames, changed);
+        IdleOffTickFrames = Math.Max(IdleOffTickFrames, offTick);
     }
 
     private Repaint DrawLarge(Stage stage) =>

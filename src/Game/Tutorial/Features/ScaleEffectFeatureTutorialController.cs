@@ -19,7 +19,7 @@ public sealed class ScaleEffectFeatureTutorialController : ObjectFeatureTutorial
         if (!value || GetObject(id) is not { IsDestroyed: false } target)
             return;
 
-        var tween = target.ScaleTo(target.Scale * PulseScale, PulseDuration).Eased(Ease.InOutCirc).Looped();
+        var tween = target.ScaleTo(target.Scale * PulseScale, PulseDuration).Eased(Ease.InOutCirc).Looped().Stepped();
         _pulses[id] = new TweenHandler(target, target.Scale, tween);
     }
 

@@ -21,7 +21,7 @@ public sealed class StickerVFXView : ShowcaseVFXView
 
     private readonly AssetChanger _stickerChanger;
     private readonly Node _animationBackground;
-    private readonly ParticleEmitter _ribbon = new(Streamers);
+    private readonly ParticleEmitter _ribbon = new(Streamers) { IsStepped = true };
     private readonly ParticleEmitter[] _explosions =
     [
         new(ParticleStyle.Sparkles with { Burst = 36, Speed = new(700, 1700), InWorldSpace = true }),
