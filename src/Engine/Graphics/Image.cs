@@ -35,8 +35,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private readonly FillClip _fillClip = new();
     private (Color Color, SKColorFilter? Filter) _tint = (Color.White, null);
 
-    /// <summary>The frame in which the opaque tint last changed.</summary>
-    private long _tintSince;
+    /// <summary>The frame in which the opaque tint last changed; the tint it is first drawn in counts as held.</summary>
+    private long? _tintSince;
     private Vector2 _pixels;
 
     /// <summary>The tick of the decoration clock on which it last changed size.</summary>
@@ -136,10 +136,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private SKColorFilter? TintFilter()
     {
         var opaque = Color.WithAlpha(1);
+        var isFirst = _tintSince == null;
+        _tintSince ??= Clock.Frame - TintHold;
         if (opaque != _tint.Color)
         {
             _tint.Filter?.Dispose();
-            _tintSince = Clock.Frame;
+            if (!isFirst)
+                _tintSince = Clock.Frame;
             _tint = (
                 opaque,
                 opaque == Color.White ? null : SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate)

@@ -102,7 +102,8 @@ public sealed class DrawingTests : IDisposable
         _test.Step(10);
         using var next = SKSurface.Create(new SKImageInfo(540, 960));
         _test.Stage.Tick(TestStage.FrameTime, next.Canvas, Viewport.Fit(540, 960), keepsPixels: true);
-        Assert.InRange(RasterCache.CountOf(sprite) - before, 1, 2);
+        // The first tint, the plain art that the tween is filtered from, and the last tint.
+        Assert.InRange(RasterCache.CountOf(sprite) - before, 1, 3);
     }
 
     [Fact]
