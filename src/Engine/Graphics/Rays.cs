@@ -5,17 +5,21 @@ namespace Halvyn.Engine;
 /// <summary>
 /// Beams that fade away from the middle, and may turn. Without a graphics card a shape turns far more cheaply than a
 /// picture does, and a plain one far more cheaply than a shaded one, so there the beams are filled plainly and faded
-/// by hand. They turn at most <see cref="Clock.DecorationSteps"/> times a second: small ones by a pixel or two at the
-/// rim, and so seldom that they leave most frames alone; large ones further each time, on every other tick.
+/// by hand. They turn at most <see cref="Clock.DecorationSteps"/> times a second, and as often in any window: small ones
+/// by a step at the rim, and so seldom that they leave most frames alone; large ones further each time, on every other
+/// tick.
 /// </summary>
 public sealed class Rays : Graphic
 {
     private const int Count = 14;
 
-    /// <summary>How far the rim may move in one step. The beams have faded to nothing there.</summary>
-    private const float StepPixels = 2;
+    /// <summary>
+    /// How far the rim may move in one step, in units: two pixels of the default window. The beams have faded to
+    /// nothing there.
+    /// </summary>
+    private const float StepUnits = 4;
 
-    /// <summary>Of a radius in pixels from which rays are large, and change only on every other tick.</summary>
+    /// <summary>Of a radius in units from which rays are large, and change only on every other tick.</summary>
     private const float LargeRim = 256;
 
     /// <summary>Of a new surface for kept rays, over their size; its area stays within what <see cref="Fits"/> allows.</summary>
@@ -164,8 +168,10 @@ public sealed class Rays : Graphic
         _turnTick = Clock.DecorationTick;
 
         const float share = 360f / Count;
-        var rim = Math.Max(painter.Size.X * painter.PixelScale.X, painter.Size.Y * painter.PixelScale.Y) / 2;
-        var stepTime = float.RadiansToDegrees(StepPixels / Math.Max(rim, 1)) / (360 / TurnPeriod);
+        // In units, so that a larger window turns them in larger steps, not in more of them.
+        var pixels = Math.Max(painter.Size.X * painter.PixelScale.X, painter.Size.Y * painter.PixelScale.Y);
+        var rim = pixels / 2 / Math.Max(painter.PixelsPerUnit, float.Epsilon);
+        var stepTime = float.RadiansToDegrees(StepUnits / Math.Max(rim, 1)) / (360 / TurnPeriod);
         var fewest = rim >= LargeRim ? Clock.SoftTicks : 1;
         var every = (int)Math.Clamp(MathF.Ceiling(stepTime * Clock.DecorationSteps), fewest, 1000);
         return (float)(Clock.SteppedRealTime(every) / TurnPeriod * 360 % share);

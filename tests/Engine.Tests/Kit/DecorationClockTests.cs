@@ -53,10 +53,21 @@ public sealed class DecorationClockTests : IDisposable
     }
 
     /// <summary>A larger window shows the same steps, only larger.</summary>
-    [Fact]
-    public void APulseChangesNoMoreOftenInALargeWindowThanInTheDefaultOne()
+    [Theory]
+    [InlineData("pulse")]
+    [InlineData("rays")]
+    [InlineData("large rays")]
+    public void DecorationChangesAsOftenInALargeWindowAsInTheDefaultOne(string kind)
     {
-        _test.Show(new Box(Palette.Cream).Stretched().With(Kit.Tag("Baru").Pulsing(0.08f)));
+        IElement decoration = kind switch
+        {
+            "pulse" => Kit.Tag("Baru").Pulsing(0.08f),
+            "rays" => Kit.Rays(220),
+
+            // Large in units, though not in the pixels of the default window.
+            _ => Kit.Rays(640),
+        };
+        _test.Show(new Box(Palette.Cream).Stretched().With(decoration));
         _viewport = new(0.5f, Vector2.Zero);
         Frames(1);
         var inDefault = ChangedFrames().Count;
@@ -65,7 +76,7 @@ public sealed class DecorationClockTests : IDisposable
         Frames(1);
         var inLarge = ChangedFrames().Count;
 
-        Assert.InRange(inDefault, Seconds * 5, Seconds * Clock.DecorationSteps);
+        Assert.InRange(inDefault, Seconds * 5, Seconds * Clock.DecorationSteps / (kind == "large rays" ? 2 : 1) + 1);
         Assert.InRange(inLarge, inDefault - 2, inDefault + 2);
     }
 
