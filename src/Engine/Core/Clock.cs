@@ -26,7 +26,7 @@ public static class Clock
     public static DateTime UtcNow => Now.UtcDateTime;
 
     /// <summary>How often slow decoration changes, where a change in every frame would not show.</summary>
-    internal const int DecorationSteps = 20;
+    public const int DecorationSteps = 20;
 
     /// <summary>
     /// Ticks of <see cref="DecorationTick"/> between changes of large, soft decoration, like a glow or wide rays: a

@@ -23,6 +23,16 @@ public readonly struct Wait
     /// <summary>Real time, whatever the time scale; at least one frame.</summary>
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
 
+    /// <summary>
+    /// Real time, in whole ticks of <see cref="Clock.DecorationTick"/> from the one under way: for a clock's text, so
+    /// that it changes in a frame that decoration changes in anyway.
+    /// </summary>
+    public static Wait RealSecondsOnTicks(float seconds)
+    {
+        var due = Clock.DecorationTick + Math.Max(1, (long)MathF.Round(seconds * Clock.DecorationSteps));
+        return Until(() => Clock.DecorationTick >= due);
+    }
+
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 

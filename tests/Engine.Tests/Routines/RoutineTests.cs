@@ -47,6 +47,36 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(["real 1", "scaled 25"], _calls);
     }
 
+    /// <summary>Frames come unevenly, as a window's do.</summary>
+    [Fact]
+    public void SecondsOnTicksEndInTheFirstFrameOfATickAndKeepToTheClock()
+    {
+        var frameTimes = new Random(3);
+        var (lastTick, resumes) = (Clock.DecorationTick, new List<(long Tick, bool IsFirst)>());
+        _host.StartRoutine(CountSeconds());
+        for (var i = 0; i < 400; i++)
+        {
+            lastTick = Clock.DecorationTick;
+            _test.Stage.Tick((float)(0.010 + 0.014 * frameTimes.NextDouble()));
+        }
+
+        Assert.InRange(resumes.Count, 5, 7);
+        Assert.All(resumes, resume => Assert.True(resume.IsFirst, $"Resumed within tick {resume.Tick}."));
+        Assert.All(
+            resumes.Zip(resumes.Skip(1)),
+            pair => Assert.Equal(Clock.DecorationSteps, pair.Second.Tick - pair.First.Tick)
+        );
+
+        IEnumerable<Wait> CountSeconds()
+        {
+            while (true)
+            {
+                yield return Wait.RealSecondsOnTicks(1);
+                resumes.Add((Clock.DecorationTick, Clock.DecorationTick != lastTick));
+            }
+        }
+    }
+
     [Fact]
     public void HidingEndsRoutinesAndAHiddenNodeStartsNone()
     {

@@ -51,7 +51,7 @@ public sealed partial class Driver
     public IReadOnlyList<Uri> OpenedLinks => _stage.OpenedLinks;
 
     /// <inheritdoc cref="TestStage.Tick"/>
-    internal Action<Stage> Tick
+    public Action<Stage> Tick
     {
         set => _stage.Tick = value;
     }

@@ -129,7 +129,7 @@ public sealed class DoubleCoinBuffView : BaseUIView
             // The second under way is not counted, so a new period always opens on 29:59.
             var seconds = (int)MathF.Ceiling(_timer) - 1;
             _timerText.Text = GeneralUtil.ShortClockText(seconds);
-            yield return Wait.RealSeconds(Tick);
+            yield return Wait.RealSecondsOnTicks(Tick);
         }
 
         // The callback binds a fresh model, which is still running if the device's clock was set back.

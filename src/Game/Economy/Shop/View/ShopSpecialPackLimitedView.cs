@@ -63,7 +63,7 @@ public sealed class ShopSpecialPackLimitedView : ShopSpecialPackView
         {
             _timerText.Text = GeneralUtil.ClockText((long)_timer);
             OnTimerTickingEvent?.Invoke(_timer);
-            yield return Wait.RealSeconds(Tick);
+            yield return Wait.RealSecondsOnTicks(Tick);
         }
 
         OnLimitedCountEnd?.Invoke(itemID);
