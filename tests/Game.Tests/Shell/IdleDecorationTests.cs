@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Shop.View;
 using Halvyn.Playtest;
 using SkiaSharp;
@@ -41,6 +42,19 @@ public sealed class IdleDecorationTests : IDisposable
             // Past the burst of confetti, which may stay smooth.
             game.Wait(8);
             AssertOnTicks(game, "the result");
+        });
+    }
+
+    [Fact]
+    public void TheEventScreenChangesOnlyOnTicksOfTheDecorationClock()
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.PlayFromMenu(game =>
+        {
+            game.Tick = Draw;
+            game.OpenEvent();
+            game.Wait(2);
+            AssertOnTicks(game, "the event");
         });
     }
 

@@ -79,7 +79,8 @@ public sealed class QuestTimerView : Component
                 _timerSlider.Caption.Text = GeneralUtil.ClockText(left);
                 _timerSlider.Value = left / pack.TimeLimitInSecond;
             }
-            yield return Wait.Frame;
+            // Asked on each tick, so that a new second shows in a frame that decoration changes in anyway.
+            yield return Wait.RealSecondsOnTicks(1f / Clock.DecorationSteps);
         }
 
         if (showsTime)
