@@ -55,6 +55,7 @@ public sealed class Routine
             WaitKind.Frame => true,
             WaitKind.Seconds => Clock.Time >= _dueTime,
             WaitKind.RealSeconds => Clock.RealTime >= _dueTime,
+            WaitKind.Ticks => Clock.DecorationTick >= _dueTime,
             WaitKind.Condition => ((Func<bool>)_wait.Subject!)(),
             _ => false,
         };
@@ -80,6 +81,11 @@ public sealed class Routine
     {
         _wait = wait;
         _yieldFrame = Clock.Frame;
-        _dueTime = (wait.Kind == WaitKind.RealSeconds ? Clock.RealTime : Clock.Time) + wait.Duration - Tolerance;
+        _dueTime = wait.Kind switch
+        {
+            WaitKind.RealSeconds => Clock.RealTime + wait.Duration - Tolerance,
+            WaitKind.Ticks => Clock.DecorationTick + wait.Duration,
+            _ => Clock.Time + wait.Duration - Tolerance,
+        };
     }
 }

@@ -27,11 +27,11 @@ public readonly struct Wait
     /// Real time, in whole ticks of <see cref="Clock.DecorationTick"/> from the one under way: for a clock's text, so
     /// that it changes in a frame that decoration changes in anyway.
     /// </summary>
-    public static Wait RealSecondsOnTicks(float seconds)
-    {
-        var due = Clock.DecorationTick + Math.Max(1, (long)MathF.Round(seconds * Clock.DecorationSteps));
-        return Until(() => Clock.DecorationTick >= due);
-    }
+    public static Wait RealSecondsOnTicks(float seconds) =>
+        new(WaitKind.Ticks, Math.Max(1, MathF.Round(seconds * Clock.DecorationSteps)));
+
+    /// <summary>The first frame of the next tick of <see cref="Clock.DecorationTick"/>.</summary>
+    public static Wait NextTick => new(WaitKind.Ticks, 1);
 
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
@@ -57,6 +57,9 @@ internal enum WaitKind
     EndOfFrame,
     Seconds,
     RealSeconds,
+
+    /// <summary>Of the decoration clock, counted in <see cref="Wait.Duration"/>.</summary>
+    Ticks,
     Condition,
     Steps,
 }

@@ -80,7 +80,7 @@ public sealed class QuestTimerView : Component
                 _timerSlider.Value = left / pack.TimeLimitInSecond;
             }
             // Asked on each tick, so that a new second shows in a frame that decoration changes in anyway.
-            yield return Wait.RealSecondsOnTicks(1f / Clock.DecorationSteps);
+            yield return Wait.NextTick;
         }
 
         if (showsTime)
