@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Halvyn.Engine;
 
 /// <summary>
@@ -6,11 +9,17 @@ namespace Halvyn.Engine;
 /// </summary>
 public abstract class Component : IElement
 {
+    /// <summary>Most components leave the per-frame hooks empty, and calling them every frame adds up.</summary>
+    private static readonly ConcurrentDictionary<Type, FrameHooks> HooksOfType = new();
+
+    private readonly FrameHooks _hooks;
     private Node? _node;
     private List<Routine>? _routines;
     private bool _isEnabled = true;
     private bool _isAwake;
     private bool _hasStarted;
+
+    protected Component() => _hooks = HooksOfType.GetOrAdd(GetType(), FindHooks);
 
     public Node Node => _node ?? new Node(GetType().Name).Add(this).Node;
 
@@ -108,6 +117,9 @@ public abstract class Component : IElement
             Guard.Run(this, static self => self.OnDisable());
     }
 
+    /// <summary>Whether <see cref="Start"/> or <see cref="Update"/> would still call anything.</summary>
+    internal bool Updates => (_hooks & FrameHooks.Update) != 0 || (!_hasStarted && (_hooks & FrameHooks.Start) != 0);
+
     internal void Start()
     {
         if (_hasStarted || !IsRunning)
@@ -124,7 +136,7 @@ public abstract class Component : IElement
 
     internal void Layout()
     {
-        if (_isEnabled)
+        if (_isEnabled && (_hooks & FrameHooks.Layout) != 0)
             Guard.Run(this, static self => self.OnLayout());
     }
 
@@ -139,4 +151,29 @@ public abstract class Component : IElement
     internal void NotifyFocus(bool focused) => Guard.Run(() => OnFocus(focused));
 
     internal void NotifyQuit() => Guard.Run(OnQuit);
+
+    private static FrameHooks FindHooks(Type type)
+    {
+        var hooks = FrameHooks.None;
+        if (Overrides(nameof(OnStart)))
+            hooks |= FrameHooks.Start;
+        if (Overrides(nameof(OnUpdate)))
+            hooks |= FrameHooks.Update;
+        if (Overrides(nameof(OnLayout)))
+            hooks |= FrameHooks.Layout;
+        return hooks;
+
+        bool Overrides(string hook) =>
+            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Component);
+    }
+
+    [Flags]
+    private enum FrameHooks
+    {
+        None = 0,
+        Start = 1,
+        Update = 2,
+        Layout = 4,
+    }
 }

@@ -66,6 +66,21 @@ public sealed partial class Node
             _components[i].Layout();
     }
 
+    /// <summary>The components of the active branch that have an update or a start still to run.</summary>
+    internal void CollectUpdating(List<Component> into)
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            if (_components[i].Updates)
+                into.Add(_components[i]);
+        }
+        for (var i = 0; i < _children.Count; i++)
+        {
+            if (_children[i].IsActive)
+                _children[i].CollectUpdating(into);
+        }
+    }
+
     internal void CollectInChildren(List<Component> into, bool includeInactive)
     {
         foreach (var component in _components)
