@@ -6,12 +6,19 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>For the loops of every frame, which the interface's dispatch would slow.</summary>
+    internal List<Component> ComponentList => _components;
+
+    /// <summary>It has a canvas, which draws its branch apart from the parent's.</summary>
+    internal bool HasCanvas { get; private set; }
+
     /// <summary>Adds a component that has no node yet. On an active node it wakes inside this call.</summary>
     public T Add<T>(T component)
         where T : Component
     {
         component.AttachTo(this);
         _components.Add(component);
+        HasCanvas |= component is Canvas;
         component.RefreshLifecycle();
         return component;
     }

@@ -15,6 +15,9 @@ public sealed partial class Node(string name = "") : IElement
 
     public IReadOnlyList<Node> Children => _children;
 
+    /// <inheritdoc cref="ComponentList"/>
+    internal List<Node> ChildList => _children;
+
     /// <summary>Opacity of this node and everything under it.</summary>
     public float Alpha { get; set; } = 1;
 
