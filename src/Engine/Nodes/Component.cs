@@ -12,14 +12,13 @@ public abstract class Component : IElement
     /// <summary>Most components leave the per-frame hooks empty, and calling them every frame adds up.</summary>
     private static readonly ConcurrentDictionary<Type, FrameHooks> HooksOfType = new();
 
-    private readonly FrameHooks _hooks;
     private Node? _node;
     private List<Routine>? _routines;
     private bool _isEnabled = true;
     private bool _isAwake;
     private bool _hasStarted;
 
-    protected Component() => _hooks = HooksOfType.GetOrAdd(GetType(), FindHooks);
+    protected Component() => Hooks = HooksOfType.GetOrAdd(GetType(), FindHooks);
 
     public Node Node => _node ?? new Node(GetType().Name).Add(this).Node;
 
@@ -117,8 +116,10 @@ public abstract class Component : IElement
             Guard.Run(this, static self => self.OnDisable());
     }
 
+    internal FrameHooks Hooks { get; }
+
     /// <summary>Whether <see cref="Start"/> or <see cref="Update"/> would still call anything.</summary>
-    internal bool Updates => (_hooks & FrameHooks.Update) != 0 || (!_hasStarted && (_hooks & FrameHooks.Start) != 0);
+    internal bool Updates => (Hooks & FrameHooks.Update) != 0 || (!_hasStarted && (Hooks & FrameHooks.Start) != 0);
 
     internal void Start()
     {
@@ -136,7 +137,7 @@ public abstract class Component : IElement
 
     internal void Layout()
     {
-        if (_isEnabled && (_hooks & FrameHooks.Layout) != 0)
+        if (_isEnabled && (Hooks & FrameHooks.Layout) != 0)
             Guard.Run(this, static self => self.OnLayout());
     }
 
@@ -167,13 +168,14 @@ public abstract class Component : IElement
             type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
             != typeof(Component);
     }
+}
 
-    [Flags]
-    private enum FrameHooks
-    {
-        None = 0,
-        Start = 1,
-        Update = 2,
-        Layout = 4,
-    }
+/// <summary>The per-frame hooks that a type of component overrides.</summary>
+[Flags]
+internal enum FrameHooks
+{
+    None = 0,
+    Start = 1,
+    Update = 2,
+    Layout = 4,
 }

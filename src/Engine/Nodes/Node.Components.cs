@@ -9,6 +9,9 @@ public sealed partial class Node
     /// <summary>For the loops of every frame, which the interface's dispatch would slow.</summary>
     internal List<Component> ComponentList => _components;
 
+    /// <summary>Those of its components' hooks, so that a walk of the tree need not look at each component.</summary>
+    private FrameHooks _hooks;
+
     /// <summary>It has a canvas, which draws its branch apart from the parent's.</summary>
     internal bool HasCanvas { get; private set; }
 
@@ -19,6 +22,7 @@ public sealed partial class Node
         component.AttachTo(this);
         _components.Add(component);
         HasCanvas |= component is Canvas;
+        _hooks |= component.Hooks;
         component.RefreshLifecycle();
         return component;
     }
@@ -69,6 +73,8 @@ public sealed partial class Node
             if (_children[i].IsActive)
                 _children[i].RebuildLayout();
         }
+        if ((_hooks & FrameHooks.Layout) == 0)
+            return;
         for (var i = 0; i < _components.Count; i++)
             _components[i].Layout();
     }
@@ -76,10 +82,13 @@ public sealed partial class Node
     /// <summary>The components of the active branch that have an update or a start still to run.</summary>
     internal void CollectUpdating(List<Component> into)
     {
-        for (var i = 0; i < _components.Count; i++)
+        if ((_hooks & (FrameHooks.Start | FrameHooks.Update)) != 0)
         {
-            if (_components[i].Updates)
-                into.Add(_components[i]);
+            for (var i = 0; i < _components.Count; i++)
+            {
+                if (_components[i].Updates)
+                    into.Add(_components[i]);
+            }
         }
         for (var i = 0; i < _children.Count; i++)
         {
