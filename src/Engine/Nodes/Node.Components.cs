@@ -12,6 +12,12 @@ public sealed partial class Node
     /// <summary>Those of its components' hooks, so that a walk of the tree need not look at each component.</summary>
     private FrameHooks _hooks;
 
+    /// <summary>
+    /// At least those of the whole branch, so that a walk passes by branches that have none. A node that leaves keeps
+    /// its hooks in its old parent's, which only costs that walk a look.
+    /// </summary>
+    private FrameHooks _branchHooks;
+
     /// <summary>It has a canvas, which draws its branch apart from the parent's.</summary>
     internal bool HasCanvas { get; private set; }
 
@@ -23,6 +29,7 @@ public sealed partial class Node
         _components.Add(component);
         HasCanvas |= component is Canvas;
         _hooks |= component.Hooks;
+        SpreadHooks(component.Hooks);
         component.RefreshLifecycle();
         return component;
     }
@@ -70,8 +77,8 @@ public sealed partial class Node
     {
         for (var i = 0; i < _children.Count; i++)
         {
-            if (_children[i].IsActive)
-                _children[i].RebuildLayout();
+            if (_children[i] is { IsActive: true, _branchHooks: var hooks } child && (hooks & FrameHooks.Layout) != 0)
+                child.RebuildLayout();
         }
         if ((_hooks & FrameHooks.Layout) == 0)
             return;
@@ -82,7 +89,7 @@ public sealed partial class Node
     /// <summary>The components of the active branch that have an update or a start still to run.</summary>
     internal void CollectUpdating(List<Component> into)
     {
-        if ((_hooks & (FrameHooks.Start | FrameHooks.Update)) != 0)
+        if ((_hooks & Updating) != 0)
         {
             for (var i = 0; i < _components.Count; i++)
             {
@@ -92,9 +99,18 @@ public sealed partial class Node
         }
         for (var i = 0; i < _children.Count; i++)
         {
-            if (_children[i].IsActive)
-                _children[i].CollectUpdating(into);
+            if (_children[i] is { IsActive: true, _branchHooks: var hooks } child && (hooks & Updating) != 0)
+                child.CollectUpdating(into);
         }
+    }
+
+    private const FrameHooks Updating = FrameHooks.Start | FrameHooks.Update;
+
+    /// <summary>Adds hooks to this branch and those around it.</summary>
+    private void SpreadHooks(FrameHooks hooks)
+    {
+        for (var node = this; node != null && (node._branchHooks & hooks) != hooks; node = node.Parent)
+            node._branchHooks |= hooks;
     }
 
     internal void CollectInChildren(List<Component> into, bool includeInactive)

@@ -68,6 +68,7 @@ public sealed partial class Node(string name = "") : IElement
         Parent?._children.Remove(this);
         Parent = target;
         target?._children.Add(this);
+        target?.SpreadHooks(_branchHooks);
         if (keepWorldPosition)
             WorldPosition = worldPosition;
         RefreshActivity();

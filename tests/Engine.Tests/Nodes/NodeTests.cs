@@ -58,6 +58,24 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void AHookRunsHoweverItCameIntoABranchThatHadNone()
+    {
+        var (added, built, moved) = (new Node(), new Node(), new Node());
+        foreach (var branch in (Node[])[added, built, moved])
+            _test.Show(new Node().With(new Node().With(branch)));
+        var wanderer = _test.Show(new Node().With(new Tagged(_calls, "moved")));
+        _test.Step();
+        _calls.Clear();
+
+        added.Add(new Tagged(_calls, "added"));
+        new Node().With(new Node().With(new Tagged(_calls, "built"))).Under(built);
+        wanderer.SetParent(moved);
+        _test.Step();
+
+        Assert.Equal(["added", "built", "moved"], _calls);
+    }
+
+    [Fact]
     public void AnchorsPivotsAndScalesPlaceANodeOnTheScreen()
     {
         var corner = new Node().Sized(100, 50).Docked(Anchor.TopRight, -10, -20);
@@ -71,6 +89,11 @@ public sealed class NodeTests : IDisposable
 
         inset.Scaled(0);
         Assert.False(corner.Contains(corner.WorldPosition));
+    }
+
+    private sealed class Tagged(List<string> calls, string tag) : Component
+    {
+        protected override void OnUpdate() => calls.Add(tag);
     }
 
     private sealed class Starter(List<string> calls) : Component
