@@ -154,7 +154,7 @@ public sealed class Stage
     private void UpdateComponents()
     {
         // Updates change the tree, so it is read first.
-        Root.CollectInChildren(_updating, includeInactive: false);
+        Root.CollectUpdating(_updating);
         foreach (var component in _updating)
             component.Start();
         foreach (var component in _updating)

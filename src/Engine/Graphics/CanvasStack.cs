@@ -60,7 +60,7 @@ internal sealed class CanvasStack
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (child.IsActive && child.Get<Canvas>() == null)
+            if (child.IsActive && !child.HasCanvas)
                 HitTestAll(child, point, hits);
         }
         for (var i = 0; i < node.Components.Count; i++)
@@ -84,7 +84,7 @@ internal sealed class CanvasStack
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (child.IsActive && child.Get<Canvas>() == null && HitTest(child, point) is { } hit)
+            if (child.IsActive && !child.HasCanvas && HitTest(child, point) is { } hit)
                 return hit;
         }
         for (var i = 0; i < node.Components.Count; i++)

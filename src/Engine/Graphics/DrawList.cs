@@ -100,12 +100,14 @@ internal sealed class DrawList
         }
 
         DrawStep? clipping = null;
-        for (var i = 0; i < node.Components.Count; i++)
+        Placement? placement = null;
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is not Graphic { IsEnabled: true } graphic || graphic is BranchPicture)
+            if (components[i] is not Graphic { IsEnabled: true } graphic || graphic is BranchPicture)
                 continue;
 
-            var step = Describe(painter, graphic, Place(node, toPixels, alpha), clip);
+            var step = Describe(painter, graphic, placement ??= Place(node, toPixels, alpha), clip);
             if (!step.Pixels.IsEmpty)
                 _steps.Add(step);
             if (graphic.ClipsChildren)
@@ -124,19 +126,21 @@ internal sealed class DrawList
 
     private void AddChildren(Painter painter, Node node, Matrix3x2 toPixels, float alpha, Clip clip)
     {
-        for (var i = 0; i < node.Children.Count; i++)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            var child = node.Children[i];
-            if (child.IsActive && child.Get<Canvas>() == null)
+            var child = children[i];
+            if (child.IsActive && !child.HasCanvas)
                 AddBranch(painter, child, toPixels, alpha, clip);
         }
     }
 
     private static BranchPicture? PictureOf(Painter painter, Node node)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is not BranchPicture picture)
+            if (components[i] is not BranchPicture picture)
                 continue;
             if (picture.Stands)
                 return picture;

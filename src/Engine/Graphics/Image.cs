@@ -66,7 +66,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         var pixels = painter.Size * painter.PixelScale;
         if (Vector2.Distance(pixels, _pixels) >= 0.001f)
             (_pixels, _pixelsSince) = (pixels, Clock.DecorationTick);
-        var isSettled = IsSettled(painter);
+        var isSettled = IsSettled(painter, pixels);
         return new(
             painter.Bounds,
             HashCode.Combine(Sprite, Fit, Border, FillMethod, FillAmount, IsMaskOnly, isSettled)
@@ -113,9 +113,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// raster of its own. A pulse that changes only now and then is not settled in between, unless it holds a size for
     /// long. Either settles on a tick, so that it changes in a frame that decoration changes in anyway.
     /// </summary>
-    private bool IsSettled(Painter painter)
+    private bool IsSettled(Painter painter, Vector2 pixels)
     {
-        if (Vector2.Distance(painter.Size * painter.PixelScale, painter.Size * painter.PixelsPerUnit) < 0.001f)
+        if (Vector2.Distance(pixels, painter.Size * painter.PixelsPerUnit) < 0.001f)
             return true;
         return Clock.DecorationTick - _pixelsSince >= (IsInSteppingBranch() ? LongHold : 1);
     }
@@ -124,10 +124,21 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         for (var node = Node; node != null; node = node.Parent)
         {
-            if (node.Get<Motion>() is { IsStepping: true })
+            if (MotionOf(node) is { IsStepping: true })
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Its first motion, as <see cref="Node.Get{T}"/> would find it, without the generic search.</summary>
+    private static Motion? MotionOf(Node node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Motion motion)
+                return motion;
+        }
+        return null;
     }
 
     private SKImage ImageFor(Sprite sprite, Vector2 pixels, bool exact, SKColor? tint = null) =>
@@ -184,7 +195,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
 
         var pixels = new Vector2(place.Width, place.Height) * painter.PixelScale;
-        var isSettled = IsSettled(painter);
+        var isSettled = IsSettled(painter, painter.Size * painter.PixelScale);
 
         // Vector art is rasterised ready tinted, which is much cheaper to draw than through the tint's filter, once the
         // tint holds: a colour tween would make a raster a frame.

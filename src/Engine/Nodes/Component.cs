@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Halvyn.Engine;
 
 /// <summary>
@@ -6,11 +9,16 @@ namespace Halvyn.Engine;
 /// </summary>
 public abstract class Component : IElement
 {
+    /// <summary>Most components leave the per-frame hooks empty, and calling them every frame adds up.</summary>
+    private static readonly ConcurrentDictionary<Type, FrameHooks> HooksOfType = new();
+
     private Node? _node;
     private List<Routine>? _routines;
     private bool _isEnabled = true;
     private bool _isAwake;
     private bool _hasStarted;
+
+    protected Component() => Hooks = HooksOfType.GetOrAdd(GetType(), FindHooks);
 
     public Node Node => _node ?? new Node(GetType().Name).Add(this).Node;
 
@@ -108,6 +116,11 @@ public abstract class Component : IElement
             Guard.Run(this, static self => self.OnDisable());
     }
 
+    internal FrameHooks Hooks { get; }
+
+    /// <summary>Whether <see cref="Start"/> or <see cref="Update"/> would still call anything.</summary>
+    internal bool Updates => (Hooks & FrameHooks.Update) != 0 || (!_hasStarted && (Hooks & FrameHooks.Start) != 0);
+
     internal void Start()
     {
         if (_hasStarted || !IsRunning)
@@ -124,7 +137,7 @@ public abstract class Component : IElement
 
     internal void Layout()
     {
-        if (_isEnabled)
+        if (_isEnabled && (Hooks & FrameHooks.Layout) != 0)
             Guard.Run(this, static self => self.OnLayout());
     }
 
@@ -139,4 +152,30 @@ public abstract class Component : IElement
     internal void NotifyFocus(bool focused) => Guard.Run(() => OnFocus(focused));
 
     internal void NotifyQuit() => Guard.Run(OnQuit);
+
+    private static FrameHooks FindHooks(Type type)
+    {
+        var hooks = FrameHooks.None;
+        if (Overrides(nameof(OnStart)))
+            hooks |= FrameHooks.Start;
+        if (Overrides(nameof(OnUpdate)))
+            hooks |= FrameHooks.Update;
+        if (Overrides(nameof(OnLayout)))
+            hooks |= FrameHooks.Layout;
+        return hooks;
+
+        bool Overrides(string hook) =>
+            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Component);
+    }
+}
+
+/// <summary>The per-frame hooks that a type of component overrides.</summary>
+[Flags]
+internal enum FrameHooks
+{
+    None = 0,
+    Start = 1,
+    Update = 2,
+    Layout = 4,
 }

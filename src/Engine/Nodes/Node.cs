@@ -15,6 +15,9 @@ public sealed partial class Node(string name = "") : IElement
 
     public IReadOnlyList<Node> Children => _children;
 
+    /// <inheritdoc cref="ComponentList"/>
+    internal List<Node> ChildList => _children;
+
     /// <summary>Opacity of this node and everything under it.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -65,6 +68,7 @@ public sealed partial class Node(string name = "") : IElement
         Parent?._children.Remove(this);
         Parent = target;
         target?._children.Add(this);
+        target?.SpreadHooks(_branchHooks);
         if (keepWorldPosition)
             WorldPosition = worldPosition;
         RefreshActivity();

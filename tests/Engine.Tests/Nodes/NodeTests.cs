@@ -49,6 +49,33 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void EachFrameHookRunsWhereItIsOverriddenAloneOrInherited()
+    {
+        _test.Show(new Node().With(new Starter(_calls), new Updater(_calls), new InheritsLayout(_calls)));
+        _test.Step(2);
+
+        Assert.Equal(["start", "update", "layout", "update", "layout"], _calls);
+    }
+
+    [Fact]
+    public void AHookRunsHoweverItCameIntoABranchThatHadNone()
+    {
+        var (added, built, moved) = (new Node(), new Node(), new Node());
+        foreach (var branch in (Node[])[added, built, moved])
+            _test.Show(new Node().With(new Node().With(branch)));
+        var wanderer = _test.Show(new Node().With(new Tagged(_calls, "moved")));
+        _test.Step();
+        _calls.Clear();
+
+        added.Add(new Tagged(_calls, "added"));
+        new Node().With(new Node().With(new Tagged(_calls, "built"))).Under(built);
+        wanderer.SetParent(moved);
+        _test.Step();
+
+        Assert.Equal(["added", "built", "moved"], _calls);
+    }
+
+    [Fact]
     public void AnchorsPivotsAndScalesPlaceANodeOnTheScreen()
     {
         var corner = new Node().Sized(100, 50).Docked(Anchor.TopRight, -10, -20);
@@ -63,6 +90,28 @@ public sealed class NodeTests : IDisposable
         inset.Scaled(0);
         Assert.False(corner.Contains(corner.WorldPosition));
     }
+
+    private sealed class Tagged(List<string> calls, string tag) : Component
+    {
+        protected override void OnUpdate() => calls.Add(tag);
+    }
+
+    private sealed class Starter(List<string> calls) : Component
+    {
+        protected override void OnStart() => calls.Add("start");
+    }
+
+    private sealed class Updater(List<string> calls) : Component
+    {
+        protected override void OnUpdate() => calls.Add("update");
+    }
+
+    private abstract class LaysOut(List<string> calls) : Component
+    {
+        protected override void OnLayout() => calls.Add("layout");
+    }
+
+    private sealed class InheritsLayout(List<string> calls) : LaysOut(calls);
 
     private sealed class Probe(List<string> calls) : Component
     {
