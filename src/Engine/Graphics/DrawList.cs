@@ -100,14 +100,14 @@ internal sealed class DrawList
         }
 
         DrawStep? clipping = null;
-        Placement? placement = null;
         var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic { IsEnabled: true } graphic || graphic is BranchPicture)
                 continue;
 
-            var step = Describe(painter, graphic, placement ??= Place(node, toPixels, alpha), clip);
+            // Placed afresh for each: a label may size its node as it is described.
+            var step = Describe(painter, graphic, Place(node, toPixels, alpha), clip);
             if (!step.Pixels.IsEmpty)
                 _steps.Add(step);
             if (graphic.ClipsChildren)

@@ -39,6 +39,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AGraphicAfterALabelCoversTheSizeTheLabelTookAsItWasDrawn()
+    {
+        var label = new Label("ab", Style);
+        label.Node.Add(new Box(Palette.Coral));
+        var retitles = new Retitles(label);
+        _test.Show(new Node().Sized(1000, 200).With(label).Having(retitles));
+        _test.Step();
+        var before = label.Node.Size.X;
+
+        // The parent lays out after the label, so the label grows only as the frame is drawn.
+        retitles.Next = "abababababababab";
+        using var surface = SKSurface.Create(new SKImageInfo(1080, 1920));
+        _test.Stage.Tick(TestStage.FrameTime, surface.Canvas, Viewport.Fit(1080, 1920));
+
+        Assert.True(label.Node.Size.X > 3 * before);
+        using var picture = SKBitmap.FromImage(surface.Snapshot());
+        Assert.Equal(Palette.Coral.ToSkia(), picture.GetPixel(540 + (int)(label.Node.Size.X / 2) - 10, 960));
+    }
+
+    [Fact]
     public void CentredTextEvensOutItsLines()
     {
         const string Text = "kata kata kata kata";
@@ -114,5 +134,16 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Vector2(12, 7), Sprite.Decode(png)?.Size);
         Assert.Null(Sprite.Decode([1, 2, 3]));
         Assert.Null(Sprite.Decode([]));
+    }
+
+    private sealed class Retitles(Label label) : Component
+    {
+        public string? Next { get; set; }
+
+        protected override void OnLayout()
+        {
+            if (Next != null)
+                label.Text = Next;
+        }
     }
 }
