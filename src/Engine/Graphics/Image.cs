@@ -124,21 +124,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         for (var node = Node; node != null; node = node.Parent)
         {
-            if (MotionOf(node) is { IsStepping: true })
+            if (node.Get<Motion>() is { IsStepping: true })
                 return true;
         }
         return false;
-    }
-
-    /// <summary>Its first motion, as <see cref="Node.Get{T}"/> would find it, without the generic search.</summary>
-    private static Motion? MotionOf(Node node)
-    {
-        foreach (var component in node.ComponentList)
-        {
-            if (component is Motion motion)
-                return motion;
-        }
-        return null;
     }
 
     private SKImage ImageFor(Sprite sprite, Vector2 pixels, bool exact, SKColor? tint = null) =>
