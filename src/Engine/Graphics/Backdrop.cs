@@ -92,7 +92,7 @@ internal sealed class Backdrop
     )
     {
         var layer = _layers.Find(layer => layer.Start == start);
-        if (layer != null && !layer.Holds(steps))
+        if (layer != null && !layer.Holds(steps, end))
             layer.Steps.Clear();
         if (mayTake && (layer == null || layer.Steps.Count < end - start))
         {
@@ -180,8 +180,12 @@ internal sealed class Backdrop
         /// <summary>Holds every pixel that its steps drew.</summary>
         public SKRect Bounds { get; set; }
 
-        public bool Holds(ReadOnlySpan<DrawStep> steps) =>
-            steps.Length >= Start + Steps.Count
+        /// <summary>
+        /// Whether its steps are still those of the run up to <paramref name="end"/>. A run can end sooner than it did
+        /// when a step in it turns lively without changing, and the next run may then start inside the layer.
+        /// </summary>
+        public bool Holds(ReadOnlySpan<DrawStep> steps, int end) =>
+            Start + Steps.Count <= end
             && steps.Slice(Start, Steps.Count).SequenceEqual(CollectionsMarshal.AsSpan(Steps));
 
         /// <summary>Draws more steps over those it holds.</summary>
