@@ -92,6 +92,8 @@ public sealed class RepaintTests : IDisposable
         Assert.True(IsAll(SKColors.Lime));
 
         mover.At(50, -800);
+        using (var whole = SKSurface.Create(Window))
+            Assert.False(_test.Stage.Draw(whole.Canvas, _viewport), "A change since the last frame went unnoticed.");
         var moved = Frames(1, keepsPixels);
         Assert.Equal(!keepsPixels, moved.IsWhole);
         Assert.Equal(keepsPixels, IsAll(SKColors.Lime, SKRectI.Create(0, 0, 300, 400)));
@@ -472,7 +474,7 @@ public sealed class RepaintTests : IDisposable
     private bool ShowsTheWholeFrame(bool lime = false)
     {
         using var whole = SKSurface.Create(Window);
-        _test.Stage.Draw(whole.Canvas, _viewport);
+        Assert.True(_test.Stage.Draw(whole.Canvas, _viewport), "The whole frame is not the one last drawn.");
         using SKPixmap expected = whole.PeekPixels(),
             actual = _kept.PeekPixels();
         var (wanted, shown) = (expected.GetPixelSpan<uint>().ToArray(), actual.GetPixelSpan<uint>().ToArray());

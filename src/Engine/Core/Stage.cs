@@ -82,7 +82,11 @@ public sealed class Stage
     public void DrawWholeNext() => _renderer.DrawWholeNext();
 
     /// <summary>Draws the tree as it stands, without advancing anything.</summary>
-    public void Draw(SKCanvas surface, Viewport viewport) => _renderer.Draw(surface, viewport);
+    /// <returns>
+    /// Whether that is what the last frame drew on a surface that keeps its pixels: not so if the tree changed since,
+    /// as at the end of that frame.
+    /// </returns>
+    public bool Draw(SKCanvas surface, Viewport viewport) => _renderer.Draw(surface, viewport);
 
     /// <summary>Runs <paramref name="action"/> at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => _posted.Enqueue(action);

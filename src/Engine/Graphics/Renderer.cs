@@ -23,12 +23,14 @@ internal sealed class Renderer(CanvasStack canvases)
 
     private Painter? _painter;
 
-    public void Draw(SKCanvas surface, Viewport viewport)
+    /// <returns>Whether that is what the last frame drew on a surface that keeps its pixels.</returns>
+    public bool Draw(SKCanvas surface, Viewport viewport)
     {
         surface.Clear(Letterbox);
         var saved = surface.Save();
         _frame.Paint(Collect(surface, viewport));
         surface.RestoreToCount(saved);
+        return _shown.Surface != null && _shown.Viewport == viewport && _frame.Steps.SequenceEqual(_lastFrame.Steps);
     }
 
     /// <summary>

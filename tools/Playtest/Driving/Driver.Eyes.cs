@@ -67,14 +67,28 @@ public sealed partial class Driver
             Console.WriteLine($"{name}: \"{label.Text}\" overflows {label.Node}");
     }
 
+    /// <summary>Names the playthrough, and its pictures.</summary>
+    internal string Name => _playthrough.Name;
+
+    internal static string FailurePicture(string playthrough) => $"failed-{playthrough}";
+
     internal void SavePicture(string name)
     {
         using var surface = SKSurface.Create(new SKImageInfo(PictureWidth, PictureHeight));
         Stage.Draw(surface.Canvas, Viewport.Fit(PictureWidth, PictureHeight));
-        if (_playthrough.ShotFolder is not { } folder)
+        if (_playthrough.ShotFolder == null)
             return;
 
         using var image = surface.Snapshot();
+        SavePicture(name, image);
+    }
+
+    /// <summary>Saves a picture as a PNG, if the playthrough has a folder for that.</summary>
+    internal void SavePicture(string name, SKImage image)
+    {
+        if (_playthrough.ShotFolder is not { } folder)
+            return;
+
         using var png = image.Encode();
         var path = SafePath.Resolve(folder, name + ".png");
         AtomicFile.Write(path, png.AsSpan());

@@ -80,7 +80,7 @@ public sealed class Playthrough(string edition = LaunchOptions.Local) : IDisposa
         }
         catch when (ShotFolder != null)
         {
-            Guard.Run(() => driver.SavePicture($"failed-{Name}"));
+            Guard.Run(() => driver.SavePicture(Driver.FailurePicture(Name)));
             throw;
         }
         finally

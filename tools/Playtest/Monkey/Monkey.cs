@@ -77,6 +77,7 @@ internal sealed class Monkey(int seed, int steps, Diary diary)
     /// <returns>The number of steps made so far.</returns>
     private int PlayOneLaunch(Driver game, int step)
     {
+        using var screen = new KeptScreen(game, KeptScreen.For(seed));
         var watchdog = new Watchdog(game, diary);
         var antics = new Antics(game, _dice, Say, diary);
         var wayBack = new WayBack(game, _dice, antics, watchdog);
@@ -98,6 +99,7 @@ internal sealed class Monkey(int seed, int steps, Diary diary)
             }
         }
 
+        screen.Compare();
         if (step == steps)
         {
             Say("finish a level");

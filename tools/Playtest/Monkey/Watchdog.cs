@@ -1,6 +1,5 @@
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
-using SkiaSharp;
 
 namespace Halvyn.Playtest;
 
@@ -17,12 +16,8 @@ internal sealed class Watchdog(Driver game, Diary diary)
     public const float LongestLesson = 120;
 
     private const float GlanceSeconds = 0.25f;
-    private const int LooksPerDrawing = 100;
-    private const int DrawingWidth = 135;
-    private const int DrawingHeight = 240;
 
     private readonly Dictionary<string, float> _since = [];
-    private int _looks;
 
     /// <summary>
     /// The trigger queue's raised flags, but for that of a lesson, which may wait unseen for a word: that one is
@@ -70,8 +65,6 @@ internal sealed class Watchdog(Driver game, Diary diary)
             game.FailOnBlemishes();
         if (!Global.TriggerQueue.IsLocked(TriggerLock.OnInitialize) && Header.Exists)
             CheckBalances();
-        if (++_looks % LooksPerDrawing == 0)
-            Draw();
     }
 
     private void MustPass(string what, bool holds, float seconds = Driver.Patience)
@@ -91,12 +84,5 @@ internal sealed class Watchdog(Driver game, Diary diary)
             if (Math.Min(purse.GetCurrency(currency), purse.GetCachedCurrency(currency)) is < 0 and var balance)
                 throw new InvalidOperationException($"The balance of {currency} is {balance}.");
         }
-    }
-
-    /// <summary>Drawing can fail too, and nothing else draws.</summary>
-    private void Draw()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(DrawingWidth, DrawingHeight));
-        game.Stage.Draw(surface.Canvas, Viewport.Fit(DrawingWidth, DrawingHeight));
     }
 }
