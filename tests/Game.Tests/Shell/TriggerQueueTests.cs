@@ -101,6 +101,24 @@ public sealed class TriggerQueueTests
         Assert.False(_queue.IsLocked(TriggerLock.OnPopup));
     }
 
+    /// <summary>A step that fails after letting go must not leave what it let go of waiting for some later change.</summary>
+    [Fact]
+    public void AHandOverThatFailsStillRunsWhatItReleased()
+    {
+        var popUp = new object();
+        _queue.Lock(TriggerLock.OnPopup, popUp);
+        Add("A", TriggerPriority.High, TriggerLock.OnPopup);
+
+        Assert.Throws<InvalidOperationException>(() =>
+            _queue.HandOver(() =>
+            {
+                _queue.Unlock(TriggerLock.OnPopup, popUp);
+                throw new InvalidOperationException();
+            })
+        );
+        Assert.Equal("A", _ran);
+    }
+
     [Fact]
     public void AFailingCallbackIsDroppedAndTheRestWait()
     {

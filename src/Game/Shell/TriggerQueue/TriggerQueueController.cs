@@ -88,7 +88,8 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
 
     /// <summary>
     /// Runs the step with nothing started from the queue until it returns, so that a pop-up which closes and opens
-    /// the next one leaves no moment in which a queued one slips in between.
+    /// the next one leaves no moment in which a queued one slips in between. What the step let go of runs afterwards,
+    /// even when the step fails.
     /// </summary>
     public void HandOver(Action step)
     {
@@ -100,8 +101,8 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
         finally
         {
             _handOvers--;
+            Execute();
         }
-        Execute();
     }
 
     /// <summary>Runs every trigger that is free to run.</summary>
