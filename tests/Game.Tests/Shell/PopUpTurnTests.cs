@@ -303,15 +303,12 @@ public sealed class PopUpTurnTests
             TriggerLock.OnTutorial | TriggerLock.OnPopup
         );
 
-    /// <summary>Every view on the screen that holds queued pop-ups back, by type.</summary>
+    /// <summary>Every view on the screen that holds queued pop-ups back, by type. The curtain is none.</summary>
     private static List<string> OpenPopUps(Driver game) =>
         [
             .. game.All<HoldsBackPopUps>()
-                .Select(holder => holder.Node.Get<BaseUIView>() as Component ?? holder)
-                .Concat(game.All<PopUpGenericView>())
-                .Concat(game.All<GemConversionView>())
-                .Concat(game.All<ShopPurchaseResultView>())
-                .Concat(game.All<NewsPopupView>().Where(news => news.IsOpen))
+                .Select(holder => holder.Node.GetInParents<BaseUIView>())
+                .OfType<BaseUIView>()
                 .Distinct()
                 .Select(view => view.GetType().Name),
         ];

@@ -85,18 +85,18 @@ public sealed class TriggerQueueTests
     {
         object first = new(),
             second = new();
-        _queue.HoldPopUps(first);
+        _queue.Lock(TriggerLock.OnPopup, first);
         _queue.Lock(TriggerLock.OnPopup);
-        _queue.HoldPopUps(second);
+        _queue.Lock(TriggerLock.OnPopup, second);
         Add("A", TriggerPriority.High, TriggerLock.OnPopup);
 
-        _queue.ReleasePopUps(first);
-        _queue.ReleasePopUps(first);
+        _queue.Unlock(TriggerLock.OnPopup, first);
+        _queue.Unlock(TriggerLock.OnPopup, first);
         _queue.Unlock(TriggerLock.OnPopup);
         Assert.Empty(_ran);
         Assert.True(_queue.IsLocked(TriggerLock.OnPopup));
 
-        _queue.ReleasePopUps(second);
+        _queue.Unlock(TriggerLock.OnPopup, second);
         Assert.Equal("A", _ran);
         Assert.False(_queue.IsLocked(TriggerLock.OnPopup));
     }

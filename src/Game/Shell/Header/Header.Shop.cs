@@ -20,11 +20,13 @@ public sealed partial class Header
     public void CloseShop() => ShopPopupController.Instance?.Close();
 
     /// <summary>Shows a bundle that has already been paid into the balances.</summary>
-    public void ShowShopResultPopup(ShopRewardModel model)
-    {
-        _shopResultView.Init(model);
-        _shopResultView.Activate();
-    }
+    /// <remarks>A bag that is still up gives way to this one with nothing queued let in between.</remarks>
+    public void ShowShopResultPopup(ShopRewardModel model) =>
+        Global.TriggerQueue.HandOver(() =>
+        {
+            _shopResultView.Init(model);
+            _shopResultView.Activate();
+        });
 
     public void ShowLimitedOffer()
     {
