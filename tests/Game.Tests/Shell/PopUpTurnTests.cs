@@ -178,6 +178,33 @@ public sealed class PopUpTurnTests
         });
     }
 
+    /// <summary>The event's sticker, once admired and left, lets what waited for it in.</summary>
+    [Fact]
+    public void TheEventsStickerLetsAQueuedPopUpInOnceItIsLeft()
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.PlayFromMenu(_ => { });
+        playthrough.PrepareSave(progress =>
+        {
+            progress.Event.SetStamp(8);
+            progress.Event.SetFinishCount(8);
+        });
+        playthrough.Play(game =>
+        {
+            game.OpenEvent();
+            game.StartEventLevel();
+            game.FinishEventLevel();
+            game.TapEventButton();
+            game.WaitFor("Share");
+            QueueBonus();
+            game.Wait(1.5f);
+            Assert.False(game.Sees<PopUpGenericView>(), "a queued pop-up opens over the sticker");
+
+            game.Back();
+            game.WaitFor<PopUpGenericView>();
+        });
+    }
+
     /// <summary>
     /// The first event level offers to convert gems and introduces the event, and in English may invite to the survey:
     /// one after the other.
