@@ -174,7 +174,17 @@ public sealed class PopUpTurnTests
             Assert.False(game.Sees<ShopPurchaseResultView>(), $"The bag opens over the {reward}");
 
             game.Tap(way);
-            game.WaitFor<ShopPurchaseResultView>();
+            game.WaitUntil(
+                () =>
+                {
+                    Assert.False(
+                        game.Sees<ShopPurchaseResultView>() && Header.Instance.IsInTransition,
+                        $"The bag opens under the curtain, on the way from the {reward}"
+                    );
+                    return game.Sees<ShopPurchaseResultView>();
+                },
+                what: "the bag"
+            );
         });
     }
 
