@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.GemConversion;
+using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Casual.KWX.News.View;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Questionnare.View;
@@ -212,6 +213,56 @@ public sealed class PopUpTurnTests
 
             game.Back();
             game.WaitFor<PopUpGenericView>();
+        });
+    }
+
+    /// <summary>
+    /// A tap that reaches the map as it is being left must not open the shop, and a move that starts while the shop is
+    /// up closes it: the next screen takes the banner and the back key, and the shop would have no way out.
+    /// </summary>
+    [Fact]
+    public void TheShopGoesWithTheScreenItWasOpenedOver()
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.ReachTutorialLevel(6);
+        playthrough.Play(game =>
+        {
+            game.WaitForLevel();
+            game.GoTo(Constants.LEVEL_SELECTION_SCENE);
+
+            // The menu's first visit builds it over a few frames, without a curtain.
+            Global.State.MoveSceneAdditive(Constants.MAIN_MENU_SCENE);
+            LevelSelectionSceneController.OpenStore();
+            game.WaitForMenu();
+            game.Wait(1);
+            Assert.False(game.Sees<ShopPopupView>(), "the shop opens over the menu without its banner");
+
+            game.Tap("Shop");
+            game.WaitFor<ShopPopupView>();
+            game.GoTo(Constants.LEVEL_SELECTION_SCENE);
+            Assert.False(game.Sees<ShopPopupView>(), "the shop stays open over the map");
+        });
+    }
+
+    /// <summary>The badges that the menu brings in as it opens stay beneath a shop opened meanwhile, and come back after.</summary>
+    [Fact]
+    public void TheMenusBadgesStayBeneathAShopOpenedAsItComesIn()
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.TravelTo(10);
+        playthrough.PlayFromMap(game =>
+        {
+            game.Back();
+            Header.Instance.OpenShop(Constants.HEADER_SHOP_OPEN_MAINMENU);
+            game.Wait(4);
+            Assert.True(game.Sees<ShopPopupView>());
+            Assert.False(
+                game.Tappable().Exists(node => node.Name is "NewsButton" or "LimitedOffer"),
+                "the menu's badges float over the shop"
+            );
+
+            game.Tap("HudFirst");
+            game.WaitFor("NewsButton");
         });
     }
 

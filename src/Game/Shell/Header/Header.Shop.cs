@@ -14,6 +14,12 @@ public sealed partial class Header
 
     public Node LimitedOfferParent => _floatingIconParent;
 
+    /// <summary>
+    /// The shop covers the screen beneath, whose badges would float over it; closing it gives them back through the
+    /// banner of that screen.
+    /// </summary>
+    private static bool IsShopOpen => ShopPopupController.Instance is { IsOpen: true };
+
     public void OpenShop(string openFrom) => ShopPopupController.Instance?.Open(openFrom);
 
     /// <summary>Does nothing while the shop is closed.</summary>
@@ -30,7 +36,7 @@ public sealed partial class Header
 
     public void ShowLimitedOffer()
     {
-        if (ShopLimitedOfferController.Instance.IsLimitedTimerRun)
+        if (ShopLimitedOfferController.Instance.IsLimitedTimerRun && !IsShopOpen)
             _shopLimitedNotifView.Activate();
     }
 
