@@ -9,18 +9,18 @@ public static class ShareSheet
 
     /// <param name="title">The sheet's heading; may be empty.</param>
     public static void OfferText(string text, string subject, string title) =>
-        Announce(title, HandOver(text, subject), isTextCopied: text != "");
+        Announce(title, CopyAndSaveText(text, subject), isTextCopied: text != "");
 
     /// <inheritdoc cref="OfferText"/>
     public static void OfferPicture(byte[] png, string text, string subject, string title)
     {
         var picture = Outbox.Save(Kind, "png", png);
         if (text != "" || subject != "")
-            HandOver(text, subject);
+            CopyAndSaveText(text, subject);
         Announce(title, picture, isTextCopied: text != "");
     }
 
-    private static string? HandOver(string text, string subject)
+    private static string? CopyAndSaveText(string text, string subject)
     {
         if (text != "")
             Stage.Current.Host.WriteClipboard(text);

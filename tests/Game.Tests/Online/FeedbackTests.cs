@@ -35,7 +35,6 @@ public sealed class FeedbackTests
             {
                 Global.Config.RateUs.PopLevelRequirement = thresholds;
                 Assert.False(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));
-                Global.TriggerQueue.Lock(TriggerLock.OnPopup);
                 Global.Gameflow.PopUpRateUs();
                 game.Wait(1);
                 Assert.Equal(game.Sees<RateUsView>(), Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));

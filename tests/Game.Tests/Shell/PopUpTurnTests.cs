@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.GemConversion;
+using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Casual.KWX.News.View;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Questionnare.View;
@@ -174,7 +175,94 @@ public sealed class PopUpTurnTests
             Assert.False(game.Sees<ShopPurchaseResultView>(), $"The bag opens over the {reward}");
 
             game.Tap(way);
-            game.WaitFor<ShopPurchaseResultView>();
+            game.WaitUntil(
+                () =>
+                {
+                    Assert.False(
+                        game.Sees<ShopPurchaseResultView>() && Header.Instance.IsInTransition,
+                        $"The bag opens under the curtain, on the way from the {reward}"
+                    );
+                    return game.Sees<ShopPurchaseResultView>();
+                },
+                what: "the bag"
+            );
+        });
+    }
+
+    /// <summary>The event's sticker, once admired and left, lets what waited for it in.</summary>
+    [Fact]
+    public void TheEventsStickerLetsAQueuedPopUpInOnceItIsLeft()
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.PlayFromMenu(_ => { });
+        playthrough.PrepareSave(progress =>
+        {
+            progress.Event.SetStamp(8);
+            progress.Event.SetFinishCount(8);
+        });
+        playthrough.Play(game =>
+        {
+            game.OpenEvent();
+            game.StartEventLevel();
+            game.FinishEventLevel();
+            game.TapEventButton();
+            game.WaitFor("Share");
+            QueueBonus();
+            game.Wait(1.5f);
+            Assert.False(game.Sees<PopUpGenericView>(), "a queued pop-up opens over the sticker");
+
+            game.Back();
+            game.WaitFor<PopUpGenericView>();
+        });
+    }
+
+    /// <summary>
+    /// A tap that reaches the map as it is being left must not open the shop, and a move that starts while the shop is
+    /// up closes it: the next screen takes the banner and the back key, and the shop would have no way out.
+    /// </summary>
+    [Fact]
+    public void TheShopGoesWithTheScreenItWasOpenedOver()
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.ReachTutorialLevel(6);
+        playthrough.Play(game =>
+        {
+            game.WaitForLevel();
+            game.GoTo(Constants.LEVEL_SELECTION_SCENE);
+
+            // The menu's first visit builds it over a few frames, without a curtain.
+            Global.State.MoveSceneAdditive(Constants.MAIN_MENU_SCENE);
+            LevelSelectionSceneController.OpenStore();
+            game.WaitForMenu();
+            game.Wait(1);
+            Assert.False(game.Sees<ShopPopupView>(), "the shop opens over the menu without its banner");
+
+            game.Tap("Shop");
+            game.WaitFor<ShopPopupView>();
+            game.GoTo(Constants.LEVEL_SELECTION_SCENE);
+            Assert.False(game.Sees<ShopPopupView>(), "the shop stays open over the map");
+        });
+    }
+
+    /// <summary>The badges that the menu brings in as it opens stay beneath a shop opened meanwhile, and come back after.</summary>
+    [Fact]
+    public void TheMenusBadgesStayBeneathAShopOpenedAsItComesIn()
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.TravelTo(10);
+        playthrough.PlayFromMap(game =>
+        {
+            game.Back();
+            Header.Instance.OpenShop(Constants.HEADER_SHOP_OPEN_MAINMENU);
+            game.Wait(4);
+            Assert.True(game.Sees<ShopPopupView>());
+            Assert.False(
+                game.Tappable().Exists(node => node.Name is "NewsButton" or "LimitedOffer"),
+                "the menu's badges float over the shop"
+            );
+
+            game.Tap("HudFirst");
+            game.WaitFor("NewsButton");
         });
     }
 
@@ -303,15 +391,12 @@ public sealed class PopUpTurnTests
             TriggerLock.OnTutorial | TriggerLock.OnPopup
         );
 
-    /// <summary>Every view on the screen that holds queued pop-ups back, by type.</summary>
+    /// <summary>Every view on the screen that holds queued pop-ups back, by type. The curtain is none.</summary>
     private static List<string> OpenPopUps(Driver game) =>
         [
             .. game.All<HoldsBackPopUps>()
-                .Select(holder => holder.Node.Get<BaseUIView>() as Component ?? holder)
-                .Concat(game.All<PopUpGenericView>())
-                .Concat(game.All<GemConversionView>())
-                .Concat(game.All<ShopPurchaseResultView>())
-                .Concat(game.All<NewsPopupView>().Where(news => news.IsOpen))
+                .Select(holder => holder.Node.GetInParents<BaseUIView>())
+                .OfType<BaseUIView>()
                 .Distinct()
                 .Select(view => view.GetType().Name),
         ];

@@ -85,20 +85,38 @@ public sealed class TriggerQueueTests
     {
         object first = new(),
             second = new();
-        _queue.HoldPopUps(first);
+        _queue.Lock(TriggerLock.OnPopup, first);
         _queue.Lock(TriggerLock.OnPopup);
-        _queue.HoldPopUps(second);
+        _queue.Lock(TriggerLock.OnPopup, second);
         Add("A", TriggerPriority.High, TriggerLock.OnPopup);
 
-        _queue.ReleasePopUps(first);
-        _queue.ReleasePopUps(first);
+        _queue.Unlock(TriggerLock.OnPopup, first);
+        _queue.Unlock(TriggerLock.OnPopup, first);
         _queue.Unlock(TriggerLock.OnPopup);
         Assert.Empty(_ran);
         Assert.True(_queue.IsLocked(TriggerLock.OnPopup));
 
-        _queue.ReleasePopUps(second);
+        _queue.Unlock(TriggerLock.OnPopup, second);
         Assert.Equal("A", _ran);
         Assert.False(_queue.IsLocked(TriggerLock.OnPopup));
+    }
+
+    /// <summary>A step that fails after letting go must not leave what it let go of waiting for some later change.</summary>
+    [Fact]
+    public void AHandOverThatFailsStillRunsWhatItReleased()
+    {
+        var popUp = new object();
+        _queue.Lock(TriggerLock.OnPopup, popUp);
+        Add("A", TriggerPriority.High, TriggerLock.OnPopup);
+
+        Assert.Throws<InvalidOperationException>(() =>
+            _queue.HandOver(() =>
+            {
+                _queue.Unlock(TriggerLock.OnPopup, popUp);
+                throw new InvalidOperationException();
+            })
+        );
+        Assert.Equal("A", _ran);
     }
 
     [Fact]

@@ -1,8 +1,9 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Framework.Localization;
 
 namespace Halvyn.Casual.KWX.GemConversion;
 
-/// <summary>The conversion's pop-up. Only its one button closes it; the bag that follows releases the trigger queue.</summary>
+/// <summary>The conversion's pop-up. Only its one button closes it, handing over to the bag that follows.</summary>
 [Template(TemplateName)]
 public sealed class GemConversionView : BaseUIView
 {
@@ -28,26 +29,19 @@ public sealed class GemConversionView : BaseUIView
         );
         frame.Title.Localized(TextTypes.PopUpTitle, TextID);
         _confirmButton.Localized(TextTypes.PopUpButton, TextID);
-        this.Stretched().Hidden().With(frame);
+        this.Stretched().Having(new HoldsBackPopUps()).Hidden().With(frame);
     }
 
     public void Init(GemConversionModel model, Action convertGemAction)
     {
         BaseModel = model;
-        _confirmButton.SetListener(convertGemAction + Deactivate);
+        _confirmButton.SetListener(() => CloseThen(convertGemAction));
     }
 
     public override void Activate()
     {
         base.Activate();
-        Global.TriggerQueue.HoldPopUps(this);
         SwallowBackKey();
-    }
-
-    public override void Deactivate()
-    {
-        base.Deactivate();
-        Global.TriggerQueue.ReleasePopUps(this);
     }
 
     public override void Invalidate()

@@ -46,7 +46,9 @@ public sealed class ShopPopupController : BaseControllerMonoBehavior
 
     public void Open(string openBy)
     {
-        if (IsOpen)
+        // A tap can still reach a screen that is being left. The next one would take the banner and the back key,
+        // and leave the shop with no way out.
+        if (IsOpen || Global.State.IsMoving)
             return;
 
         // An offer that fell due since the last check goes on show, stored and counting down.
@@ -101,6 +103,7 @@ public sealed class ShopPopupController : BaseControllerMonoBehavior
         Instance = this;
         QDX.Connectivity.Init();
         QDX.Connectivity.OnConnectivityStateChanged += ShopOnConnectivityChange;
+        Global.State.OnLoadStart += Close;
         TutorialProgress.OnTutorialEndEvent += RefreshShopData;
         _limitOfferController.Init();
         Init();

@@ -110,7 +110,9 @@ public sealed class StickerObtainedPopupView : BaseUIView
 
         Header.Instance.BlockBackButton(false);
         Global.UI_Input.ActivateInput();
-        _onStickerCollected?.Invoke();
+
+        // Hiding the overlay alone would leave the view up, holding back every queued pop-up.
+        CloseThen(_onStickerCollected);
     }
 
     private IEnumerable<Wait> Showcase(string stickerId)

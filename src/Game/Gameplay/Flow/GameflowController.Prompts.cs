@@ -1,14 +1,10 @@
 using Halvyn.Casual.KWX.Questionnare.Model;
-using Halvyn.Casual.KWX.TriggerQueue.Model;
 
 namespace Halvyn.Casual.KWX.Gameflow.Controller;
 
 public sealed partial class GameflowController
 {
-    /// <summary>
-    /// Asks for a rating if it is time to. The caller holds the pop-up lock: the prompt releases it when it closes, and
-    /// without a prompt it is released at once.
-    /// </summary>
+    /// <summary>Asks for a rating if it is time to. The prompt holds queued pop-ups back until it closes.</summary>
     public void PopUpRateUs()
     {
         var answers = Global.UserProgress.RateUs;
@@ -20,8 +16,6 @@ public sealed partial class GameflowController
 
         if (isDue)
             Header.Instance.ShowRateUsPopup();
-        else
-            Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
     }
 
     /// <summary>Offers the survey that is due. During a level it respects the player's wish to skip it.</summary>

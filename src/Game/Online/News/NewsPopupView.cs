@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.News.Model;
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Framework.Localization;
 
 namespace Halvyn.Casual.KWX.News.View;
@@ -34,7 +35,7 @@ public sealed class NewsPopupView : BaseUIView
         _frame.CloseButton.Named("Close");
         _scrollSnap.PageChanged += SelectIndex;
         _scrollSnap.SelectionStarted += StartAutoScroll;
-        this.Stretched().With(_frame.Hidden());
+        this.Stretched().With(_frame.Having(new HoldsBackPopUps()).Hidden());
     }
 
     public bool IsOpen => _frame.Node.IsActive;
@@ -58,7 +59,6 @@ public sealed class NewsPopupView : BaseUIView
     public override void Activate()
     {
         RegisterBackButtonAction(ViewType.POPUP, BackKey, Deactivate);
-        Global.TriggerQueue.HoldPopUps(this);
         Header.Instance.SetNewsNotif(false);
         Global.Ad.HideBannerAd();
         _skipToggle.IsOn = !Global.UserProgress.News.IsActive();
@@ -69,15 +69,16 @@ public sealed class NewsPopupView : BaseUIView
         _scrollSnap.JumpTo(0);
     }
 
-    public override void Deactivate()
-    {
-        _autoScroll?.Stop();
-        UnRegisterBackButtonAction();
-        _frame.SetActive(false);
-        Header.Instance.CheckNewsNotif();
-        Global.Ad.ShowBannerAd();
-        Global.TriggerQueue.ReleasePopUps(this);
-    }
+    /// <summary>What was held back opens only once the badge and the banner are back.</summary>
+    public override void Deactivate() =>
+        Global.TriggerQueue.HandOver(() =>
+        {
+            _autoScroll?.Stop();
+            UnRegisterBackButtonAction();
+            _frame.SetActive(false);
+            Header.Instance.CheckNewsNotif();
+            Global.Ad.ShowBannerAd();
+        });
 
     private NewsContentView PageFor(NewsModel news)
     {

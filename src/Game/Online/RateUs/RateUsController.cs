@@ -1,10 +1,9 @@
 using Halvyn.Casual.KWX.Base;
 using Halvyn.Casual.KWX.RateUs.View;
-using Halvyn.Casual.KWX.TriggerQueue.Model;
 
 namespace Halvyn.Casual.KWX.RateUs.Controller;
 
-/// <summary>Asks for a rating. Whoever opens it holds the pop-up lock, and any answer releases that.</summary>
+/// <summary>Asks for a rating, holding queued pop-ups back until it is answered.</summary>
 public sealed class RateUsController : BaseController
 {
     private readonly RateUsView _view;
@@ -46,8 +45,7 @@ public sealed class RateUsController : BaseController
         if (!Global.UserProgress.Event.IsNotifiedHalvynAnniv)
             Global.UserProgress.Event.MarkNotifyHalvyn();
 
-        // Last, because the unlock runs what was waiting, and that may be the next offer of this prompt.
+        // Last, because closing runs what was waiting, and that may be the next offer of this prompt.
         _view.Deactivate();
-        Global.TriggerQueue.Unlock(TriggerLock.OnPopup);
     }
 }

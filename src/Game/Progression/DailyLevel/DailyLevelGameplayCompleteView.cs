@@ -126,9 +126,6 @@ public sealed class DailyLevelGameplayCompleteView : BaseUIView
         _homeButton.SetActive(hasLanded);
     }
 
-    private void GoToHome()
-    {
-        Deactivate();
-        Global.State.MoveSceneAdditive(Constants.MAIN_MENU_SCENE);
-    }
+    /// <summary>The curtain takes over the hold, so that what waited opens on the menu.</summary>
+    private void GoToHome() => CloseThen(() => Global.State.MoveSceneAdditive(Constants.MAIN_MENU_SCENE));
 }

@@ -106,13 +106,13 @@ public sealed partial class LevelSelectionSceneController : SceneController
         );
     }
 
-    /// <summary>Waits for any pop-up, then holds the lock itself until the rating has had its turn.</summary>
-    private static void ShowPrompts()
-    {
-        Global.TriggerQueue.Lock(TriggerLock.OnPopup);
-        Global.Gameflow.PopUpRateUs();
-        Global.Shop.CheckOffer(isImmediateShow: true);
-    }
+    /// <summary>Waits for any pop-up, then lets nothing else in until the rating has had its turn.</summary>
+    private static void ShowPrompts() =>
+        Global.TriggerQueue.HandOver(() =>
+        {
+            Global.Gameflow.PopUpRateUs();
+            Global.Shop.CheckOffer(isImmediateShow: true);
+        });
 
     private static void OfferGemConversion()
     {

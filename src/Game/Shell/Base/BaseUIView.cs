@@ -48,12 +48,28 @@ public abstract class BaseUIView : Component
         _onActiveAction?.Invoke();
     }
 
-    public virtual void Deactivate()
-    {
-        UnRegisterBackButtonAction();
-        _onDeactiveAction?.Invoke();
-        Node.IsActive = false;
-    }
+    /// <remarks>
+    /// What the view held back runs once it is wholly hidden, not from within its hiding: a pop-up that it let in may
+    /// be this very view again, which has to be shown afresh.
+    /// </remarks>
+    public virtual void Deactivate() =>
+        Global.TriggerQueue.HandOver(() =>
+        {
+            UnRegisterBackButtonAction();
+            _onDeactiveAction?.Invoke();
+            Node.IsActive = false;
+        });
+
+    /// <summary>
+    /// Closes the view and runs what comes next as one hand-over, so that no queued pop-up opens in between, and the
+    /// queue runs afterwards even if the next step fails.
+    /// </summary>
+    public void CloseThen(Action? next) =>
+        Global.TriggerQueue.HandOver(() =>
+        {
+            Deactivate();
+            next?.Invoke();
+        });
 
     /// <summary>An override draws the model and then calls this, which marks the model clean.</summary>
     public virtual void Invalidate()

@@ -53,10 +53,6 @@ public sealed partial class Header
     {
         UIStaticFunction.PlaySfx(Constants.UI_Transition_SFX);
         IsInTransition = true;
-
-        // A pop-up queued by the screen being left would open under the curtain, and stay over the next screen.
-        if (_sceneTransitionController is { } curtain)
-            Global.TriggerQueue.HoldPopUps(curtain);
     }
 
     private void OnFirstGameplayUncovered()
@@ -69,7 +65,5 @@ public sealed partial class Header
     {
         IsInTransition = false;
         Global.Ad.ShowBannerAd();
-        if (_sceneTransitionController is { } curtain)
-            Global.TriggerQueue.ReleasePopUps(curtain);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class Header
             _newsNotif = CloneNewsNotif();
 
         _newsNotif.Init(ShowNews, _newsController.HasNewNews());
-        if (isShow && IsNewsReady())
+        if (isShow && IsNewsReady() && !IsShopOpen)
             _newsNotif.Activate();
         else
             _newsNotif.Deactivate();

@@ -14,21 +14,29 @@ public sealed partial class Header
 
     public Node LimitedOfferParent => _floatingIconParent;
 
+    /// <summary>
+    /// The shop covers the screen beneath, whose badges would float over it; closing it gives them back through the
+    /// banner of that screen.
+    /// </summary>
+    private static bool IsShopOpen => ShopPopupController.Instance is { IsOpen: true };
+
     public void OpenShop(string openFrom) => ShopPopupController.Instance?.Open(openFrom);
 
     /// <summary>Does nothing while the shop is closed.</summary>
     public void CloseShop() => ShopPopupController.Instance?.Close();
 
     /// <summary>Shows a bundle that has already been paid into the balances.</summary>
-    public void ShowShopResultPopup(ShopRewardModel model)
-    {
-        _shopResultView.Init(model);
-        _shopResultView.Activate();
-    }
+    /// <remarks>A bag that is still up gives way to this one with nothing queued let in between.</remarks>
+    public void ShowShopResultPopup(ShopRewardModel model) =>
+        Global.TriggerQueue.HandOver(() =>
+        {
+            _shopResultView.Init(model);
+            _shopResultView.Activate();
+        });
 
     public void ShowLimitedOffer()
     {
-        if (ShopLimitedOfferController.Instance.IsLimitedTimerRun)
+        if (ShopLimitedOfferController.Instance.IsLimitedTimerRun && !IsShopOpen)
             _shopLimitedNotifView.Activate();
     }
 

@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Framework.Asset;
 using Halvyn.Framework.Localization;
 
@@ -51,7 +52,7 @@ public partial class PopUpGenericView
         _title = frame.Title.Localized(TextTypes.PopUpTitle);
         _closeButon = frame.CloseButton.Named("Close");
         _bgEvent = frame.Backdrop;
-        this.Stretched().Hidden().With(frame);
+        this.Stretched().Having(new HoldsBackPopUps()).Hidden().With(frame);
     }
 
     /// <summary>A pop-up's button: an icon that is still to be chosen, and a hidden caption.</summary>

@@ -16,14 +16,7 @@ public partial class PopUpGenericView : BaseUIView
     public override void Activate()
     {
         base.Activate();
-        Global.TriggerQueue.HoldPopUps(this);
         RegisterBackButton(BackKey);
-    }
-
-    public override void Deactivate()
-    {
-        base.Deactivate();
-        Global.TriggerQueue.ReleasePopUps(this);
     }
 
     public override void Invalidate()
@@ -78,11 +71,7 @@ public partial class PopUpGenericView : BaseUIView
     protected void Wire(Button button, Action? action, string? sound) =>
         button.SetListener(() =>
         {
-            Global.TriggerQueue.HandOver(() =>
-            {
-                Deactivate();
-                NullValidatedAction(action);
-            });
+            CloseThen(action);
             if (sound != null)
                 UIStaticFunction.PlaySfx(sound);
         });

@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
+
 namespace Halvyn.Casual.KWX.SceneTransition;
 
 /// <summary>The curtain that hides a scene move. It stays drawn until it is told to close.</summary>
@@ -23,7 +25,14 @@ public sealed class SceneTransitionController : Component
         _animator.State("close", wall.Clear).Then("closed").OnExit(close.OnStateExit);
         _animator.State("closed");
 
-        this.Stretched().Having(new Canvas(Order)).Having(_animator).Having(idle).Having(close).With(wall);
+        // A pop-up queued by the screen being left would open under the curtain, and stay over the next screen.
+        this.Stretched()
+            .Having(new Canvas(Order))
+            .Having(_animator)
+            .Having(idle)
+            .Having(close)
+            .Having(new HoldsBackPopUps())
+            .With(wall);
     }
 
     public void Activate(bool isActive) => Node.IsActive = isActive;
@@ -46,11 +55,13 @@ public sealed class SceneTransitionController : Component
 
     public void OnIdleStart() => _onIdle?.Invoke();
 
-    public void OnCloseEnd()
-    {
-        Activate(false);
-        _onClose?.Invoke();
-    }
+    /// <summary>What the curtain held back opens once the screen has been told that it is uncovered.</summary>
+    public void OnCloseEnd() =>
+        Global.TriggerQueue.HandOver(() =>
+        {
+            Activate(false);
+            _onClose?.Invoke();
+        });
 
     protected override void OnWake() => Activate(false);
 }

@@ -1,9 +1,22 @@
+using Halvyn.Casual.KWX.TriggerQueue.Model;
+
 namespace Halvyn.Casual.KWX.TriggerQueue.Controller;
 
-/// <summary>Makes queued pop-ups wait while its node is on the screen, as an open pop-up does.</summary>
+/// <summary>
+/// The one way for something on the screen to make queued pop-ups wait: it holds them while its node is shown. So a
+/// pop-up puts it on the node that it shows when it starts to open and hides once it is closed, and then lets go
+/// however it closes, by its buttons, the back key or the screen it is on going away.
+/// </summary>
 public sealed class HoldsBackPopUps : Component
 {
-    protected override void OnEnable() => Global.TriggerQueue.HoldPopUps(this);
+    protected override void OnEnable() => Global.TriggerQueue.Lock(TriggerLock.OnPopup, this);
 
-    protected override void OnDisable() => Global.TriggerQueue.ReleasePopUps(this);
+    protected override void OnDisable()
+    {
+        // A screen that closes closes what is open on it for good: shown again, the pop-up would hold with nothing
+        // left of the routine that was to close it.
+        if (!Node.IsDestroyed)
+            Node.IsActive = false;
+        Global.TriggerQueue.Unlock(TriggerLock.OnPopup, this);
+    }
 }

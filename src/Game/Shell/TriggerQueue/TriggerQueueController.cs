@@ -76,19 +76,10 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
         Execute();
     }
 
-    /// <summary>Holds back queued pop-ups until the holder lets go.</summary>
-    public void HoldPopUps(object holder) => Lock(TriggerLock.OnPopup, holder);
-
-    /// <summary>Does nothing for a holder that holds nothing, so a pop-up may be closed twice.</summary>
-    public void ReleasePopUps(object holder)
-    {
-        if (_holders[TriggerLock.OnPopup].Contains(holder))
-            Unlock(TriggerLock.OnPopup, holder);
-    }
-
     /// <summary>
     /// Runs the step with nothing started from the queue until it returns, so that a pop-up which closes and opens
-    /// the next one leaves no moment in which a queued one slips in between.
+    /// the next one leaves no moment in which a queued one slips in between. What the step let go of runs afterwards,
+    /// even when the step fails.
     /// </summary>
     public void HandOver(Action step)
     {
@@ -100,8 +91,8 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
         finally
         {
             _handOvers--;
+            Execute();
         }
-        Execute();
     }
 
     /// <summary>Runs every trigger that is free to run.</summary>

@@ -76,8 +76,8 @@ public sealed class BackKeyTests
             header.BlockBackButton(true);
 
             var holder = new object();
-            Global.TriggerQueue.HoldPopUps(holder);
-            Global.TriggerQueue.ReleasePopUps(holder);
+            Global.TriggerQueue.Lock(TriggerLock.OnPopup, holder);
+            Global.TriggerQueue.Unlock(TriggerLock.OnPopup, holder);
             game.BackAndWait();
             Assert.Equal(0, runs);
 

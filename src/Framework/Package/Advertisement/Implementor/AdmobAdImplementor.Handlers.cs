@@ -4,7 +4,7 @@ namespace Halvyn.Framework.Advertisement.Implementor;
 public sealed partial class AdmobAdImplementor
 {
     private void OnBannerLoaded() =>
-        HandOver(
+        PostToFrame(
             AdType.Banner,
             AdProcess.Loaded,
             first: () =>
@@ -15,19 +15,19 @@ public sealed partial class AdmobAdImplementor
         );
 
     private void OnBannerFailedToLoad(string message) =>
-        HandOver(AdType.Banner, AdProcess.FailedToLoad, message, first: () => _bannerLoaded = false);
+        PostToFrame(AdType.Banner, AdProcess.FailedToLoad, message, first: () => _bannerLoaded = false);
 
-    private void OnBannerClosed() => HandOver(AdType.Banner, AdProcess.Closed);
+    private void OnBannerClosed() => PostToFrame(AdType.Banner, AdProcess.Closed);
 
-    private void OnInterstitialLoaded() => HandOver(AdType.Interstitial, AdProcess.Loaded);
+    private void OnInterstitialLoaded() => PostToFrame(AdType.Interstitial, AdProcess.Loaded);
 
     private void OnInterstitialFailedToLoad(string message) =>
-        HandOver(AdType.Interstitial, AdProcess.FailedToLoad, message);
+        PostToFrame(AdType.Interstitial, AdProcess.FailedToLoad, message);
 
-    private void OnInterstitialShown() => HandOver(AdType.Interstitial, AdProcess.Shown);
+    private void OnInterstitialShown() => PostToFrame(AdType.Interstitial, AdProcess.Shown);
 
     private void OnInterstitialClosed() =>
-        HandOver(
+        PostToFrame(
             AdType.Interstitial,
             AdProcess.Closed,
             first: () =>
@@ -37,25 +37,25 @@ public sealed partial class AdmobAdImplementor
             }
         );
 
-    private void OnVideoRewardedLoaded() => HandOver(AdType.VideoRewarded, AdProcess.Loaded);
+    private void OnVideoRewardedLoaded() => PostToFrame(AdType.VideoRewarded, AdProcess.Loaded);
 
     private void OnVideoRewardedFailedToLoad(string message) =>
-        HandOver(AdType.VideoRewarded, AdProcess.FailedToLoad, message);
+        PostToFrame(AdType.VideoRewarded, AdProcess.FailedToLoad, message);
 
-    private void OnVideoRewardedShown() => HandOver(AdType.VideoRewarded, AdProcess.Shown);
+    private void OnVideoRewardedShown() => PostToFrame(AdType.VideoRewarded, AdProcess.Shown);
 
-    private void OnVideoRewardedGiveReward() => HandOver(AdType.VideoRewarded, AdProcess.Rewarded);
+    private void OnVideoRewardedGiveReward() => PostToFrame(AdType.VideoRewarded, AdProcess.Rewarded);
 
-    private void OnVideoRewardedClosed() => HandOver(AdType.VideoRewarded, AdProcess.Closed);
+    private void OnVideoRewardedClosed() => PostToFrame(AdType.VideoRewarded, AdProcess.Closed);
 
     // For a network that reports clicks. This one has no such event to subscribe them to.
-    internal void OnBannnerClicked() => HandOver(AdType.Banner, AdProcess.Clicked);
+    internal void OnBannnerClicked() => PostToFrame(AdType.Banner, AdProcess.Clicked);
 
-    internal void OnInterstitialClicked() => HandOver(AdType.Interstitial, AdProcess.Clicked);
+    internal void OnInterstitialClicked() => PostToFrame(AdType.Interstitial, AdProcess.Clicked);
 
-    internal void OnVideoRewardedClicked() => HandOver(AdType.VideoRewarded, AdProcess.Clicked);
+    internal void OnVideoRewardedClicked() => PostToFrame(AdType.VideoRewarded, AdProcess.Clicked);
 
-    private void HandOver(AdType type, AdProcess process, string message = "", Action? first = null) =>
+    private void PostToFrame(AdType type, AdProcess process, string message = "", Action? first = null) =>
         Stage.Current.Post(() =>
         {
             first?.Invoke();

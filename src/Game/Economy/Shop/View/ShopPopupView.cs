@@ -46,11 +46,14 @@ public sealed partial class ShopPopupView : BaseUIView
         _shopPackListParent.Offset = 0;
     }
 
-    /// <summary>Hands the banner back too, so that the screen beneath has it however the shop was closed.</summary>
+    /// <summary>
+    /// Hands the banner back too, so that the screen beneath has it however the shop was closed. Only once the shop is
+    /// hidden, so that the banner brings back the screen's badges.
+    /// </summary>
     public override void Deactivate()
     {
-        Header.Instance.CloseHud();
         base.Deactivate();
+        Header.Instance.CloseHud();
         Global.State.ShowCurrentController();
     }
 

@@ -1,3 +1,4 @@
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.VFX;
 using Halvyn.Framework.Asset;
 using Halvyn.Framework.Localization;
@@ -58,6 +59,7 @@ public sealed partial class ShopPurchaseResultView
             Kit.Text("", TextStyles.LightHeading).At(0, -690).Pulsing().Localized("Shop_Result_Title", "tap")
         );
         this.Stretched()
+            .Having(new HoldsBackPopUps())
             .Hidden()
             .Having(_resultAnimator)
             .With(

@@ -54,7 +54,6 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
         _resultAnimator.SetTrigger(OpenTrigger);
         base.Activate();
         UIStaticFunction.PlaySfx(Constants.RESULT_BAR_FULL_SFX);
-        Global.TriggerQueue.HoldPopUps(this);
     }
 
     public override void Deactivate()
@@ -62,7 +61,6 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
         if (Reward is { } reward)
             OnShopRewarded?.Invoke(reward);
         base.Deactivate();
-        Global.TriggerQueue.ReleasePopUps(this);
     }
 
     public override void Invalidate()
@@ -90,7 +88,7 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
         if (_step is Step.Closed or Step.Opening)
             StartRoutine(OpenBag());
         else if (_step == Step.Open)
-            StartRoutine(HandOver());
+            StartRoutine(SendRewardsHome());
     }
 
     private static string BagFor(ShopRewardModel reward) =>
@@ -165,8 +163,11 @@ public sealed partial class ShopPurchaseResultView : BaseUIView
         _shopRewardContainer.SetActive(true);
     }
 
-    /// <summary>The next queued bundle may open as soon as this one deactivates, so the closing has to be over by then.</summary>
-    private IEnumerable<Wait> HandOver()
+    /// <summary>
+    /// Flies the rewards to their counters and closes. The next queued bundle may open as soon as this one deactivates,
+    /// so the closing has to be over by then.
+    /// </summary>
+    private IEnumerable<Wait> SendRewardsHome()
     {
         _step = Step.Leaving;
         _okButton.IsInteractable = false;
