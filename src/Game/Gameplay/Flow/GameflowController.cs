@@ -33,6 +33,8 @@ public sealed partial class GameflowController : GlobalController<GameflowContro
         if (levelData == null)
             return;
 
+        // A level chosen on the map has the player's attention rather than a result they missed.
+        World.ForgetUnshownResult();
         SelectAndRemember(levelData);
         Global.State.MoveSceneAdditive(Constants.GAME_SCENE);
     }
@@ -62,7 +64,12 @@ public sealed partial class GameflowController : GlobalController<GameflowContro
             Global.UserProgress.InitBackwardCompatibility();
         }
 
-        if (IsAreaAlreadyComplete(World.LastPlayedLevel))
+        if (LevelDataModel.FindCommon(World.UnshownResultLevel) is { } unshown)
+        {
+            SelectedLevel = unshown;
+            PlaySelection();
+        }
+        else if (IsAreaAlreadyComplete(World.LastPlayedLevel))
             OpenLevelSelection();
         else
             QDX.Scheduler.CallNextFrame(PlayCommonLevel);
