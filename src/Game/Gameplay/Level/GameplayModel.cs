@@ -44,7 +44,10 @@ public sealed class GameplayModel : BaseUIModel
             : LoadMapLevel(data);
         Progress = data.GetBoardProgress();
         IsResultUnshown =
-            data.IsCommonLevel && Progress.IsCompleted && Global.UserProgress.World.UnshownResultLevel == data.LevelID;
+            data.IsCommonLevel
+            && Progress.IsCompleted
+            && Progress.HasEveryWord(Level)
+            && Global.UserProgress.World.UnshownResultLevel == data.LevelID;
         IsAlreadyComplete = IsMapLevel && Progress.IsCompleted && !IsResultUnshown;
         CanGetGoldByWord = !IsDailyLevel && !IsAlreadyComplete && !IsResultUnshown;
     }
