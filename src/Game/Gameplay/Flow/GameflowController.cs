@@ -45,7 +45,7 @@ public sealed partial class GameflowController : GlobalController<GameflowContro
         Playlevel(GetLevelDataModel(levelID));
     }
 
-    /// <summary>Carries on with the journey: in the level that was left, or else on the map.</summary>
+    /// <summary>Carries on with the journey: on a missed result, in the level that was left, or else on the map.</summary>
     public void PlayLastPlayedLevel()
     {
         var player = Global.UserProgress.Player;
