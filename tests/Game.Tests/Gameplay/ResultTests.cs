@@ -67,6 +67,61 @@ public sealed class ResultTests
         }
     }
 
+    /// <summary>
+    /// The game ends after the last word, before the level was recorded or before its result came, and comes back to
+    /// show that result, paying once, with the level's counter and the menu's showing the same gold.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 2)]
+    [InlineData(false, 0.1f)]
+    [InlineData(false, 2)]
+    public void ALevelCutOffAtItsLastWordComesBackToShowItsResult(bool isNewPlayer, float secondsAfterTheLastWord)
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.ReachTutorialLevel(4);
+        if (!isNewPlayer)
+            playthrough.SkipTutorial();
+        var goldBefore = playthrough.Play(game =>
+        {
+            Resume(game);
+            game.WaitForLevel();
+            game.SolveWords();
+            var gold = Gold;
+            game.Wait(secondsAfterTheLastWord);
+            game.Settle();
+            game.Crash();
+            return gold;
+        });
+
+        playthrough.Play(game =>
+        {
+            Resume(game);
+            game.WaitForResult();
+            Assert.Contains("LEVEL 4", game.Texts);
+            Assert.Equal((goldBefore + 15, goldBefore + 15), (Gold, ShownGold));
+
+            game.Tap("Next");
+            Assert.Equal(5, game.WaitForLevel().LevelIdx);
+        });
+
+        playthrough.Play(game =>
+        {
+            Resume(game);
+            Assert.Equal(5, game.WaitForLevel().LevelIdx);
+            Assert.Equal(goldBefore + 15, ShownGold);
+        });
+
+        // A new player's game goes straight back into the level, and anyone else's to the menu.
+        void Resume(Driver game)
+        {
+            if (isNewPlayer)
+                return;
+            game.WaitForMenu();
+            game.Tap("Play");
+        }
+    }
+
     [Fact]
     public void AnEventResultHasNoRewardAndNoNextLevel() =>
         HeaderRun.Play(game =>

@@ -39,6 +39,27 @@ public sealed class MapLessonTests
         });
     }
 
+    [Fact]
+    public void EachPageOffersItsPromptAsTheOneThingToTap()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.TravelTo(10, owesLesson: true);
+        playthrough.PlayFromMap(game =>
+        {
+            foreach (var page in (string[])["area_show", "area_requirement"])
+            {
+                game.WaitForLesson(page);
+                var prompt = Assert.Single(game.Tappable());
+                Assert.Equal("TapPrompt", prompt.Name);
+                game.TapAt(prompt.WorldRect.Center);
+            }
+
+            game.Wait(1);
+            Assert.False(game.IsDimmed);
+            Assert.DoesNotContain(game.Tappable(), node => node.Name == "TapPrompt");
+        });
+    }
+
     [Theory]
     [InlineData(-1, 0.5f, 0.52f)]
     [InlineData(3, 0.4f, 0.37f)]

@@ -18,7 +18,7 @@ public sealed partial class Driver
         where T : Component =>
         [.. Stage.Root.GetAllInChildren<T>().Where(component => Sight.IsOnScreen(component.Node))];
 
-    /// <summary>The nodes that a tap on their middle would click now.</summary>
+    /// <summary>The nodes that a tap on their middle would click now, and the prompt of a lesson that waits for a tap.</summary>
     public List<Node> Tappable() =>
         [
             .. All<Component>()
@@ -26,6 +26,8 @@ public sealed partial class Driver
                 .Select(component => component.Node)
                 .Distinct()
                 .Where(node => Sight.Obstacle(node) == null),
+            // Such a lesson takes a press anywhere from the pointer itself, even while the screen's input is off.
+            .. Sight.Named("TapPrompt").Where(Sight.IsOnScreen),
         ];
 
     public bool Sees<T>()

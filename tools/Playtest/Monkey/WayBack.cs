@@ -1,4 +1,6 @@
 using Halvyn.Casual.KWX.Gameplay.Controllers;
+using Halvyn.Casual.KWX.LevelSelection.Controller;
+using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 
 namespace Halvyn.Playtest;
@@ -68,9 +70,20 @@ internal sealed class WayBack(Driver game, Random dice, Antics antics, Watchdog 
             antics.Answer(rightly: true);
         else if (dice.Chance(Whim))
             TryAnything();
+        else if (ReplayOnOffer() is { } replay)
+            antics.Tap(replay);
         else
             antics.PressOn();
     }
+
+    /// <summary>
+    /// The map offers a finished level to look at or to replay, and only the replay can be played. At the end of the
+    /// journey every level of the map is such a one, and a player who only ever looked would never play again.
+    /// </summary>
+    private Node? ReplayOnOffer() =>
+        Global.State.CurrentController is LevelSelectionSceneController && game.Sees<PopUpChoiceView>()
+            ? game.Tappable().Find(node => node.Name == "Confirm" && node.GetInParents<PopUpChoiceView>() != null)
+            : null;
 
     private void TryAnything()
     {

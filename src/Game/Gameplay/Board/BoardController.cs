@@ -17,6 +17,7 @@ public sealed partial class BoardController : BaseController
     private bool _isBoardReady;
     private bool _isCompleting;
     private bool _isAlreadyComplete;
+    private bool _owesResult;
 
     /// <summary>The board has spawned and its first word is focused.</summary>
     public event Action? OnBoardAnimationComplete;
@@ -48,9 +49,11 @@ public sealed partial class BoardController : BaseController
         BoardModel = new BoardModel();
     }
 
-    public void LoadBoardData(LevelModel data, ILevelProgress progress, Vector2 boardSize)
+    /// <param name="owesResult">The level is complete but its result was never shown, so the board finishes again.</param>
+    public void LoadBoardData(LevelModel data, ILevelProgress progress, Vector2 boardSize, bool owesResult = false)
     {
         BoardModel.Init(data, progress);
+        _owesResult = owesResult;
         AdjustBoard(boardSize);
         SpawnTiles();
         _isBoardReady = true;
@@ -104,7 +107,7 @@ public sealed partial class BoardController : BaseController
     private void ResumeInterruptedRun()
     {
         CheckRevealWord();
-        if (BoardModel.IsAllWordCompleted() && !BoardModel.IsReviewable())
+        if (BoardModel.IsAllWordCompleted() && (_owesResult || !BoardModel.IsReviewable()))
             StartCompletion();
     }
 

@@ -43,21 +43,29 @@ public sealed partial class GameflowController
         PlayLastPlayedLevel();
     }
 
-    /// <summary>Selects the last played level, or settles it and moves on if the game was closed just as it ended.</summary>
+    /// <summary>
+    /// Selects the last played level, or settles it and moves on if the game was closed just as it ended. One settled
+    /// here has its result still to show.
+    /// </summary>
     public void CheckPendingData()
     {
+        var last = LevelDataModel.FindCommon(World.LastPlayedLevel);
+        var wasRecorded =
+            last != null && World.GetLevel(last.MapID, last.AreaID, last.LevelID) is { IsCompleted: true };
         LevelCompletionController.CheckPendingLevelData(World.LastPlayedLevel);
-        if (
-            LevelDataModel.FindCommon(World.LastPlayedLevel) is not { } level
-            || Global.Database.LevelData.GetLevelModel(level.LevelID) is not { } content
-        )
+        if (last == null || Global.Database.LevelData.GetLevelModel(last.LevelID) is not { } content)
             return;
 
-        var record = World.GetOrAddLevel(level);
-        if (record.IsCompleted || record.HasEveryWord(content))
-            FinishLevel(level);
-        else
-            SelectAndRemember(level);
+        var record = World.GetOrAddLevel(last);
+        if (!record.IsCompleted && !record.HasEveryWord(content))
+        {
+            SelectAndRemember(last);
+            return;
+        }
+
+        if (record.IsCompleted && !wasRecorded)
+            World.OweResult(last.LevelID);
+        FinishLevel(last);
     }
 
     private void AfterSplashScreen(SceneController scene)

@@ -33,6 +33,8 @@ public sealed partial class GameflowController : GlobalController<GameflowContro
         if (levelData == null)
             return;
 
+        // A level chosen on the map has the player's attention rather than a result they missed.
+        World.ForgetUnshownResult();
         SelectAndRemember(levelData);
         Global.State.MoveSceneAdditive(Constants.GAME_SCENE);
     }
@@ -43,7 +45,7 @@ public sealed partial class GameflowController : GlobalController<GameflowContro
         Playlevel(GetLevelDataModel(levelID));
     }
 
-    /// <summary>Carries on with the journey: in the level that was left, or else on the map.</summary>
+    /// <summary>Carries on with the journey: on a missed result, in the level that was left, or else on the map.</summary>
     public void PlayLastPlayedLevel()
     {
         var player = Global.UserProgress.Player;
@@ -62,7 +64,12 @@ public sealed partial class GameflowController : GlobalController<GameflowContro
             Global.UserProgress.InitBackwardCompatibility();
         }
 
-        if (IsAreaAlreadyComplete(World.LastPlayedLevel))
+        if (LevelDataModel.FindCommon(World.UnshownResultLevel) is { } unshown)
+        {
+            SelectedLevel = unshown;
+            PlaySelection();
+        }
+        else if (IsAreaAlreadyComplete(World.LastPlayedLevel))
             OpenLevelSelection();
         else
             QDX.Scheduler.CallNextFrame(PlayCommonLevel);

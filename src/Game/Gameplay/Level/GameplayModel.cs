@@ -19,6 +19,9 @@ public sealed class GameplayModel : BaseUIModel
 
     /// <summary>The level had been completed before this run.</summary>
     public bool IsAlreadyComplete { get; private set; }
+
+    /// <summary>The level was completed, but the game ended before its result was shown: it comes back to show it.</summary>
+    public bool IsResultUnshown { get; private set; }
     public bool CanGetGoldByWord { get; private set; }
     public bool IsDailyLevel { get; private set; }
     public bool IsEventLevel { get; private set; }
@@ -40,8 +43,13 @@ public sealed class GameplayModel : BaseUIModel
             : IsEventLevel ? LoadEventLevel(data)
             : LoadMapLevel(data);
         Progress = data.GetBoardProgress();
-        IsAlreadyComplete = IsMapLevel && Progress.IsCompleted;
-        CanGetGoldByWord = !IsDailyLevel && !IsAlreadyComplete;
+        IsResultUnshown =
+            data.IsCommonLevel
+            && Progress.IsCompleted
+            && Progress.HasEveryWord(Level)
+            && Global.UserProgress.World.UnshownResultLevel == data.LevelID;
+        IsAlreadyComplete = IsMapLevel && Progress.IsCompleted && !IsResultUnshown;
+        CanGetGoldByWord = !IsDailyLevel && !IsAlreadyComplete && !IsResultUnshown;
     }
 
     public void SetGameplayLoaded(bool isLoaded) => IsLoaded = isLoaded;

@@ -38,6 +38,10 @@ public sealed partial class GameplayController
         _comboController.ShowComboView();
     }
 
+    /// <summary>
+    /// A map level's result is owed from here until it is shown, in the same save as the completion and its rewards, so
+    /// that a game that ends in between comes back to show it rather than to a finished board.
+    /// </summary>
     private void RecordLevel()
     {
         if (Model.IsAlreadyComplete)
@@ -48,7 +52,12 @@ public sealed partial class GameplayController
         }
 
         Global.Gameflow.FinishLevel();
+        if (Model.IsResultUnshown)
+            return;
+
         (Model.IsEventLevel ? OnQuestEventLevelComplete : OnLevelCompleted)?.Invoke(LevelID);
+        if (Model.IsMapLevel)
+            Global.UserProgress.World.OweResult(LevelID);
     }
 
     private void OnBoardCompleteView()
@@ -72,7 +81,10 @@ public sealed partial class GameplayController
         else if (Model.IsEventLevel)
             OnQuestEventLevelViewComplete?.Invoke();
         else
+        {
+            Global.UserProgress.World.ForgetUnshownResult();
             (Model.IsAlreadyComplete ? OnLevelViewReCompleted : OnLevelViewCompleted)?.Invoke(LevelID);
+        }
     }
 
     /// <summary>

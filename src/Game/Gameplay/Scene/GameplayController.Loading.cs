@@ -113,7 +113,7 @@ public sealed partial class GameplayController
         Model.LoadLevel(levelDataModel);
         View.UpdateData(Model);
         View.UpdateHUDData();
-        _boardController.LoadBoardData(Model.Level, Model.Progress, View.BoardSize);
+        _boardController.LoadBoardData(Model.Level, Model.Progress, View.BoardSize, Model.IsResultUnshown);
         PowerUpInit();
     }
 

@@ -73,6 +73,26 @@ public sealed class SavedTreeTests
     }
 
     [Fact]
+    public void AResultStillToShowIsStoredOnlyWhileItIsOwed() =>
+        Isolated.Run(() =>
+        {
+            var stored = Golden("rich-local.json");
+            using var stage = ProgressRun.Start(storedText: stored);
+            Assert.Null(Progress.World.UnshownResultLevel);
+
+            Progress.World.OweResult("kebunraya_2");
+            stage.Step();
+            Assert.Equal(
+                "kebunraya_2",
+                (string?)JObject.Parse(ProgressRun.StoredText).SelectToken("World.UnshownResultLevel")
+            );
+
+            Progress.World.ForgetUnshownResult();
+            stage.Step();
+            Assert.Equal(stored, ProgressRun.StoredText);
+        });
+
+    [Fact]
     public void TheCloudCopyIsTheProgressWhenItWasTakenWhateverChangesBeforeItIsWritten() =>
         Isolated.Run(() =>
         {

@@ -20,6 +20,13 @@ public sealed class WorldProgress : BaseProgress
     public string? LastPlayedArea { get; private set; }
     public string? LastPlayedMap { get; private set; }
 
+    /// <summary>
+    /// A level of a map that has been recorded complete, with its rewards, but whose result has not been shown yet, as
+    /// when the game ends in between. Written only while there is one, so saves without it read as they always did.
+    /// </summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public string? UnshownResultLevel { get; private set; }
+
     public int LevelPlayedCount { get; private set; }
     public int LevelCompletedCount { get; private set; }
     public int AreaUnlockedCount { get; private set; }
@@ -112,6 +119,21 @@ public sealed class WorldProgress : BaseProgress
         LastPlayedMap = mapID;
         LastPlayedArea = areaID;
         LastPlayedLevel = levelID;
+        Save();
+    }
+
+    public void OweResult(string levelID)
+    {
+        UnshownResultLevel = levelID;
+        Save();
+    }
+
+    public void ForgetUnshownResult()
+    {
+        if (UnshownResultLevel == null)
+            return;
+
+        UnshownResultLevel = null;
         Save();
     }
 
