@@ -28,6 +28,18 @@ public sealed class WindowLaunchTests
     }
 
     [Fact]
+    public void ASignalWhileTheWindowIsStillBeingMadeClosesTheGameInGoodOrder()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen.Display);
+        game.WaitForLine(ChoiceLine);
+
+        game.Terminate();
+        Assert.Equal(0, game.Status(seconds: 30));
+        game.AssertSaveIsWhole();
+    }
+
+    [Fact]
     public void WithoutADisplayTheGameSaysSoAndLogsWhy()
     {
         using var game = new GameProcess(display: null);
