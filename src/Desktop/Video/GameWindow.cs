@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Halvyn.Desktop;
@@ -10,6 +11,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 320;
     private const int FallbackHeight = 960;
     private const float UnscaledDpi = 96;
+    private const uint RetryMilliseconds = 100;
+
+    /// <summary>How long a display that names itself may refuse the window before the game gives up.</summary>
+    private static readonly TimeSpan DisplayPatience = TimeSpan.FromSeconds(3);
 
     private readonly nint _handle;
     private readonly SDL_Cursor* _handCursor;
@@ -147,8 +152,17 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && IsUnset("WAYLAND_DISPLAY") && IsUnset("XDG_RUNTIME_DIR"))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw NoDisplay($"SDL's video could not start: {SDL_GetError()}");
+        // A display refuses connections for a moment while it resets, as a virtual one does once its last client left.
+        var waited = Stopwatch.StartNew();
+        for (var refused = false; !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO); refused = true)
+        {
+            var reason = SDL_GetError();
+            if (!FailureNotice.NamesDisplay() || waited.Elapsed > DisplayPatience)
+                throw NoDisplay($"SDL's video could not start: {reason}");
+            if (!refused)
+                Logger.Info($"The display refused the window ({reason}), so it is asked again.");
+            SDL_Delay(RetryMilliseconds);
+        }
 
         // Lacking a display, SDL may settle for a driver that shows nothing.
         if (SDL_GetCurrentVideoDriver() is { } driver and ("offscreen" or "dummy" or "evdev"))

@@ -7,31 +7,46 @@ internal sealed class VirtualScreen : IDisposable
 {
     private readonly Process _server;
 
-    /// <param name="options">More options for the server, such as -terminate.</param>
-    public VirtualScreen(params string[] options)
+    private VirtualScreen(Process server, string display)
     {
-        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1200x2000x24", .. options])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        try
-        {
-            _server = Process.Start(start)!;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            throw new InvalidOperationException("These tests need Xvfb, as in Debian's package xvfb.");
-        }
-
-        _server.BeginErrorReadLine();
-        Display = $":{_server.StandardOutput.ReadLine()}";
-        Assert.NotEqual(":", Display);
+        _server = server;
+        Display = display;
     }
 
     public string Display { get; }
 
-    public bool HasEnded => _server.HasExited;
+    /// <summary>On a display of the server's choosing.</summary>
+    /// <param name="options">More options for the server, such as -terminate.</param>
+    public static VirtualScreen Start(params string[] options)
+    {
+        var server = StartServer(["-displayfd", "1", .. options]);
+        var display = $":{server.StandardOutput.ReadLine()}";
+        Assert.NotEqual(":", display);
+        return new(server, display);
+    }
+
+    /// <summary>On a display that was named before it was there, such as one from <see cref="FreeDisplay"/>.</summary>
+    public static VirtualScreen StartOn(string display)
+    {
+        var server = StartServer([display]);
+        var waited = Stopwatch.StartNew();
+        while (!File.Exists(Socket(display)))
+        {
+            Assert.False(server.HasExited, $"No server started on {display}.");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), $"No server took connections on {display}.");
+            System.Threading.Thread.Sleep(10);
+        }
+        return new(server, display);
+    }
+
+    /// <summary>A display that no server has.</summary>
+    public static string FreeDisplay()
+    {
+        var number = Enumerable
+            .Range(Random.Shared.Next(400, 900), 100)
+            .First(number => !File.Exists($"/tmp/.X{number}-lock") && !File.Exists(Socket($":{number}")));
+        return $":{number}";
+    }
 
     public void Dispose()
     {
@@ -39,5 +54,26 @@ internal sealed class VirtualScreen : IDisposable
             _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
+    }
+
+    private static string Socket(string display) => $"/tmp/.X11-unix/X{display[1..]}";
+
+    private static Process StartServer(string[] options)
+    {
+        var start = new ProcessStartInfo("Xvfb", [.. options, "-screen", "0", "1200x2000x24"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        try
+        {
+            var server = Process.Start(start)!;
+            server.BeginErrorReadLine();
+            return server;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new InvalidOperationException("These tests need Xvfb, as in Debian's package xvfb.");
+        }
     }
 }

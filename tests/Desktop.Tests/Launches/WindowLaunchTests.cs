@@ -15,7 +15,7 @@ public sealed class WindowLaunchTests
     [InlineData("--opengl")]
     public void TheWindowOpensOnADisplayThatEndsWithItsLastClientAndClosesOnASignal(string path)
     {
-        using var screen = new VirtualScreen("-terminate");
+        using var screen = VirtualScreen.Start("-terminate");
         using var game = new GameProcess(screen.Display, path == "" ? [] : [path]);
         game.WaitForLine(ChoiceLine);
         game.KeepsRunningFor(3);
@@ -30,13 +30,28 @@ public sealed class WindowLaunchTests
     [Fact]
     public void ASignalWhileTheWindowIsStillBeingMadeClosesTheGameInGoodOrder()
     {
-        using var screen = new VirtualScreen();
+        using var screen = VirtualScreen.Start();
         using var game = new GameProcess(screen.Display);
         game.WaitForLine(ChoiceLine);
 
         game.Terminate();
         Assert.Equal(0, game.Status(seconds: 30));
         game.AssertSaveIsWhole();
+    }
+
+    [Fact]
+    public void TheWindowWaitsForADisplayThatRefusesItForAMoment()
+    {
+        // As a virtual display does while it resets, once the last game on it has ended.
+        var display = VirtualScreen.FreeDisplay();
+        using var game = new GameProcess(display);
+        game.WaitForLine("[Info] The display refused the window");
+
+        using var screen = VirtualScreen.StartOn(display);
+        game.WaitForLine(ChoiceLine);
+        game.KeepsRunningFor(2);
+        game.Terminate();
+        Assert.Equal(0, game.Status());
     }
 
     [Fact]
