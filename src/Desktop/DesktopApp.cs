@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Halvyn.Casual.KWX;
 using Halvyn.Framework.Core;
 using SkiaSharp;
@@ -8,7 +7,7 @@ namespace Halvyn.Desktop;
 /// <summary>Runs the game in a window until either of them wants to close.</summary>
 internal static class DesktopApp
 {
-    public static void Run(CommandLine commandLine)
+    public static void Run(CommandLine commandLine, Ending ending)
     {
         var launch = commandLine.Launch;
         if (launch.BuildMode == BuildMode.Development || commandLine.Verbose)
@@ -16,13 +15,12 @@ internal static class DesktopApp
 
         // The stage comes first, so that a second instance is turned away before it shows a window.
         var stage = new Stage(DesktopHost.Create(commandLine));
+        ending.Attach(stage);
         WarmUp.Start();
         var configuring = Task.Run(() => GameApp.Configure(launch));
 
         using var window = new GameWindow(launch.Title, commandLine.Drawing);
         using var sound = new SoundDevice(stage.Mixer);
-        using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
         try
         {
             // Nothing can be drawn before the configuration is in, and the window is not shown until then.
@@ -68,19 +66,5 @@ internal static class DesktopApp
             window.SetHandCursor(stage.Input.WantsHandCursor);
             window.SetTextInput(stage.Input.WantsTextInput);
         }
-    }
-
-    /// <summary>The first signal closes the game in good order. A second ends it at once, in case it is stuck.</summary>
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage)
-    {
-        var received = 0;
-        return PosixSignalRegistration.Create(
-            signal,
-            context =>
-            {
-                context.Cancel = ++received == 1;
-                stage.Post(stage.Quit);
-            }
-        );
     }
 }

@@ -7,12 +7,12 @@ internal static unsafe class FailureNotice
     {
         // Neither line may keep the box from showing, for a player who has no terminal to read.
         Logger.WriteLineOrDrop(Console.Error, message);
-        if (HasDisplay() && !SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null))
+        if (NamesDisplay() && !SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null))
             Logger.WriteLineOrDrop(Console.Error, $"The message could not be shown in a window: {SDL_GetError()}");
     }
 
-    /// <summary>Without one, the box would only add an error of its own.</summary>
-    private static bool HasDisplay() =>
+    /// <summary>Whether the environment names a display. Without one, the box would only add an error of its own.</summary>
+    public static bool NamesDisplay() =>
         !OperatingSystem.IsLinux() || !IsUnset("DISPLAY") || !IsUnset("WAYLAND_DISPLAY");
 
     private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Halvyn.Desktop;
@@ -10,7 +11,12 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 320;
     private const int FallbackHeight = 960;
     private const float UnscaledDpi = 96;
+    private const uint RetryMilliseconds = 100;
 
+    /// <summary>How long a display that names itself may refuse the window before the game gives up.</summary>
+    private static readonly TimeSpan DisplayPatience = TimeSpan.FromSeconds(3);
+
+    private readonly nint _handle;
     private readonly SDL_Cursor* _handCursor;
     private bool _showsHand;
 
@@ -18,45 +24,22 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title, DrawingPath? asked)
     {
         StartVideo(title);
-
-        IWindowSurface? surface = null;
-        if (DrawingChoice.TriesOpenGl(asked))
+        try
         {
-            OpenGlSurface.RequestFormat();
-            Handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            var (openGl, choice) =
-                Handle == null
-                    ? (null, DrawingChoice.Of(asked, null, SDL_GetError() ?? ""))
-                    : OpenGlSurface.TryCreate(Handle, asked);
-            choice.Log();
-            surface = openGl;
-            if (surface == null && Handle != null)
-            {
-                // The window is still hidden, so nobody sees it give way to one without OpenGL. The driver keeps what it
-                // set up for the display (threads, compiled code, memory) until the display is closed.
-                SDL_DestroyWindow(Handle);
-                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-                StartVideo(title);
-            }
+            (_handle, Surface) = Open(title, asked);
         }
-        else
-            DrawingChoice.Of(asked, null).Log();
-
-        if (surface == null)
+        catch
         {
-            Handle = Create(title, 0);
-            if (Handle == null)
-                throw StartupException.FromSdl("The window cannot be opened");
-            surface = new SoftwareSurface(Handle);
+            SDL_Quit();
+            throw;
         }
 
-        Surface = surface;
         _handCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Aspect), SmallestHeight);
         WindowIcon.Apply(Handle);
     }
 
-    public SDL_Window* Handle { get; }
+    public SDL_Window* Handle => (SDL_Window*)_handle;
     public IWindowSurface Surface { get; }
 
     /// <summary>Pixels for each of the points that the mouse is reported in.</summary>
@@ -109,6 +92,52 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>
+    /// Reads OpenGL's renderer on a hidden window, and keeps that window only where the choice falls on OpenGL. The
+    /// video is started once: a display can refuse a second connection just after the first closed, as a virtual one
+    /// does while it resets once its last client left. So a driver that was passed over keeps what it set up for the
+    /// display (threads, compiled code, memory) until the game ends, though its context is gone.
+    /// </summary>
+    private static (nint Handle, IWindowSurface Surface) Open(string title, DrawingPath? asked)
+    {
+        if (!DrawingChoice.TriesOpenGl(asked))
+        {
+            DrawingChoice.Of(asked, null).Log();
+            return InSoftware(title);
+        }
+
+        OpenGlSurface.RequestFormat();
+        var window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var (openGl, choice) =
+            window == null
+                ? (null, DrawingChoice.Of(asked, null, SDL_GetError() ?? ""))
+                : OpenGlSurface.TryCreate(window, asked);
+        choice.Log();
+        if (openGl != null)
+            return ((nint)window, openGl);
+
+        // The window is still hidden, so nobody sees it give way to one without OpenGL.
+        if (window != null)
+            SDL_DestroyWindow(window);
+        return InSoftware(title);
+    }
+
+    private static (nint Handle, IWindowSurface Surface) InSoftware(string title)
+    {
+        var window = Create(title, 0);
+        if (window == null)
+            throw StartupException.FromSdl("The window cannot be opened");
+        try
+        {
+            return ((nint)window, new SoftwareSurface(window));
+        }
+        catch
+        {
+            SDL_DestroyWindow(window);
+            throw;
+        }
+    }
+
     private static void StartVideo(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
@@ -123,9 +152,30 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && IsUnset("WAYLAND_DISPLAY") && IsUnset("XDG_RUNTIME_DIR"))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
+        // A display refuses connections for a moment while it resets, as a virtual one does once its last client left.
+        var waited = Stopwatch.StartNew();
+        for (var refused = false; !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO); refused = true)
+        {
+            var reason = SDL_GetError();
+            if (!FailureNotice.NamesDisplay() || waited.Elapsed > DisplayPatience)
+                throw NoDisplay($"SDL's video could not start: {reason}");
+            if (!refused)
+                Logger.Info($"The display refused the window ({reason}), so it is asked again.");
+            SDL_Delay(RetryMilliseconds);
+        }
+
         // Lacking a display, SDL may settle for a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartupException("There is no display to open the window on.");
+        if (SDL_GetCurrentVideoDriver() is { } driver and ("offscreen" or "dummy" or "evdev"))
+        {
+            SDL_Quit();
+            throw NoDisplay($"SDL's only video driver here is \"{driver}\", which shows nothing.");
+        }
+    }
+
+    private static StartupException NoDisplay(string reason)
+    {
+        Logger.Warning(reason);
+        return new StartupException("There is no display to open the window on.");
     }
 
     private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

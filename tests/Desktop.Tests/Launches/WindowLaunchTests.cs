@@ -1,0 +1,66 @@
+namespace Halvyn.Desktop.Tests;
+
+/// <summary>The built game in a real window on a virtual display, started as a player starts it and closed as a desktop does.</summary>
+public sealed class WindowLaunchTests
+{
+    private const string ChoiceLine = "[Info] Drawing ";
+
+    /// <summary>
+    /// Such a display ends as soon as its last client leaves, so it takes no second connection from a game that was
+    /// its only client: a virtual display refuses one while it resets.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("--software")]
+    [InlineData("--opengl")]
+    public void TheWindowOpensOnADisplayThatEndsWithItsLastClientAndClosesOnASignal(string path)
+    {
+        using var screen = VirtualScreen.Start("-terminate");
+        using var game = new GameProcess(screen.Display, path == "" ? [] : [path]);
+        game.WaitForLine(ChoiceLine);
+        game.KeepsRunningFor(3);
+
+        game.Terminate();
+        Assert.Equal(0, game.Status());
+        game.AssertSaveIsWhole();
+        Assert.DoesNotContain("[Error]", game.Log);
+        Assert.DoesNotContain("[Exception]", game.Log);
+    }
+
+    [Fact]
+    public void ASignalWhileTheWindowIsStillBeingMadeClosesTheGameInGoodOrder()
+    {
+        using var screen = VirtualScreen.Start();
+        using var game = new GameProcess(screen.Display);
+        game.WaitForLine(ChoiceLine);
+
+        game.Terminate();
+        Assert.Equal(0, game.Status(seconds: 30));
+        game.AssertSaveIsWhole();
+    }
+
+    [Fact]
+    public void TheWindowWaitsForADisplayThatRefusesItForAMoment()
+    {
+        // As a virtual display does while it resets, once the last game on it has ended.
+        var display = VirtualScreen.FreeDisplay();
+        using var game = new GameProcess(display);
+        game.WaitForLine("[Info] The display refused the window");
+
+        using var screen = VirtualScreen.StartOn(display);
+        game.WaitForLine(ChoiceLine);
+        game.KeepsRunningFor(2);
+        game.Terminate();
+        Assert.Equal(0, game.Status());
+    }
+
+    [Fact]
+    public void WithoutADisplayTheGameSaysSoAndLogsWhy()
+    {
+        using var game = new GameProcess(display: null);
+
+        Assert.Equal(1, game.Status(seconds: 30));
+        Assert.Contains("There is no display to open the window on.", game.Log);
+        Assert.Contains("x11 not available", game.Log);
+    }
+}
