@@ -36,7 +36,7 @@ public static class LocalNotifications
     {
         try
         {
-            var text = File.Exists(FilePath) ? File.ReadAllText(FilePath) : "";
+            var text = File.Exists(FilePath) ? BoundedFile.ReadText(FilePath, ServiceFiles.MaxJsonBytes) : "";
             return [.. JsonConvert.DeserializeObject<LocalNotification?[]>(text)?.OfType<LocalNotification>() ?? []];
         }
         catch (Exception fault) when (ServiceFiles.IsFileFault(fault))
