@@ -52,7 +52,7 @@ public static class LocalNotifications
         try
         {
             new FileInfo(FilePath).Directory?.Create();
-            File.WriteAllText(FilePath, JsonConvert.SerializeObject(Entries, Formatting.Indented));
+            AtomicFile.WriteText(FilePath, JsonConvert.SerializeObject(Entries, Formatting.Indented), durable: false);
         }
         catch (Exception fault) when (ServiceFiles.IsFileFault(fault))
         {

@@ -90,7 +90,7 @@ public static class BucketFolder
 
     private static StoredFile Note(string file, Notes notes)
     {
-        File.WriteAllText(file + NotesSuffix, JsonConvert.SerializeObject(notes));
+        AtomicFile.WriteText(file + NotesSuffix, JsonConvert.SerializeObject(notes));
         return Describe(file, notes);
     }
 

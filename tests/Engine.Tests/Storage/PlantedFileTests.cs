@@ -41,6 +41,51 @@ public sealed class PlantedFileTests : IDisposable
         Assert.Single(Logged(), line => line.Contains(Current) && line.Contains("prefs.damaged-1.json"));
     }
 
+    [Theory]
+    [InlineData("link to a file outside")]
+    [InlineData("link to nothing outside")]
+    [InlineData("fifo")]
+    [InlineData("left by a crash")]
+    public void AWriteMakesItsTemporaryFileAnewWhateverLiesAtItsName(string kind)
+    {
+        using var elsewhere = new TempFolder();
+        var outside = Path.Combine(elsewhere.Path, "outside.json");
+        var path = Path.Combine(_folder.Path, "state.json");
+        var temporary = path + ".tmp";
+        switch (kind)
+        {
+            case "link to a file outside":
+                File.WriteAllText(outside, "theirs");
+                File.CreateSymbolicLink(temporary, outside);
+                break;
+            case "link to nothing outside":
+                File.CreateSymbolicLink(temporary, outside);
+                break;
+            case "fifo":
+                Planted.At(temporary, kind);
+                break;
+            case "left by a crash":
+                File.WriteAllText(temporary, "half a wri");
+                break;
+        }
+        Within(() =>
+        {
+            AtomicFile.WriteText(path, "ours");
+            return 0;
+        });
+
+        Assert.Equal("ours", File.ReadAllText(path));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.False(Path.Exists(temporary));
+        Assert.Equal(
+            kind == "link to a file outside" ? ["outside.json"] : [],
+            Directory.GetFiles(elsewhere.Path).Select(Path.GetFileName)
+        );
+        if (File.Exists(outside))
+            Assert.Equal("theirs", File.ReadAllText(outside));
+        Assert.Single(Logged(), line => line.Contains(temporary));
+    }
+
     // Other tests log at the same time, from other threads.
     private void Note(LogEntry entry)
     {

@@ -223,6 +223,24 @@ public sealed class StorageTests
             Assert.Equal(5L, stored?.fileSize);
         });
 
+    [Fact]
+    public void MetadataIsWrittenInPlaceOfALinkAndNeverThroughIt() =>
+        Fresh.Run(stage =>
+        {
+            using var elsewhere = new TempFolder();
+            var outside = Path.Combine(elsewhere.Path, "outside.json");
+            File.WriteAllText(outside, "theirs");
+            var file = Path.Combine(BucketFolder.Root, "b.txt");
+            Directory.CreateDirectory(BucketFolder.Root);
+            File.CreateSymbolicLink(file + ".meta", outside);
+
+            BucketFolder.Write("b.txt", Hello);
+
+            Assert.Equal("theirs", File.ReadAllText(outside));
+            Assert.Null(new FileInfo(file + ".meta").LinkTarget);
+            Assert.Contains("Created", File.ReadAllText(file + ".meta"));
+        });
+
     private static void Start(bool isSimulated)
     {
         if (isSimulated)
