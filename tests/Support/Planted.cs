@@ -5,8 +5,8 @@ namespace Halvyn.Support;
 /// <summary>What a careless or hostile hand may leave in the data folder where the game keeps a file.</summary>
 public static partial class Planted
 {
-    /// <summary>The kinds that <see cref="At"/> plants, each of which a whole read would choke on.</summary>
-    public static readonly string[] Unreadable = ["fifo", "link to /dev/zero", "huge"];
+    /// <summary>The kinds that <see cref="At"/> plants, none of them a file that the game could have written.</summary>
+    public static readonly string[] Unreadable = ["fifo", "link to /dev/zero", "huge", "link to nothing"];
 
     /// <summary>A file that tells 300 MB without taking the disk space, as large as no file of the game's can be.</summary>
     public const long HugeSize = 300L * 1024 * 1024;
@@ -22,6 +22,9 @@ public static partial class Planted
                 break;
             case "link to /dev/zero":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, path + ".gone");
                 break;
             case "huge":
                 using (var file = File.Create(path))

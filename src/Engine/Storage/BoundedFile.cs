@@ -13,8 +13,8 @@ public static class BoundedFile
     /// An empty file, and anything that tells no size, such as a FIFO or a device, reads as no bytes without being
     /// opened: opening a FIFO would wait for a writer, and a device may never end.
     /// </summary>
-    /// <exception cref="UnfitFileException">It is a folder, or larger than <paramref name="maxBytes"/>.</exception>
-    /// <exception cref="FileNotFoundException">Nothing is there, or a link leads nowhere.</exception>
+    /// <exception cref="UnfitFileException">It is a folder, a link that leads to no file, or larger than <paramref name="maxBytes"/>.</exception>
+    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
     public static byte[] ReadBytes(string path, long maxBytes)
     {
         var size = SizeOf(path, maxBytes);
@@ -50,11 +50,17 @@ public static class BoundedFile
     private static long SizeOf(string path, long maxBytes)
     {
         var file = new FileInfo(path);
-        if (file.LinkTarget is not null)
-            file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file;
+        var isLink = file.LinkTarget is not null;
+        if (isLink)
+            file = Follow(path, file);
 
         if (Directory.Exists(file.FullName))
             throw new UnfitFileException($"{path} is a folder, not a file.", tooLarge: false);
+        if (!file.Exists && isLink)
+            throw new UnfitFileException(
+                $"{path} is a link to {file.FullName}, where there is no file.",
+                tooLarge: false
+            );
         if (!file.Exists)
             throw new FileNotFoundException($"There is no file at {path}.", path);
         if (file.Length > maxBytes)
@@ -63,6 +69,18 @@ public static class BoundedFile
                 tooLarge: true
             );
         return file.Length;
+    }
+
+    private static FileInfo Follow(string path, FileInfo link)
+    {
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? link;
+        }
+        catch (IOException fault)
+        {
+            throw new UnfitFileException($"{path} is a link that can't be followed: {fault.Message}", tooLarge: false);
+        }
     }
 }
 
