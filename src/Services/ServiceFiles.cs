@@ -6,6 +6,9 @@ namespace Halvyn.Services;
 /// <summary>The stand-ins' corner of the data folder.</summary>
 public static class ServiceFiles
 {
+    /// <summary>The most that one of the stand-ins' JSON files can hold; they are a few kilobytes.</summary>
+    public const long MaxJsonBytes = 4 * 1024 * 1024;
+
     private static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
 
     public static string PathOf(string name) => Path.Combine(Stage.Current.Host.DataFolder, "services", name);
@@ -17,7 +20,10 @@ public static class ServiceFiles
     /// <summary>Reads a JSON object as texts. A member that is not a string gives its own JSON, so needs no escaping.</summary>
     internal static Dictionary<string, string> ReadTexts(string path)
     {
-        if (JsonConvert.DeserializeObject<JToken>(File.ReadAllText(path), Verbatim) is not JObject members)
+        if (
+            JsonConvert.DeserializeObject<JToken>(BoundedFile.ReadText(path, MaxJsonBytes), Verbatim)
+            is not JObject members
+        )
             throw new JsonException("Expected one JSON object.");
 
         return members.Properties().ToDictionary(member => member.Name, member => TextOf(member.Value));

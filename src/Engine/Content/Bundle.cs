@@ -29,7 +29,9 @@ public sealed class Bundle
     public static Bundle? Open(string name)
     {
         var manifest = Store.Locate(Folder + "manifest.json") is { } file
-            ? JsonConvert.DeserializeObject<Dictionary<string, string[]>>(File.ReadAllText(file))
+            ? JsonConvert.DeserializeObject<Dictionary<string, string[]>>(
+                BoundedFile.ReadText(file, Resources.MaxTextBytes)
+            )
             : null;
         return manifest?.GetValueOrDefault(name) is { } folders ? new Bundle(name, folders) : null;
     }

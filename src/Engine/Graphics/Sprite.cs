@@ -29,7 +29,7 @@ public sealed class Sprite
         var name = Path.GetFileNameWithoutExtension(path);
         return path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)
             ? new Sprite(name, new Lazy<SKPicture?>(() => ReadSvg(path)), null)
-            : Decode(File.ReadAllBytes(path), name);
+            : Decode(BoundedFile.ReadBytes(path, Resources.MaxMediaBytes), name);
     }
 
     /// <summary>From PNG or JPEG bytes; null when they are neither.</summary>
@@ -94,7 +94,8 @@ public sealed class Sprite
     {
         try
         {
-            return new SKSvg().Load(path);
+            using var text = new MemoryStream(BoundedFile.ReadBytes(path, Resources.MaxTextBytes));
+            return new SKSvg().Load(text);
         }
         catch (Exception exception)
         {

@@ -45,7 +45,10 @@ public sealed class AudioClip
 
         try
         {
-            return Cache[file] = FromWav(Path.GetFileName(resourcePath), File.ReadAllBytes(file));
+            return Cache[file] = FromWav(
+                Path.GetFileName(resourcePath),
+                BoundedFile.ReadBytes(file, Resources.MaxMediaBytes)
+            );
         }
         catch (Exception e) when (e is InvalidDataException or IOException)
         {

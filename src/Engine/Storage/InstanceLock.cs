@@ -17,7 +17,12 @@ public sealed class InstanceLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            _file = File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var path = Path.Combine(folder, FileName);
+
+            // Opening would follow a link, and create what it leads to.
+            if (new FileInfo(path).LinkTarget is not null)
+                File.Delete(path);
+            _file = File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException e) when (e.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
         {

@@ -14,6 +14,9 @@ internal sealed class PreferenceFile(string folder)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    // A finished player's save is about 130 KB.
+    private const long MaxBytes = 4 * 1024 * 1024;
+
     private readonly string _current = Path.Combine(folder, "prefs.json");
     private readonly string _previous = Path.Combine(folder, "prefs.previous.json");
 
@@ -39,8 +42,20 @@ internal sealed class PreferenceFile(string folder)
         if (!File.Exists(path))
             return null;
 
-        // A file that cannot be read may still be intact, so that failure is not treated as damage.
-        ReadOnlyMemory<byte> contents = File.ReadAllBytes(path);
+        // A file that cannot be read may still be intact, so that failure is not treated as damage; one that is no
+        // save's size is damaged, and so is a FIFO or a device, which reads as empty.
+        ReadOnlyMemory<byte> contents;
+        try
+        {
+            contents = BoundedFile.ReadBytes(path, MaxBytes);
+        }
+        catch (UnfitFileException e)
+        {
+            return Refuse(path, e.Message);
+        }
+        if (contents.IsEmpty)
+            return Refuse(path, $"{path} is empty, or no regular file (a FIFO or a device).");
+
         try
         {
             return Parse(contents);
@@ -50,6 +65,12 @@ internal sealed class PreferenceFile(string folder)
             Logger.Warning($"{path} is damaged and was kept as {SetAside(path)}.");
             return null;
         }
+    }
+
+    private OrderedDictionary<string, string>? Refuse(string path, string reason)
+    {
+        Logger.Warning($"{reason} It was kept as {SetAside(path)}.");
+        return null;
     }
 
     private static OrderedDictionary<string, string> Parse(ReadOnlyMemory<byte> contents)

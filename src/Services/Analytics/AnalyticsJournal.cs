@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
@@ -7,6 +8,9 @@ namespace Halvyn.Services.Analytics;
 public sealed class AnalyticsJournal(string vendor)
 {
     public const int MaxBytes = 512 * 1024;
+
+    // Past this the file was not grown by the game, a line at a time.
+    private const int MaxFileBytes = 4 * MaxBytes;
 
     private static readonly JsonSerializerSettings Settings = new()
     {
@@ -43,12 +47,11 @@ public sealed class AnalyticsJournal(string vendor)
     private void Append(string line)
     {
         var file = new FileInfo(FilePath);
-        file.Directory?.Create();
-        File.AppendAllText(file.FullName, line + '\n');
+        AtomicFile.Append(file.FullName, Encoding.UTF8.GetBytes(line + '\n'));
         if (file.Length <= MaxBytes)
             return;
 
-        var newerHalf = File.ReadAllBytes(file.FullName).AsSpan()[^(MaxBytes / 2)..];
-        File.WriteAllBytes(file.FullName, newerHalf[(newerHalf.IndexOf((byte)'\n') + 1)..]);
+        var newerHalf = BoundedFile.ReadBytes(file.FullName, MaxFileBytes).AsSpan()[^(MaxBytes / 2)..];
+        AtomicFile.Write(file.FullName, newerHalf[(newerHalf.IndexOf((byte)'\n') + 1)..], durable: false);
     }
 }

@@ -8,6 +8,9 @@ public static class DeviceInfo
     private const string IdFile = "device-id";
     private const int BytesPerMegabyte = 1024 * 1024;
 
+    // An id is 32 characters; one with spaces or braces about them is still read.
+    private const int MaxIdBytes = 1024;
+
     private static string? _id;
 
     /// <summary>Random, and kept outside the preferences so that it survives clearing them.</summary>
@@ -31,7 +34,7 @@ public static class DeviceInfo
         try
         {
             // The id becomes part of storage paths, so only a well-formed one is taken from the file.
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+            if (File.Exists(path) && Guid.TryParse(ReadId(path), out var stored))
                 return stored.ToString("N");
 
             id = NewId();
@@ -42,6 +45,18 @@ public static class DeviceInfo
             Logger.Error($"The device id can't be kept in {path}: {fault.Message}");
         }
         return id ?? NewId();
+    }
+
+    private static string ReadId(string path)
+    {
+        try
+        {
+            return BoundedFile.ReadText(path, MaxIdBytes);
+        }
+        catch (UnfitFileException)
+        {
+            return "";
+        }
     }
 
     private static string NewId() => Rng.NewGuid().ToString("N");

@@ -36,7 +36,7 @@ public static class LocalNotifications
     {
         try
         {
-            var text = File.Exists(FilePath) ? File.ReadAllText(FilePath) : "";
+            var text = File.Exists(FilePath) ? BoundedFile.ReadText(FilePath, ServiceFiles.MaxJsonBytes) : "";
             return [.. JsonConvert.DeserializeObject<LocalNotification?[]>(text)?.OfType<LocalNotification>() ?? []];
         }
         catch (Exception fault) when (ServiceFiles.IsFileFault(fault))
@@ -52,7 +52,7 @@ public static class LocalNotifications
         try
         {
             new FileInfo(FilePath).Directory?.Create();
-            File.WriteAllText(FilePath, JsonConvert.SerializeObject(Entries, Formatting.Indented));
+            AtomicFile.WriteText(FilePath, JsonConvert.SerializeObject(Entries, Formatting.Indented), durable: false);
         }
         catch (Exception fault) when (ServiceFiles.IsFileFault(fault))
         {

@@ -18,7 +18,7 @@ public static class Outbox
         try
         {
             Directory.CreateDirectory(Folder);
-            File.WriteAllBytes(Path.Combine(Folder, file), content);
+            AtomicFile.Write(Path.Combine(Folder, file), content);
             return $"{Name}/{file}";
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

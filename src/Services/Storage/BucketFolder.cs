@@ -11,6 +11,10 @@ public static class BucketFolder
 {
     private const string NotesSuffix = ".meta";
 
+    // A cloud save is about 130 KB, and no download may take more than a few megabytes.
+    private const long MaxFileBytes = 64 * 1024 * 1024;
+    private const long MaxNotesBytes = 64 * 1024;
+
     public static string Root => ServiceFiles.PathOf("storage");
 
     /// <summary>Fills a folder of the bucket with samples, unless it exists. The names are relative to it.</summary>
@@ -42,9 +46,14 @@ public static class BucketFolder
     internal static byte[] Read(string path, long maxSize)
     {
         var file = LocateExisting(path);
-        return new FileInfo(file).Length <= maxSize
-            ? File.ReadAllBytes(file)
-            : throw new BucketFault(BucketFault.TooLarge, $"{path} is larger than {maxSize} bytes.");
+        try
+        {
+            return BoundedFile.ReadBytes(file, maxSize);
+        }
+        catch (UnfitFileException fault) when (fault.TooLarge)
+        {
+            throw new BucketFault(BucketFault.TooLarge, $"{path} is larger than {maxSize} bytes.");
+        }
     }
 
     internal static StoredFile Describe(string path)
@@ -81,7 +90,7 @@ public static class BucketFolder
 
     private static StoredFile Note(string file, Notes notes)
     {
-        File.WriteAllText(file + NotesSuffix, JsonConvert.SerializeObject(notes));
+        AtomicFile.WriteText(file + NotesSuffix, JsonConvert.SerializeObject(notes));
         return Describe(file, notes);
     }
 
@@ -91,11 +100,12 @@ public static class BucketFolder
         {
             if (
                 File.Exists(file + NotesSuffix)
-                && JsonConvert.DeserializeObject<Notes>(File.ReadAllText(file + NotesSuffix)) is { } notes
+                && JsonConvert.DeserializeObject<Notes>(BoundedFile.ReadText(file + NotesSuffix, MaxNotesBytes))
+                    is { } notes
             )
                 return notes;
         }
-        catch (JsonException fault)
+        catch (Exception fault) when (fault is JsonException or UnfitFileException)
         {
             Logger.Warning($"The metadata of {file} can't be read: {fault.Message}");
         }
@@ -104,7 +114,7 @@ public static class BucketFolder
 
     private static StoredFile Describe(string file, Notes notes)
     {
-        using var contents = File.OpenRead(file);
+        var contents = BoundedFile.ReadBytes(file, MaxFileBytes);
         return new StoredFile(
             Path.GetFileName(file),
             contents.Length,

@@ -33,7 +33,9 @@ internal sealed class PurchaseLedger
 
         try
         {
-            var stored = JsonConvert.DeserializeObject<StorePurchase?[]>(File.ReadAllText(_path)) ?? [];
+            var stored =
+                JsonConvert.DeserializeObject<StorePurchase?[]>(BoundedFile.ReadText(_path, ServiceFiles.MaxJsonBytes))
+                ?? [];
             return [.. stored.OfType<StorePurchase>()];
         }
         catch (Exception fault) when (ServiceFiles.IsFileFault(fault))

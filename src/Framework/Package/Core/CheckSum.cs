@@ -18,7 +18,7 @@ public static class CheckSum
         foreach (var file in files)
         {
             digest.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(path, file).ToLowerInvariant()));
-            digest.AppendData(File.ReadAllBytes(file));
+            digest.AppendData(BoundedFile.ReadBytes(file, Resources.MaxMediaBytes));
         }
         return Convert.ToHexStringLower(digest.GetHashAndReset());
     }

@@ -43,7 +43,7 @@ public static class GeneralUtility
     public static void CreateFile(string filePath)
     {
         if (!File.Exists(filePath))
-            File.Create(filePath).Dispose();
+            AtomicFile.Write(filePath, []);
     }
 
     public static T ToEnum<T>(string name)

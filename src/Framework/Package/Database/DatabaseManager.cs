@@ -69,7 +69,7 @@ public sealed class DatabaseManager : BaseManager<DatabaseManager>
     {
         if (OverridePath(databaseName) is not { } path)
             return null;
-        return File.Exists(path) ? File.ReadAllText(path) : ShippedText(databaseName);
+        return File.Exists(path) ? BoundedFile.ReadText(path, Resources.MaxTextBytes) : ShippedText(databaseName);
     }
 
     private static string? ShippedText(string databaseName) => Resources.LoadText($"{Folder}/{databaseName}.json");
@@ -79,7 +79,10 @@ public sealed class DatabaseManager : BaseManager<DatabaseManager>
     {
         try
         {
-            if (JSONParser.FromJSON(File.ReadAllText(path)) is not JContainer { HasValues: true } tree)
+            if (
+                JSONParser.FromJSON(BoundedFile.ReadText(path, Resources.MaxTextBytes))
+                is not JContainer { HasValues: true } tree
+            )
                 return (null, "it holds nothing.");
 
             JSONParser.RemoveNulls(tree);

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Halvyn.Framework.Core;
 using Halvyn.Services;
 
@@ -10,6 +12,11 @@ namespace Halvyn.Framework.News;
 public sealed class NewsCache : BaseProgress
 {
     private const int WriteAttempts = 3;
+    private const int MaxStemLength = 64;
+    private const int HashLength = 16;
+
+    // As PNG, a picture of the largest size the feed takes is at most about 17 MB.
+    private const long MaxCachedBytes = 24 * 1024 * 1024;
 
     // Never filled, but part of the stored form.
     public List<string> data = [];
@@ -35,15 +42,13 @@ public sealed class NewsCache : BaseProgress
 
     /// <summary>Null for a path that is empty or leads out of its folder.</summary>
     public string? GetCachedImagePath(string? imagePath) =>
-        NewsStorage.IsImagePath(imagePath)
-            ? Path.Combine(CACHED_IMAGE_PATH, Path.GetFileNameWithoutExtension(imagePath) + ".png")
-            : null;
+        NewsStorage.IsImagePath(imagePath) ? Path.Combine(CACHED_IMAGE_PATH, CachedName(imagePath)) : null;
 
     public string[] GetImageName() =>
         [.. new DirectoryInfo(CACHED_IMAGE_PATH).GetFiles("*.png").Select(file => file.Name)];
 
     /// <summary>The wait ends either way; <paramref name="onComplete"/> is called only with a picture.</summary>
-    public Routine LoadImage(string imagePath, Action<Sprite> onComplete)
+    public Routine LoadImage(string imagePath, NewsPicture pictures, Action<Sprite> onComplete)
     {
         var path = GetCachedImagePath(imagePath);
         var read = Task.Run(() => Read(path)).Awaited();
@@ -54,9 +59,9 @@ public sealed class NewsCache : BaseProgress
                 if (path is null || read.Finished() is not { } bytes)
                     return;
 
-                if (NewsPicture.Decode(bytes, imagePath) is { } picture)
+                if (pictures.Decode(bytes, imagePath, out var isUnfit) is { } picture)
                     onComplete(picture);
-                else
+                else if (isUnfit)
                     DeleteImage(path); // Or it would stand in for the real picture in every later run.
             }
         );
@@ -90,11 +95,31 @@ public sealed class NewsCache : BaseProgress
         return Clear(paths[false].Except(paths[true]).OfType<string>());
     }
 
+    // The name holds a hash of the whole path, folders and extension too, so that no two pictures of the feed share
+    // a file. A picture cached under the file name alone, as it once was, is never looked for.
+    private static string CachedName(string imagePath)
+    {
+        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(imagePath)));
+        var stem = Path.GetFileNameWithoutExtension(imagePath);
+        return $"{stem[..Math.Min(stem.Length, MaxStemLength)]}-{hash[..HashLength]}.png";
+    }
+
+    // A file too large for any picture of the feed reads as no picture, and so is deleted.
     private static byte[]? Read(string? path)
     {
         byte[]? bytes = null;
         if (path is not null)
-            Try(() => bytes = File.ReadAllBytes(path));
+            Try(() =>
+            {
+                try
+                {
+                    bytes = BoundedFile.ReadBytes(path, MaxCachedBytes);
+                }
+                catch (UnfitFileException fault) when (fault.TooLarge)
+                {
+                    bytes = [];
+                }
+            });
         return bytes;
     }
 

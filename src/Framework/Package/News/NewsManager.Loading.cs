@@ -5,8 +5,10 @@ namespace Halvyn.Framework.News;
 // From the header to the items with their pictures.
 public sealed partial class NewsManager
 {
-    /// <summary>The pictures downloaded in this run, by their path in the feed.</summary>
+    /// <summary>The pictures decoded in this run, downloaded or from the cache, by their path in the feed.</summary>
     private readonly Dictionary<string, Sprite> _downloadedTex = [];
+
+    private readonly NewsPicture _pictures = new();
 
     private void FetchHeader()
     {
@@ -36,9 +38,10 @@ public sealed partial class NewsManager
 
     private IEnumerable<Wait> ProcessData()
     {
+        // The active items come first, so that what room there is for pictures goes to them.
         List<string> missing =
         [
-            .. _data.items.Select(item => item.imagePath).Distinct().Where(path => !_cache.IsImageExist(path)),
+            .. ActiveFirst().Select(item => item.imagePath).Distinct().Where(path => !_cache.IsImageExist(path)),
         ];
         if (missing.Count > 0)
         {
@@ -65,7 +68,7 @@ public sealed partial class NewsManager
 
     private void ProcessImage(string path, byte[]? bytes)
     {
-        if (bytes is null || NewsPicture.Decode(bytes, path) is not { } picture)
+        if (bytes is null || _pictures.Decode(bytes, path, out _) is not { } picture)
             return;
 
         _downloadedTex[path] = picture;
@@ -74,11 +77,11 @@ public sealed partial class NewsManager
 
     private IEnumerable<Wait> LoadAllImage()
     {
-        foreach (var item in _data.items)
+        foreach (var item in ActiveFirst())
         {
             // Only the developer panel shows an inactive item, so nothing waits for its picture.
             if (!NewsFilter.IsNewsActive(item))
-                _cache.LoadImage(item.imagePath, item.SetImage);
+                _cache.LoadImage(item.imagePath, _pictures, item.SetImage);
             else if (_downloadedTex.TryGetValue(item.imagePath, out var picture))
             {
                 ChangeState(NewsState.LoadFromTemp);
@@ -87,10 +90,20 @@ public sealed partial class NewsManager
             else if (_cache.IsImageExist(item.imagePath))
             {
                 ChangeState(NewsState.LoadingCache);
-                yield return Wait.For(_cache.LoadImage(item.imagePath, item.SetImage));
+                yield return Wait.For(_cache.LoadImage(item.imagePath, _pictures, Keep(item)));
             }
         }
     }
+
+    private IEnumerable<NewsItemData> ActiveFirst() => _data.items.OrderBy(item => !NewsFilter.IsNewsActive(item));
+
+    // Items that share a picture share it decoded, too.
+    private Action<Sprite> Keep(NewsItemData item) =>
+        picture =>
+        {
+            _downloadedTex.TryAdd(item.imagePath, picture);
+            item.SetImage(picture);
+        };
 
     private void FinishProcessData()
     {

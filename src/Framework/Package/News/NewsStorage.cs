@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Halvyn.Framework.Core;
 using Halvyn.Framework.Parser;
@@ -19,7 +20,8 @@ public sealed class NewsStorage
     public bool IsStorageReady => QDX.Storage.IsInitializedAndReady;
 
     /// <summary>Whether a picture path from the feed stays inside the pictures' folder.</summary>
-    public static bool IsImagePath(string? path) => path != null && path.Split('/').All(SafePath.IsName);
+    public static bool IsImagePath([NotNullWhen(true)] string? path) =>
+        path != null && path.Split('/').All(SafePath.IsName);
 
     public void Init() => QDX.Storage.Init();
 

@@ -50,10 +50,10 @@ public sealed class NewsTests
     {
         using var folder = new TempFolder();
         var path = folder.Path;
-        var cached = Path.Combine(path, "news", "cache", "img", "banner.png");
         Fresh.Run(
             stage =>
             {
+                var cached = new NewsCache().GetCachedImagePath("banner.jpg")!;
                 // The expired item must not take the picture that it shares with an active one.
                 Publish(Item("banner.jpg"), Item("banner.jpg", end: "01/01/2001"));
                 Assert.NotNull(Fetch(stage)?.items[0].image);
@@ -70,7 +70,7 @@ public sealed class NewsTests
             path
         );
 
-        File.WriteAllText(cached, "no picture");
+        File.WriteAllText(Directory.GetFiles(Path.Combine(path, "news", "cache", "img")).Single(), "no picture");
         Fresh.Run(stage => Assert.Null(Fetch(stage)!.items[0].image), path);
         Fresh.Run(stage => Assert.NotNull(Fetch(stage)!.items[0].image), path);
     }
@@ -128,6 +128,64 @@ public sealed class NewsTests
             );
         });
 
+    [Theory]
+    [InlineData("journey.png", "sub/journey.png")]
+    [InlineData("x.png", "x.jpg")]
+    public void PicturesOfOneNameInOtherFoldersOrFormatsKeepCachedCopiesOfTheirOwn(string first, string second)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(
+            stage =>
+            {
+                BucketFolder.Write($"News/img/{first}", Picture(red: 255));
+                BucketFolder.Write($"News/img/{second}", Picture(red: 7));
+                WriteHeader(Item(first), Item(second));
+                Fetch(stage);
+                var cache = new NewsCache();
+                Assert.True(
+                    SpinWait.SpinUntil(
+                        () =>
+                            File.Exists(cache.GetCachedImagePath(first))
+                            && File.Exists(cache.GetCachedImagePath(second)),
+                        TimeSpan.FromSeconds(20)
+                    )
+                );
+                // Writes of the same file would still be under way.
+                Thread.Sleep(200);
+            },
+            path
+        );
+        Fresh.Run(
+            stage =>
+            {
+                FileBucket.Outage = file => file.Contains("/img/");
+                var news = Fetch(stage)!;
+                Assert.Equal([255, 7], news.items.Select(item => (int)item.image!.ReadPixels().Rgba[0]));
+            },
+            path
+        );
+    }
+
+    [Fact]
+    public void AFeedOfManyLargePicturesDecodesOnlyAFewPagesWorth() =>
+        Fresh.Run(stage =>
+        {
+            const int side = 2048;
+            var large = Sprite.FromPixels(new byte[side * side * 4], side, side).EncodePng();
+            NewsItemData[] items = [.. Enumerable.Range(1, 8).Select(number => Item($"large-{number}.png"))];
+            foreach (var item in items)
+                BucketFolder.Write($"News/img/{item.imagePath}", large);
+            WriteHeader(items);
+            List<string> log = [];
+            Logger.Logged += entry => log.Add(entry.Message);
+
+            var news = Fetch(stage)!;
+
+            Assert.InRange(news.items.Count(item => item.image != null), 1, 4);
+            Assert.Single(log, line => line.Contains("left out"));
+        });
+
     [Fact]
     public void ThePanelPagesTheActiveItemsAndStaysAwayForTheDayWhenAsked()
     {
@@ -179,7 +237,7 @@ public sealed class NewsTests
 
     private static NewsItemData Item(string picture, string end = "") => new("id", picture, "text", "", "", end);
 
-    private static byte[] Picture() => Sprite.FromPixels([255, 0, 0, 255], 1, 1).EncodePng();
+    private static byte[] Picture(byte red = 255) => Sprite.FromPixels([red, 0, 0, 255], 1, 1).EncodePng();
 
     private static void Publish(params NewsItemData[] items)
     {

@@ -70,6 +70,25 @@ public sealed class RemoteDataTests
             Assert.Single(log, line => line.Contains(RemoteValues.FilePath));
         });
 
+    public static TheoryData<string> Unreadable => [.. Planted.Unreadable];
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void AFileThatIsNoneOfTheBackendsIsAFailedFetchWithoutBeingReadWhole(string kind) =>
+        Fresh.Run(t =>
+        {
+            List<string> log = [];
+            Logger.Logged += entry => log.Add(entry.Message);
+            Planted.At(RemoteValues.FilePath, kind);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Start(null);
+            t.Run(1);
+
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 * 1024 * 1024);
+            Assert.Equal(RemoteDataState.FetchDataFailed, QDX.RemoteData.State);
+            Assert.Single(log, line => line.Contains(RemoteValues.FilePath));
+        });
+
     [Fact]
     public void ABackendThatStartsAfterTheTimeOutDeliversASecondTime() =>
         Fresh.Run(t =>

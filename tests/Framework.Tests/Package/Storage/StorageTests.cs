@@ -202,6 +202,45 @@ public sealed class StorageTests
             Assert.Contains("can't be reached", failures[1]);
         });
 
+    public static TheoryData<string> Unreadable => [.. Planted.Unreadable];
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void AStoredFileThatIsNoFileOfTheGamesIsNotReadWholeAndTheQueueGoesOn(string kind) =>
+        Fresh.Run(stage =>
+        {
+            Start(isSimulated: false);
+            Planted.At(Path.Combine(BucketFolder.Root, "a.txt"), kind);
+            byte[]? read = null;
+            string? failure = null;
+            StorageMetadata? stored = null;
+
+            QDX.Storage.DownloadByte("a.txt", (_, bytes) => read = bytes, fault => failure = fault.message);
+            QDX.Storage.UploadByte(Hello, "b.txt", onComplete: metadata => stored = metadata);
+            LoopbackServer.AwaitInRealTime(stage, () => stored is not null, TestStage.FrameTime);
+
+            Assert.True(read is [] ^ failure is not null);
+            Assert.Equal(5L, stored?.fileSize);
+        });
+
+    [Fact]
+    public void MetadataIsWrittenInPlaceOfALinkAndNeverThroughIt() =>
+        Fresh.Run(stage =>
+        {
+            using var elsewhere = new TempFolder();
+            var outside = Path.Combine(elsewhere.Path, "outside.json");
+            File.WriteAllText(outside, "theirs");
+            var file = Path.Combine(BucketFolder.Root, "b.txt");
+            Directory.CreateDirectory(BucketFolder.Root);
+            File.CreateSymbolicLink(file + ".meta", outside);
+
+            BucketFolder.Write("b.txt", Hello);
+
+            Assert.Equal("theirs", File.ReadAllText(outside));
+            Assert.Null(new FileInfo(file + ".meta").LinkTarget);
+            Assert.Contains("Created", File.ReadAllText(file + ".meta"));
+        });
+
     private static void Start(bool isSimulated)
     {
         if (isSimulated)

@@ -5,7 +5,11 @@ namespace Halvyn.Framework.Parser.CSV;
 /// <summary>A forgiving reader: any text gives some table, and rows may differ in length.</summary>
 public static class CSVReader
 {
-    public static List<List<string>> ReadFromFile(string filePath) => ReadFromString(File.ReadAllText(filePath));
+    // A word corpus, the largest table read this way, is a few megabytes.
+    private const long MaxFileBytes = 256 * 1024 * 1024;
+
+    public static List<List<string>> ReadFromFile(string filePath) =>
+        ReadFromString(BoundedFile.ReadText(filePath, MaxFileBytes));
 
     public static List<List<string>> ReadFromString(string fullString)
     {

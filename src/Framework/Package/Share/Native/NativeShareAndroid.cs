@@ -22,7 +22,7 @@ public static class NativeShareAndroid
         var path = Path.Combine(Stage.Current.Host.DataFolder, ImageFile);
         try
         {
-            File.WriteAllBytes(path, imageData);
+            AtomicFile.Write(path, imageData);
         }
         catch (Exception fault) when (ServiceFiles.IsFileFault(fault))
         {

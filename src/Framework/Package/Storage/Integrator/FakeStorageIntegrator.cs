@@ -11,6 +11,9 @@ public sealed class FakeStorageIntegrator : StorageIntegrator
     public const string FAKE_STORAGE_PATH = "fake_storage";
     public const string METADATA_EXTENSION = ".metadata";
 
+    private const long MaxFileBytes = 64 * 1024 * 1024;
+    private const long MaxMetadataBytes = 64 * 1024;
+
     private const float StartTime = 0.2f;
     private const float TransferTime = 2;
     private const float MetadataTime = 0.5f;
@@ -39,7 +42,7 @@ public sealed class FakeStorageIntegrator : StorageIntegrator
     protected override void DownloadByteProcess(string targetPath) =>
         Transfer(() =>
         {
-            SetResultData(File.ReadAllBytes(DataFile(targetPath)));
+            SetResultData(BoundedFile.ReadBytes(DataFile(targetPath), MaxFileBytes));
             CompleteProgress();
             GetMetadata(targetPath);
         });
@@ -105,7 +108,9 @@ public sealed class FakeStorageIntegrator : StorageIntegrator
 
     private void CompleteWith(string metadataFile)
     {
-        _metadata = JSONParser.FromJSON<StorageMetadata>(File.ReadAllText(metadataFile, Encoding.ASCII)) ?? Dummy();
+        _metadata =
+            JSONParser.FromJSON<StorageMetadata>(BoundedFile.ReadText(metadataFile, MaxMetadataBytes, Encoding.ASCII))
+            ?? Dummy();
         RunProcessState(StorageProcess.Completed);
     }
 

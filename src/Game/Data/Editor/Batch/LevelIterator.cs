@@ -44,7 +44,7 @@ public static class LevelIterator
     public static void PrintReport(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-        File.WriteAllLines(path, report);
+        AtomicFile.WriteText(path, string.Concat(report.Select(line => line + '\n')));
     }
 
     /// <summary>Runs a step over every word, saving the levels in which it changed any.</summary>

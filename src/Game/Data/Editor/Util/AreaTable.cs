@@ -21,7 +21,9 @@ public static class AreaTable
             return false;
 
         var path = Path.Combine(LevelEditorPath.DataFolder, Table);
-        var table = JArray.Parse(File.Exists(path) ? File.ReadAllText(path) : Resources.LoadText(Table) ?? "[]");
+        var table = JArray.Parse(
+            File.Exists(path) ? BoundedFile.ReadText(path, Resources.MaxTextBytes) : Resources.LoadText(Table) ?? "[]"
+        );
         var row = table.FirstOrDefault(row => (string?)row[nameof(AreaModel.AreaID)] == level.AreaID);
         if (row?.ToObject<AreaModel>() is not { } area)
             return false;

@@ -36,7 +36,9 @@ public static class LevelEditorUtil
         var path = LevelEditorPath.ToReadable(GetLevelFilePath(mapID, areaID, levelID));
         try
         {
-            var level = File.Exists(path) ? FieldJSON.FromJSON<LevelModel>(File.ReadAllText(path)) : null;
+            var level = File.Exists(path)
+                ? FieldJSON.FromJSON<LevelModel>(BoundedFile.ReadText(path, Resources.MaxTextBytes))
+                : null;
             return level == null || IsWhole(level) ? level : throw new JsonException("A value is missing or unknown.");
         }
         catch (JsonException failure)

@@ -20,7 +20,8 @@ public sealed class WordData
 
     /// <summary>Reads the word list of the edition being edited.</summary>
     public static WordData[] LoadAll() =>
-        JSONParser.FromJSONArray<WordData>(File.ReadAllText(LevelEditorPath.WORD_DATABASE)) ?? [];
+        JSONParser.FromJSONArray<WordData>(BoundedFile.ReadText(LevelEditorPath.WORD_DATABASE, Resources.MaxTextBytes))
+        ?? [];
 
     /// <summary>Adds the clue unless it is empty or too long.</summary>
     public void AddDescription(string? text)

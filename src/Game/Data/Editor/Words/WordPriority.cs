@@ -55,7 +55,7 @@ public static class WordPriority
                 CSVWriter.Quote(row.Definisi)
             )
         );
-        File.WriteAllLines(path, lines.Prepend(Header));
+        AtomicFile.WriteText(path, string.Concat(lines.Prepend(Header).Select(line => line + '\n')));
         LevelEditorUtil.Log($"Set Word Priority has finished. Check result in : {path}", LogColor.Success);
     }
 }

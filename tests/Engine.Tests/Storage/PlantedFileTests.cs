@@ -1,0 +1,116 @@
+using System.Threading;
+
+namespace Halvyn.Engine.Tests;
+
+public sealed class PlantedFileTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly TempFolder _folder = new();
+    private readonly List<string> _log = [];
+
+    public PlantedFileTests() => Logger.Logged += Note;
+
+    private string Current => Path.Combine(_folder.Path, "prefs.json");
+
+    public void Dispose()
+    {
+        _folder.Dispose();
+    }
+
+    public static TheoryData<string> Unreadable => [.. Planted.Unreadable];
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void ASaveThatIsNoFileOfTheGamesIsSetAsideUnreadAndThePreviousStateLoaded(string kind)
+    {
+        Save("old");
+        Save("new");
+        File.Delete(Current);
+        Planted.At(Current, kind);
+        var (state, allocated) = Within(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            using var store = new PreferenceStore(_folder.Path);
+            return (store.GetString("state"), GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+
+        Assert.Equal("old", state);
+        Assert.InRange(allocated, 0, 16 * 1024 * 1024);
+        Assert.True(Path.Exists(Path.Combine(_folder.Path, "prefs.damaged-1.json")));
+        Assert.Single(Logged(), line => line.Contains(Current) && line.Contains("prefs.damaged-1.json"));
+    }
+
+    [Theory]
+    [InlineData("link to a file outside")]
+    [InlineData("link to nothing outside")]
+    [InlineData("fifo")]
+    [InlineData("left by a crash")]
+    public void AWriteMakesItsTemporaryFileAnewWhateverLiesAtItsName(string kind)
+    {
+        using var elsewhere = new TempFolder();
+        var outside = Path.Combine(elsewhere.Path, "outside.json");
+        var path = Path.Combine(_folder.Path, "state.json");
+        var temporary = path + ".tmp";
+        switch (kind)
+        {
+            case "link to a file outside":
+                File.WriteAllText(outside, "theirs");
+                File.CreateSymbolicLink(temporary, outside);
+                break;
+            case "link to nothing outside":
+                File.CreateSymbolicLink(temporary, outside);
+                break;
+            case "fifo":
+                Planted.At(temporary, kind);
+                break;
+            case "left by a crash":
+                File.WriteAllText(temporary, "half a wri");
+                break;
+        }
+        Within(() =>
+        {
+            AtomicFile.WriteText(path, "ours");
+            return 0;
+        });
+
+        Assert.Equal("ours", File.ReadAllText(path));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.False(Path.Exists(temporary));
+        Assert.Equal(
+            kind == "link to a file outside" ? ["outside.json"] : [],
+            Directory.GetFiles(elsewhere.Path).Select(Path.GetFileName)
+        );
+        if (File.Exists(outside))
+            Assert.Equal("theirs", File.ReadAllText(outside));
+        Assert.Single(Logged(), line => line.Contains(temporary));
+    }
+
+    // Other tests log at the same time, from other threads.
+    private void Note(LogEntry entry)
+    {
+        lock (_log)
+            _log.Add(entry.Message);
+    }
+
+    private List<string> Logged()
+    {
+        lock (_log)
+            return [.. _log];
+    }
+
+    private void Save(string state)
+    {
+        using var store = new PreferenceStore(_folder.Path);
+        store.SetString("state", state);
+        store.Flush();
+    }
+
+    // A read or a write that would wait for ever fails the test instead.
+    private static T Within<T>(Func<T> work)
+    {
+        var task = Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+        Assert.True(task.Wait(Patience), "It did not end.");
+        return task.Result;
+    }
+}

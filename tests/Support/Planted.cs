@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace Halvyn.Support;
+
+/// <summary>What a careless or hostile hand may leave in the data folder where the game keeps a file.</summary>
+public static partial class Planted
+{
+    /// <summary>The kinds that <see cref="At"/> plants, none of them a file that the game could have written.</summary>
+    public static readonly string[] Unreadable = ["fifo", "link to /dev/zero", "huge", "link to nothing"];
+
+    /// <summary>A file that tells 300 MB without taking the disk space, as large as no file of the game's can be.</summary>
+    public const long HugeSize = 300L * 1024 * 1024;
+
+    public static void At(string path, string kind)
+    {
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        switch (kind)
+        {
+            case "fifo":
+                if (MakeFifo(path, Convert.ToUInt32("644", 8)) != 0)
+                    throw new IOException($"No FIFO could be made at {path}: error {Marshal.GetLastPInvokeError()}.");
+                break;
+            case "link to /dev/zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case "huge":
+                using (var file = File.Create(path))
+                    file.SetLength(HugeSize);
+                break;
+            default:
+                throw new ArgumentException($"Nothing called {kind} can be planted.", nameof(kind));
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mkfifo", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MakeFifo(string path, uint mode);
+}
