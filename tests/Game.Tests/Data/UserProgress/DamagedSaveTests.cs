@@ -35,6 +35,9 @@ public sealed class DamagedSaveTests
     [InlineData("World._maps.*._areas.*._levels.*._completedWords", "[999,-1,2147483648]")]
     [InlineData("World._maps", "[1,2]")]
     [InlineData("Player", "[]")]
+    [InlineData("Player", "5")]
+    [InlineData("World", "\"x\"")]
+    [InlineData("Currency", "true")]
     [InlineData("Collection._stickers", "9")]
     public void ADamagedRecordIsTakenWholeFromThePreviousCopy(string path, string? value)
     {
