@@ -65,6 +65,27 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void ValuesThatPlayCopesWithStillLoadFromTheNewestCopy()
+    {
+        using var folder = new TempFolder();
+        var intact = Finished.Value;
+        var odd = Damage(ProgressIn(intact), "Currency.Gold", "-5");
+        odd = Damage(odd, "World._maps.*._areas.*._levels.*._completedWords", "[999,-1]");
+        odd = Damage(odd, "Collection._stickers", """[{"StickerID":"kebunraya"},{"StickerID":"nowhere"}]""");
+        File.WriteAllBytes(Path.Combine(folder.Path, Previous), intact);
+        File.WriteAllBytes(Path.Combine(folder.Path, Current), WithProgress(intact, odd));
+
+        Isolated.Run(() =>
+        {
+            using var stage = ProgressRun.Start(folder.Path);
+            Assert.Equal(0, Progress.Currency.Gold);
+            Assert.Equal([999, -1], Progress.World.GetLevel("jabar", "kebunraya", "kebunraya_1")!.GetCompletedWords());
+            Assert.Equal(["kebunraya", "nowhere"], Progress.Collection.GetAllCollectedStickerIDs());
+            Assert.False(File.Exists(Path.Combine(folder.Path, "prefs.damaged-1.json")));
+        });
+    }
+
+    [Fact]
     public void WhenNeitherCopyReadsPlayStartsFreshAndBothAreKept()
     {
         using var folder = new TempFolder();
