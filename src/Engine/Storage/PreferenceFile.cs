@@ -20,8 +20,50 @@ internal sealed class PreferenceFile(string folder)
     private readonly string _current = Path.Combine(folder, "prefs.json");
     private readonly string _previous = Path.Combine(folder, "prefs.previous.json");
 
+    // Where the file loaded from prefs.json is while it is on the disk unchanged: there, then as the previous copy.
+    private string? _loaded;
+
+    // The next write replaces prefs.json without keeping it as the previous copy: it began from a failed read.
+    private bool _keepPrevious;
+
+    /// <summary>
+    /// The state before the loaded one: the previous copy, when the newest file was intact. A record that can't be
+    /// read in the newest may still be read here.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> Earlier { get; private set; } = new Dictionary<string, string>();
+
     /// <summary>The newest intact state. Damaged files are set aside on the way.</summary>
-    public OrderedDictionary<string, string> Load() => Read(_current) ?? Read(_previous) ?? [];
+    public OrderedDictionary<string, string> Load()
+    {
+        if (Read(_current) is { } newest)
+        {
+            _loaded = _current;
+            try
+            {
+                Earlier = Read(_previous, setAsideDamage: false) ?? Earlier;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Only the newest state is needed to start.
+            }
+            return newest;
+        }
+        return Read(_previous) ?? [];
+    }
+
+    /// <summary>
+    /// Sets the loaded newest file aside as damaged, if it is still there, and keeps the previous copy through the
+    /// next write. Returns the name it was kept as.
+    /// </summary>
+    public string? SetAsideLoaded()
+    {
+        _keepPrevious = true;
+        if (_loaded is not { } path || !File.Exists(path))
+            return null;
+
+        _loaded = null;
+        return SetAside(path);
+    }
 
     public void Save(KeyValuePair<string, string>[] entries)
     {
@@ -34,10 +76,12 @@ internal sealed class PreferenceFile(string folder)
             writer.WriteEndObject();
         }
 
-        AtomicFile.Write(_current, buffer.WrittenSpan, _previous);
+        AtomicFile.Write(_current, buffer.WrittenSpan, _keepPrevious ? null : _previous);
+        _loaded = _loaded == _current && !_keepPrevious ? _previous : null;
+        _keepPrevious = false;
     }
 
-    private OrderedDictionary<string, string>? Read(string path)
+    private OrderedDictionary<string, string>? Read(string path, bool setAsideDamage = true)
     {
         if (!File.Exists(path))
             return null;
@@ -62,7 +106,8 @@ internal sealed class PreferenceFile(string folder)
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            Logger.Warning($"{path} is damaged and was kept as {SetAside(path)}.");
+            if (setAsideDamage)
+                Logger.Warning($"{path} is damaged and was kept as {SetAside(path)}.");
             return null;
         }
     }

@@ -24,6 +24,9 @@ public sealed class PreferenceStore : IDisposable
 
     // Keys whose last text failed to be made, so that a fault that repeats with every save is logged once.
     private readonly HashSet<string> _unmadeKeys = [];
+
+    // Keys that still hold the text loaded from the newest file.
+    private readonly HashSet<string> _asLoaded;
     private long _pendingOrder;
     private bool _dirty;
     private bool _failing;
@@ -42,6 +45,7 @@ public sealed class PreferenceStore : IDisposable
         try
         {
             _entries = new(_file.Load().Select(entry => KeyValuePair.Create(entry.Key, (object)entry.Value)));
+            _asLoaded = [.. _entries.Keys];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -93,6 +97,7 @@ public sealed class PreferenceStore : IDisposable
 
             _entries[key] = value;
             _unmadeKeys.Remove(key);
+            _asLoaded.Remove(key);
             ScheduleWrite(WriteDelay);
         }
     }
@@ -109,6 +114,7 @@ public sealed class PreferenceStore : IDisposable
         lock (_entriesLock)
         {
             _entries[key] = new Pending(makeText, ++_pendingOrder, _entries.GetValueOrDefault(key));
+            _asLoaded.Remove(key);
             ScheduleWrite(WriteDelay);
         }
     }
@@ -118,6 +124,7 @@ public sealed class PreferenceStore : IDisposable
         lock (_entriesLock)
         {
             _unmadeKeys.Remove(key);
+            _asLoaded.Remove(key);
             if (_entries.Remove(key))
                 ScheduleWrite(WriteDelay);
         }
@@ -129,7 +136,39 @@ public sealed class PreferenceStore : IDisposable
         {
             _entries.Clear();
             _unmadeKeys.Clear();
+            _asLoaded.Clear();
             ScheduleWrite(WriteDelay);
+        }
+    }
+
+    /// <summary>
+    /// For a key whose text, as loaded from the newest file, can't be read. That file is set aside as
+    /// "prefs.damaged-N.json" before anything is written over it, and the next write keeps the previous copy.
+    /// </summary>
+    /// <returns>
+    /// The key's text in the previous copy, if that holds one; null, and nothing is done, when the key's text is not
+    /// the one loaded from the newest file.
+    /// </returns>
+    public string? RejectLoaded(string key)
+    {
+        lock (_fileLock)
+        {
+            lock (_entriesLock)
+            {
+                if (_closed || !_asLoaded.Remove(key))
+                    return null;
+            }
+
+            try
+            {
+                if (_file.SetAsideLoaded() is { } name)
+                    Logger.Warning($"The preferences hold a record that can't be read, and were kept as {name}.");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Logger.Error($"The preferences with a record that can't be read could not be set aside: {e.Message}");
+            }
+            return _file.Earlier.GetValueOrDefault(key);
         }
     }
 

@@ -17,6 +17,9 @@ public static class Prefs
     /// <inheritdoc cref="PreferenceStore.SetPending"/>
     public static void SetPending(string key, Func<string> makeText) => Store.SetPending(key, makeText);
 
+    /// <inheritdoc cref="PreferenceStore.RejectLoaded"/>
+    public static string? RejectLoaded(string key) => Store.RejectLoaded(key);
+
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();

@@ -81,6 +81,49 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARecordThatCantBeReadAsLoadedIsTakenFromThePreviousCopyAndItsFileKept(bool writtenSince)
+    {
+        Save("old");
+        Save("new");
+        var (loaded, older) = (File.ReadAllBytes(Current), File.ReadAllBytes(Previous));
+        var damaged = Path.Combine(_folder, "prefs.damaged-1.json");
+        using (var store = new PreferenceStore(_folder))
+        {
+            store.SetString("other", "set since");
+            if (writtenSince)
+                Assert.True(store.Flush());
+            Assert.Null(store.RejectLoaded("other"));
+            Assert.False(File.Exists(damaged));
+
+            Assert.Equal("old", store.RejectLoaded("state"));
+            Assert.Equal(loaded, File.ReadAllBytes(damaged));
+            store.SetString("state", "mended");
+            Assert.True(store.Flush());
+
+            // A write since the start has made the loaded file the previous copy, which is then the one set aside.
+            if (writtenSince)
+                Assert.False(File.Exists(Previous));
+            else
+                Assert.Equal(older, File.ReadAllBytes(Previous));
+        }
+        Assert.Equal("mended", Load());
+    }
+
+    [Fact]
+    public void ARecordOfAStateLoadedFromThePreviousCopyHasNoCopyBeforeIt()
+    {
+        Save("old");
+        Save("new");
+        File.WriteAllText(Current, "{");
+        using var store = new PreferenceStore(_folder);
+        Assert.Equal("old", store.GetString("state"));
+        Assert.Null(store.RejectLoaded("state"));
+        Assert.True(File.Exists(Previous));
+    }
+
+    [Theory]
     [InlineData("older", "old", "{\"sta", "old")]
     [InlineData("older", "old", "new", "old")]
     [InlineData(null, "old", "new", "old")]

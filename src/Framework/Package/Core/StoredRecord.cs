@@ -6,8 +6,9 @@ namespace Halvyn.Framework.Core;
 public static class StoredRecord
 {
     /// <summary>
-    /// Hands the key's text to <paramref name="read"/>, which must change nothing when it throws. Returns false
-    /// when there is no text or it is unreadable; an unreadable one moves to "&lt;key&gt;.unreadable.N".
+    /// Hands the key's text to <paramref name="read"/>, which must change nothing when it throws. One that fails as it
+    /// was loaded is taken whole from the save's previous copy where that reads. Returns false when there is no text
+    /// or neither reads; an unreadable one moves to "&lt;key&gt;.unreadable.N".
     /// </summary>
     public static bool Load(string key, Action<string> read)
     {
@@ -15,19 +16,19 @@ public static class StoredRecord
         if (string.IsNullOrEmpty(text))
             return false;
 
-        try
+        if (Read(read, text) is not { } fault)
+            return true;
+
+        if (Prefs.RejectLoaded(key) is { Length: > 0 } earlier && earlier != text && Read(read, earlier) is null)
         {
-            read(text);
+            Prefs.SetString(key, earlier);
+            Logger.Warning($"The record \"{key}\" can't be read, and was taken from the copy before: {fault.Message}");
             return true;
         }
-        catch (Exception fault)
-        {
-            // An error and not an exception entry, which would raise the report pop-up and close the game.
-            Logger.Error(
-                $"The record \"{key}\" can't be read and is kept as \"{SetAside(key, text)}\": {fault.Message}"
-            );
-            return false;
-        }
+
+        // An error and not an exception entry, which would raise the report pop-up and close the game.
+        Logger.Error($"The record \"{key}\" can't be read and is kept as \"{SetAside(key, text)}\": {fault.Message}");
+        return false;
     }
 
     /// <summary>Fills the fields of <paramref name="record"/>, on the same terms as <see cref="Load"/>.</summary>
@@ -39,6 +40,19 @@ public static class StoredRecord
     {
         Prefs.SetString(key, FieldJSON.ToJSON(record));
         Prefs.Flush();
+    }
+
+    private static Exception? Read(Action<string> read, string text)
+    {
+        try
+        {
+            read(text);
+            return null;
+        }
+        catch (Exception fault)
+        {
+            return fault;
+        }
     }
 
     private static string SetAside(string key, string text)

@@ -110,6 +110,15 @@ public sealed class GameProgress : UserProgressData
         // A null in place of a record, list or entry would only fail later, in play: let the default stand instead.
         JSONParser.RemoveNulls(tree, keep: IsMeaningfulNull);
 
+        // The library passes over anything but an object in place of a record, which would lose the record unsaid.
+        var misshapen = tree.Properties()
+            .FirstOrDefault(member =>
+                member.Value is not JObject
+                && _slots.Any(slot => slot.Name.Equals(member.Name, StringComparison.OrdinalIgnoreCase))
+            );
+        if (misshapen is not null)
+            throw new JsonSerializationException($"The saved record {misshapen.Name} is not a JSON object.");
+
         base.Deserialize(tree.ToString(Formatting.None));
     }
 

@@ -34,7 +34,10 @@ public sealed class UserProgressController : GlobalController<UserProgressContro
     /// <summary>The whole tree, for the cloud copy, which takes its sections from it.</summary>
     internal GameProgress Tree => _game;
 
-    /// <summary>Loads the tree. An unreadable save is set aside by the framework, and the tree stays fresh.</summary>
+    /// <summary>
+    /// Loads the tree. An unreadable save is taken from the copy before it, or else set aside by the framework, and
+    /// the tree stays fresh.
+    /// </summary>
     public void Init()
     {
         QDX.UserData.Init(_game);

@@ -74,6 +74,27 @@ public sealed class RecordTests
         });
 
     [Fact]
+    public void ARecordThatCantBeReadIsTakenFromThePreviousCopy()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(
+            Path.Combine(folder.Path, "prefs.previous.json"),
+            """{"_ErrorProgress_":"{\"_errorCount\":5}"}"""
+        );
+        File.WriteAllText(Path.Combine(folder.Path, "prefs.json"), """{"_ErrorProgress_":"{\"_errorCount\":"}""");
+        Fresh.Run(
+            _ =>
+            {
+                var record = new ErrorProgress();
+                Assert.True(record.Load());
+                Assert.Equal(5, record.ErrorCount);
+            },
+            folder.Path
+        );
+        Assert.True(File.Exists(Path.Combine(folder.Path, "prefs.damaged-1.json")));
+    }
+
+    [Fact]
     public void CloudDataChangesRecordsWithoutSavingThem() =>
         Fresh.Run(_ =>
         {
