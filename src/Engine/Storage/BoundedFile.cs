@@ -84,7 +84,7 @@ public static class BoundedFile
     }
 }
 
-/// <summary>A file that is there but can't be one that the game stored: a folder, or one too large for its kind.</summary>
+/// <summary>A file that is there but can't be one that the game stored: a folder, a link to no file, or one too large for its kind.</summary>
 public sealed class UnfitFileException(string message, bool tooLarge) : IOException(message)
 {
     public bool TooLarge { get; } = tooLarge;

@@ -10,6 +10,9 @@ public sealed partial class NewsManager
 
     private readonly NewsPicture _pictures = new();
 
+    /// <summary>The paths of the pictures that are fetched, in the order that they are.</summary>
+    private List<string> _pictured = [];
+
     private void FetchHeader()
     {
         Log("Loading Data");
@@ -38,11 +41,14 @@ public sealed partial class NewsManager
 
     private IEnumerable<Wait> ProcessData()
     {
-        // The active items come first, so that what room there is for pictures goes to them.
-        List<string> missing =
-        [
-            .. ActiveFirst().Select(item => item.imagePath).Distinct().Where(path => !_cache.IsImageExist(path)),
-        ];
+        var paths = ActiveFirst().Select(item => item.imagePath).Where(NewsStorage.IsImagePath).Distinct().ToList();
+        if (paths.Count > NewsPicture.MaxPictures)
+            Logger.Warning(
+                $"The news feed names {paths.Count} pictures, and only the first {NewsPicture.MaxPictures} of them are shown."
+            );
+        _pictured = [.. paths.Take(NewsPicture.MaxPictures)];
+
+        List<string> missing = [.. _pictured.Where(path => !_cache.IsImageExist(path))];
         if (missing.Count > 0)
         {
             ChangeState(NewsState.DownloadingImage);
@@ -77,7 +83,7 @@ public sealed partial class NewsManager
 
     private IEnumerable<Wait> LoadAllImage()
     {
-        foreach (var item in ActiveFirst())
+        foreach (var item in ActiveFirst().Where(item => _pictured.Contains(item.imagePath)))
         {
             // Only the developer panel shows an inactive item, so nothing waits for its picture.
             if (!NewsFilter.IsNewsActive(item))
@@ -95,6 +101,7 @@ public sealed partial class NewsManager
         }
     }
 
+    // The active items come first, so that what room there is for pictures goes to them.
     private IEnumerable<NewsItemData> ActiveFirst() => _data.items.OrderBy(item => !NewsFilter.IsNewsActive(item));
 
     // Items that share a picture share it decoded, too.

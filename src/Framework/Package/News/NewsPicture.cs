@@ -2,12 +2,16 @@ namespace Halvyn.Framework.News;
 
 /// <summary>
 /// Decodes the feed's pictures, though none larger than a news page can show, and no more in a run than a few pages'
-/// worth: the feed keeps every picture it decodes, and a feed may name many.
+/// worth: the feed keeps every picture it decodes, and a feed may name many. A run also fetches no more than
+/// <see cref="MaxPictures"/>, so that the same ones are shown each time.
 /// </summary>
 public sealed class NewsPicture
 {
     /// <summary>A page is about a thousand units a side, and no display shows a unit larger than two pixels.</summary>
     public const int MaxSide = 2048;
+
+    /// <summary>The most pictures that a run fetches, those of the feed's first active items.</summary>
+    public const int MaxPictures = 8;
 
     /// <summary>Four pictures of the largest size, 64 MB once decoded; a feed's pictures are usually far smaller.</summary>
     public const long MaxPixels = 4L * MaxSide * MaxSide;

@@ -167,23 +167,27 @@ public sealed class NewsTests
         );
     }
 
-    [Fact]
-    public void AFeedOfManyLargePicturesDecodesOnlyAFewPagesWorth() =>
+    [Theory]
+    [InlineData(12, 1, 8, "only the first 8")]
+    [InlineData(8, 2048, 4, "left out")]
+    public void AFeedOfManyPicturesDecodesOnlyAFewPagesWorth(int count, int side, int shown, string logged) =>
         Fresh.Run(stage =>
         {
-            const int side = 2048;
-            var large = Sprite.FromPixels(new byte[side * side * 4], side, side).EncodePng();
-            NewsItemData[] items = [.. Enumerable.Range(1, 8).Select(number => Item($"large-{number}.png"))];
+            var picture = Sprite.FromPixels(new byte[side * side * 4], side, side).EncodePng();
+            NewsItemData[] items = [.. Enumerable.Range(1, count).Select(number => Item($"picture-{number}.png"))];
             foreach (var item in items)
-                BucketFolder.Write($"News/img/{item.imagePath}", large);
+                BucketFolder.Write($"News/img/{item.imagePath}", picture);
             WriteHeader(items);
             List<string> log = [];
             Logger.Logged += entry => log.Add(entry.Message);
 
             var news = Fetch(stage)!;
 
-            Assert.InRange(news.items.Count(item => item.image != null), 1, 4);
-            Assert.Single(log, line => line.Contains("left out"));
+            Assert.Equal(
+                items.Take(shown).Select(item => item.imagePath),
+                news.items.Where(item => item.image != null).Select(item => item.imagePath)
+            );
+            Assert.Single(log, line => line.Contains(logged));
         });
 
     [Fact]
