@@ -52,8 +52,11 @@ internal sealed class KeptScreen : IDisposable
         game.Tick = Tick;
     }
 
-    /// <summary>The window's size for a seed: now and then the large one, in either edition and from any save.</summary>
-    public static SKSizeI For(int seed) => seed % 5 == 3 ? LargeWindow : Window;
+    /// <summary>
+    /// The window's size for a seed: one in five the large one, in either edition and from any save. It costs four times
+    /// as much, so the first few seeds, which make a quick check, keep to the small one.
+    /// </summary>
+    public static SKSizeI For(int seed) => seed % 10 is 7 or 8 ? LargeWindow : Window;
 
     /// <summary>
     /// Holds what is shown to a whole redraw of the frame as it stands, unless the frame changed after it was drawn.
