@@ -20,7 +20,8 @@ internal sealed class PreferenceFile(string folder)
     private readonly string _current = Path.Combine(folder, "prefs.json");
     private readonly string _previous = Path.Combine(folder, "prefs.previous.json");
 
-    // Where the file loaded from prefs.json is while it is on the disk unchanged: there, then as the previous copy.
+    // Where the file loaded from prefs.json, or one written in its place with its unread texts, is on the disk: there,
+    // then as the previous copy.
     private string? _loaded;
 
     // The next write replaces prefs.json without keeping it as the previous copy: it began from a failed read.
@@ -65,7 +66,11 @@ internal sealed class PreferenceFile(string folder)
         return SetAside(path);
     }
 
-    public void Save(KeyValuePair<string, string>[] entries)
+    /// <param name="keepPrevious">
+    /// Leaves the previous copy as it is, for records loaded from the newest file that are still to be read. Their
+    /// texts are written as loaded, so the file written stands for the loaded one.
+    /// </param>
+    public void Save(KeyValuePair<string, string>[] entries, bool keepPrevious = false)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer, Format))
@@ -76,8 +81,10 @@ internal sealed class PreferenceFile(string folder)
             writer.WriteEndObject();
         }
 
-        AtomicFile.Write(_current, buffer.WrittenSpan, _keepPrevious ? null : _previous);
-        _loaded = _loaded == _current && !_keepPrevious ? _previous : null;
+        var rotates = !_keepPrevious && !keepPrevious;
+        AtomicFile.Write(_current, buffer.WrittenSpan, rotates ? _previous : null);
+        if (rotates || _keepPrevious)
+            _loaded = rotates && _loaded == _current ? _previous : null;
         _keepPrevious = false;
     }
 

@@ -27,6 +27,9 @@ public sealed class PreferenceStore : IDisposable
 
     // Keys that still hold the text loaded from the newest file.
     private readonly HashSet<string> _asLoaded;
+
+    // Keys whose loaded text is still to be read: while one of them holds it, the copy before stays where it is.
+    private readonly HashSet<string> _awaited = [];
     private long _pendingOrder;
     private bool _dirty;
     private bool _failing;
@@ -142,6 +145,24 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>
+    /// Names a key whose text, as loaded from the newest file, is still to be read: until it has been
+    /// (<see cref="AcceptLoaded"/>, <see cref="RejectLoaded"/>) or has changed, a write replaces the newest file
+    /// without putting it in place of the previous copy, which the key may yet need. Call it before anything is written.
+    /// </summary>
+    public void AwaitRead(string key)
+    {
+        lock (_entriesLock)
+            _awaited.Add(key);
+    }
+
+    /// <summary>The key's text, as loaded, has been read: it no longer needs the previous copy.</summary>
+    public void AcceptLoaded(string key)
+    {
+        lock (_entriesLock)
+            _awaited.Remove(key);
+    }
+
+    /// <summary>
     /// For a key whose text, as loaded from the newest file, can't be read. That file is set aside as
     /// "prefs.damaged-N.json" before anything is written over it, and the next write keeps the previous copy.
     /// </summary>
@@ -155,6 +176,7 @@ public sealed class PreferenceStore : IDisposable
         {
             lock (_entriesLock)
             {
+                _awaited.Remove(key);
                 if (_closed || !_asLoaded.Remove(key))
                     return null;
             }
@@ -182,6 +204,7 @@ public sealed class PreferenceStore : IDisposable
         lock (_fileLock)
         {
             KeyValuePair<string, object>[] snapshot;
+            bool keepPrevious;
             lock (_entriesLock)
             {
                 // A text that failed is not made again, so there is nothing to write until a new value comes.
@@ -189,11 +212,12 @@ public sealed class PreferenceStore : IDisposable
                     return !_dirty && !_entries.Values.Any(value => value is Pending { HasFailed: true });
 
                 snapshot = [.. _entries];
+                keepPrevious = _awaited.Overlaps(_asLoaded);
                 _dirty = false;
             }
 
             var (texts, isWhole) = Settle(snapshot);
-            return TrySave(texts) && isWhole;
+            return TrySave(texts, keepPrevious) && isWhole;
         }
     }
 
@@ -305,11 +329,11 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private bool TrySave(KeyValuePair<string, string>[] snapshot)
+    private bool TrySave(KeyValuePair<string, string>[] snapshot, bool keepPrevious)
     {
         try
         {
-            _file.Save(snapshot);
+            _file.Save(snapshot, keepPrevious);
             _failing = false;
             _closingFailure = null;
             return true;

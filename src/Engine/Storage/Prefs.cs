@@ -17,6 +17,12 @@ public static class Prefs
     /// <inheritdoc cref="PreferenceStore.SetPending"/>
     public static void SetPending(string key, Func<string> makeText) => Store.SetPending(key, makeText);
 
+    /// <inheritdoc cref="PreferenceStore.AwaitRead"/>
+    public static void AwaitRead(string key) => Store.AwaitRead(key);
+
+    /// <inheritdoc cref="PreferenceStore.AcceptLoaded"/>
+    public static void AcceptLoaded(string key) => Store.AcceptLoaded(key);
+
     /// <inheritdoc cref="PreferenceStore.RejectLoaded"/>
     public static string? RejectLoaded(string key) => Store.RejectLoaded(key);
 

@@ -123,6 +123,58 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(File.Exists(Previous));
     }
 
+    [Fact]
+    public void AWriteBeforeAnAwaitedKeyIsReadLeavesTheCopyBeforeItThroughAKill()
+    {
+        Save("old");
+        Save("new");
+        var older = File.ReadAllBytes(Previous);
+        using (var store = new PreferenceStore(_folder))
+        {
+            store.AwaitRead("state");
+            store.SetString("other", "set since");
+            Assert.True(store.Flush());
+            store.Abandon();
+        }
+        Assert.Equal(older, File.ReadAllBytes(Previous));
+
+        using (var store = new PreferenceStore(_folder))
+        {
+            store.AwaitRead("state");
+            Assert.Equal("old", store.RejectLoaded("state"));
+            store.SetString("state", "mended");
+            Assert.True(store.Flush());
+        }
+        Assert.Equal(older, File.ReadAllBytes(Previous));
+        var setAside = File.ReadAllText(Path.Combine(_folder, "prefs.damaged-1.json"));
+        Assert.Contains("\"new\"", setAside);
+        Assert.Contains("set since", setAside);
+        Assert.Equal("mended", Load());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnceTheAwaitedKeysAreReadOrChangedTheNextWriteKeepsTheFileBeforeIt(bool read)
+    {
+        Save("new");
+        using var store = new PreferenceStore(_folder);
+        store.AwaitRead("state");
+        store.AwaitRead("never stored");
+        store.SetString("other", "1");
+        Assert.True(store.Flush());
+        Assert.False(File.Exists(Previous));
+
+        var written = File.ReadAllBytes(Current);
+        if (read)
+            store.AcceptLoaded("state");
+        else
+            store.SetString("state", "changed");
+        store.SetString("other", "2");
+        Assert.True(store.Flush());
+        Assert.Equal(written, File.ReadAllBytes(Previous));
+    }
+
     [Theory]
     [InlineData("older", "old", "{\"sta", "old")]
     [InlineData("older", "old", "new", "old")]

@@ -13,11 +13,12 @@ public static class StoredRecord
     public static bool Load(string key, Action<string> read)
     {
         var text = Prefs.GetString(key);
-        if (string.IsNullOrEmpty(text))
-            return false;
-
-        if (Read(read, text) is not { } fault)
-            return true;
+        if (text.Length == 0 || Read(read, text) is not { } fault)
+        {
+            // Nothing of it waits for the copy before any more.
+            Prefs.AcceptLoaded(key);
+            return text.Length > 0;
+        }
 
         if (Prefs.RejectLoaded(key) is { Length: > 0 } earlier && earlier != text && Read(read, earlier) is null)
         {

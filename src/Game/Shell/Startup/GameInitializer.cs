@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Framework.Core;
+using Halvyn.Framework.UserData;
 
 namespace Halvyn.Casual.KWX;
 
@@ -24,7 +25,13 @@ public sealed partial class GameInitializer : Component
         CheckForLatestVersion();
     }
 
-    private static void InitSetup() => QDX.Error.Init();
+    private static void InitSetup()
+    {
+        // The progress is read only after the remote configuration, which may be saved first. Until the progress has
+        // been read, the save's copy before stays on the disk, where a progress that can't be read is taken from.
+        Prefs.AwaitRead(UserDataManager.KEYWORD);
+        QDX.Error.Init();
+    }
 
     private void CheckForLatestVersion()
     {

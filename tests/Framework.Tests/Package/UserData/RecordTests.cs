@@ -94,6 +94,31 @@ public sealed class RecordTests
         Assert.True(File.Exists(Path.Combine(folder.Path, "prefs.damaged-1.json")));
     }
 
+    [Theory]
+    [InlineData("{\\\"_errorCount\\\":5}")]
+    [InlineData("")]
+    public void ARecordOnceReadNoLongerHoldsTheSavesCopyBefore(string stored)
+    {
+        using var folder = new TempFolder();
+        var previous = Path.Combine(folder.Path, "prefs.previous.json");
+        File.WriteAllText(Path.Combine(folder.Path, "prefs.json"), $$"""{"_ErrorProgress_":"{{stored}}"}""");
+        Fresh.Run(
+            _ =>
+            {
+                Prefs.AwaitRead("_ErrorProgress_");
+                Prefs.SetString("other", "1");
+                Assert.True(Prefs.Flush());
+                Assert.False(File.Exists(previous));
+
+                new ErrorProgress().Load();
+                Prefs.SetString("other", "2");
+                Assert.True(Prefs.Flush());
+                Assert.True(File.Exists(previous));
+            },
+            folder.Path
+        );
+    }
+
     [Fact]
     public void CloudDataChangesRecordsWithoutSavingThem() =>
         Fresh.Run(_ =>

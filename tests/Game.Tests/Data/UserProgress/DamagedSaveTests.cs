@@ -3,7 +3,10 @@ using System.Text.RegularExpressions;
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.UserProgress.Controller;
+using Halvyn.Framework.RemoteData;
 using Halvyn.Framework.UserData;
+using Halvyn.Playtest;
+using Halvyn.Services.Backend;
 using Newtonsoft.Json.Linq;
 
 namespace Halvyn.Game.Tests;
@@ -61,6 +64,33 @@ public sealed class DamagedSaveTests
             Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder.Path, "prefs.damaged-1.json")));
             Assert.Equal(intact, File.ReadAllBytes(Path.Combine(folder.Path, Previous)));
             Assert.Equal(ProgressIn(intact), ProgressIn(File.ReadAllBytes(Path.Combine(folder.Path, Current))));
+        });
+    }
+
+    [Fact]
+    public void AKillAfterAWriteThatCameBeforeTheProgressWasReadLeavesTheProgressOnTheDisk()
+    {
+        using var playthrough = new Playthrough();
+        var intact = Finished.Value;
+        File.WriteAllBytes(Path.Combine(playthrough.DataFolder, Previous), intact);
+        File.WriteAllBytes(Path.Combine(playthrough.DataFolder, Current), WithProgress(intact, "[]"));
+
+        playthrough.PlayUnlaunched(game =>
+        {
+            // A changed remote configuration is saved as soon as it comes, before the progress is read.
+            AtomicFile.WriteText(RemoteValues.FilePath, """{ "PowerupConfig": { "HintPrice": 50 } }""");
+            game.Launch();
+            game.WaitUntil(() =>
+                File.ReadAllText(Path.Combine(game.Stage.Host.DataFolder, Current)).Contains(RemoteDataCache.KEYWORD)
+            );
+            Assert.Equal("[]", Prefs.GetString(UserDataManager.KEYWORD));
+            game.Crash();
+        });
+
+        playthrough.Play(game =>
+        {
+            game.WaitUntil(() => Progress.World.LevelCompletedCount == 2);
+            Assert.Equal(7362, Progress.Currency.Gold);
         });
     }
 
