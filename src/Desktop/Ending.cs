@@ -21,6 +21,7 @@ internal sealed class Ending : IDisposable
     private readonly TimeSpan _closingTime;
     private Stage? _stage;
     private bool _quitAsked;
+    private volatile bool _givenUp;
     private int _signals;
     private volatile bool _faulted;
 
@@ -45,6 +46,12 @@ internal sealed class Ending : IDisposable
                 stage.Post(stage.Quit);
         }
     }
+
+    /// <summary>
+    /// The game will not run: from now on a signal ends the process as it would have without the game, rather than wait
+    /// for a stage that never comes, such as behind the notice of why the game could not start.
+    /// </summary>
+    public void GiveUp() => _givenUp = true;
 
     /// <summary>
     /// Runs the game on this thread, the frame thread. A fault of its own reaches here once the stage has closed on the
@@ -78,7 +85,7 @@ internal sealed class Ending : IDisposable
     /// <summary>The first signal closes the game in good order. A second ends it at once, in case it is stuck.</summary>
     private void OnSignal(PosixSignalContext context)
     {
-        context.Cancel = Interlocked.Increment(ref _signals) == 1;
+        context.Cancel = Interlocked.Increment(ref _signals) == 1 && !_givenUp;
         AskToQuit();
     }
 

@@ -18,6 +18,7 @@ return ending.Run(() =>
     }
     catch (Exception problem) when (problem is StartupException or DataFolderException or DirectoryNotFoundException)
     {
+        ending.GiveUp();
         FailureNotice.Show(BuildProperties.Launch.Title, problem.Message);
         return 1;
     }

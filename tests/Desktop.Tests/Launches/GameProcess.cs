@@ -7,14 +7,20 @@ internal sealed class GameProcess : IDisposable
 {
     private readonly Process _process;
     private readonly List<string> _log = [];
-    private readonly TempFolder _data = new();
+    private readonly TempFolder? _data;
 
     /// <param name="display">The X display to open on, or null for none at all.</param>
     public GameProcess(string? display, params string[] options)
+        : this(display, null, options) { }
+
+    private GameProcess(string? display, string? dataFolder, string[] options)
     {
+        if (dataFolder == null)
+            _data = new();
+        DataFolder = dataFolder ?? _data!.Path;
         var start = new ProcessStartInfo(
             Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [typeof(FailureNotice).Assembly.Location, "--data-dir", _data.Path, "--verbose", .. options]
+            [typeof(FailureNotice).Assembly.Location, "--data-dir", DataFolder, "--verbose", .. options]
         )
         {
             RedirectStandardError = true,
@@ -33,7 +39,10 @@ internal sealed class GameProcess : IDisposable
         _process.BeginOutputReadLine();
     }
 
-    public string DataFolder => _data.Path;
+    /// <summary>On a data folder of the caller's, which it keeps.</summary>
+    public static GameProcess WithData(string? display, string dataFolder) => new(display, dataFolder, []);
+
+    public string DataFolder { get; }
 
     public string Log
     {
@@ -95,7 +104,7 @@ internal sealed class GameProcess : IDisposable
             _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
-        _data.Dispose();
+        _data?.Dispose();
     }
 
     private void Add(string? line)

@@ -54,6 +54,21 @@ public sealed class WindowLaunchTests
         Assert.Equal(0, game.Status());
     }
 
+    /// <summary>The notice waits for the player, and nothing else would end a game that never started.</summary>
+    [Fact]
+    public void ASignalEndsALaunchThatShowsWhyItCouldNotStart()
+    {
+        using var screen = VirtualScreen.Start();
+        using var data = new TempFolder();
+        using var otherInstance = new PreferenceStore(data.Path);
+        using var game = GameProcess.WithData(screen.Display, data.Path);
+        game.WaitForLine("The game is already running");
+        game.KeepsRunningFor(1);
+
+        game.Terminate();
+        Assert.Equal(128 + 15, game.Status());
+    }
+
     [Fact]
     public void WithoutADisplayTheGameSaysSoAndLogsWhy()
     {
