@@ -42,6 +42,25 @@ public sealed class PlantedFileTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void ALockFileThatIsNoFileOfTheGamesNeitherHoldsUpTheStartNorLeadsOutOfTheFolder(string kind)
+    {
+        Save("kept");
+        var lockFile = Path.Combine(_folder.Path, "instance.lock");
+        File.Delete(lockFile);
+        Planted.At(lockFile, kind);
+
+        var state = Within(() =>
+        {
+            using var store = new PreferenceStore(_folder.Path);
+            return store.GetString("state");
+        });
+
+        Assert.Equal("kept", state);
+        Assert.False(Path.Exists(lockFile + ".gone"));
+    }
+
+    [Theory]
     [InlineData("link to a file outside")]
     [InlineData("link to nothing outside")]
     [InlineData("fifo")]
