@@ -90,15 +90,17 @@ internal sealed class PreferenceFile(string folder)
 
     private OrderedDictionary<string, string>? Read(string path, bool setAsideDamage = true)
     {
-        if (!File.Exists(path))
-            return null;
-
         // A file that cannot be read may still be intact, so that failure is not treated as damage; one that is no
-        // save's size is damaged, and so is a FIFO or a device, which reads as empty.
+        // save's size is damaged, and so is a folder, which no write could replace, or a FIFO or a device, which
+        // reads as empty.
         ReadOnlyMemory<byte> contents;
         try
         {
             contents = BoundedFile.ReadBytes(path, MaxBytes);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
         }
         catch (UnfitFileException e)
         {
@@ -147,7 +149,10 @@ internal sealed class PreferenceFile(string folder)
             if (Path.Exists(target))
                 continue;
 
-            File.Move(path, target);
+            if (Directory.Exists(path))
+                Directory.Move(path, target);
+            else
+                File.Move(path, target);
             return name;
         }
     }
