@@ -14,8 +14,9 @@ internal sealed class PreferenceFile(string folder)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    // A finished player's save is about 130 KB.
-    private const long MaxBytes = 4 * 1024 * 1024;
+    // A finished player's save is about 130 KB, but a cloud copy applied to it may take the 5 MB of a download, and
+    // its quotes are escaped once more here.
+    private const long MaxBytes = 16 * 1024 * 1024;
 
     private readonly string _current = Path.Combine(folder, "prefs.json");
     private readonly string _previous = Path.Combine(folder, "prefs.previous.json");
@@ -80,6 +81,12 @@ internal sealed class PreferenceFile(string folder)
                 writer.WriteString(key, value);
             writer.WriteEndObject();
         }
+
+        // Better the last state that loads than one that would be refused at the next start, over both copies.
+        if (buffer.WrittenCount > MaxBytes)
+            throw new IOException(
+                $"The preferences came to {buffer.WrittenCount} bytes, more than the {MaxBytes} that are read back, and were not written."
+            );
 
         var rotates = !_keepPrevious && !keepPrevious;
         AtomicFile.Write(_current, buffer.WrittenSpan, rotates ? _previous : null);

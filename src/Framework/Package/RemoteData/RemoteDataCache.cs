@@ -9,7 +9,8 @@ public sealed class RemoteDataCache
 {
     public const string KEYWORD = "_RemoteData_Cache";
 
-    // The save, which escapes the text once more, is read up to 4 MB; the game's own values take a few kilobytes.
+    // The save escapes the text once more, and has a bound to share with the progress; the game's own values take a
+    // few kilobytes.
     private const int MaxCacheLength = 1024 * 1024;
 
     private static string RunningVersion => AppConfig.Instance.version.buildVersion;
