@@ -110,6 +110,7 @@ public sealed class DamagedSaveTests
 
         playthrough.Play(game => game.WaitUntil(() => Progress.World.LevelCompletedCount == 2));
         Assert.False(File.Exists(Path.Combine(playthrough.DataFolder, "prefs.damaged-1.json")));
+        Assert.InRange(new FileInfo(Path.Combine(playthrough.DataFolder, Current)).Length, 0, 4 * 1024 * 1024);
     }
 
     [Fact]
