@@ -26,6 +26,9 @@ public static partial class Planted
             case "link to nothing":
                 File.CreateSymbolicLink(path, path + ".gone");
                 break;
+            case "folder":
+                Directory.CreateDirectory(System.IO.Path.Combine(path, "inside"));
+                break;
             case "huge":
                 using (var file = File.Create(path))
                     file.SetLength(HugeSize);

@@ -22,7 +22,16 @@ public sealed class InstanceLock : IDisposable
             // Opening would follow a link, and create what it leads to.
             if (new FileInfo(path).LinkTarget is not null)
                 File.Delete(path);
-            _file = File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+            // Opened for reading too, since opening a FIFO only to write waits for a reader; it is then made anew.
+            _file = File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (!_file.CanSeek)
+            {
+                _file.Dispose();
+                Logger.Warning($"{path} was no file, and is made anew.");
+                File.Delete(path);
+                _file = new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+            }
         }
         catch (IOException e) when (e.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
         {

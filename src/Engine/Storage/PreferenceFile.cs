@@ -14,8 +14,9 @@ internal sealed class PreferenceFile(string folder)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    // A finished player's save is about 130 KB.
-    private const long MaxBytes = 4 * 1024 * 1024;
+    // A finished player's save is about 130 KB, but a cloud copy applied to it may take the 5 MB of a download, and
+    // its quotes are escaped once more here.
+    private const long MaxBytes = 16 * 1024 * 1024;
 
     private readonly string _current = Path.Combine(folder, "prefs.json");
     private readonly string _previous = Path.Combine(folder, "prefs.previous.json");
@@ -81,6 +82,12 @@ internal sealed class PreferenceFile(string folder)
             writer.WriteEndObject();
         }
 
+        // Better the last state that loads than one that would be refused at the next start, over both copies.
+        if (buffer.WrittenCount > MaxBytes)
+            throw new IOException(
+                $"The preferences came to {buffer.WrittenCount} bytes, more than the {MaxBytes} that are read back, and were not written."
+            );
+
         var rotates = !_keepPrevious && !keepPrevious;
         AtomicFile.Write(_current, buffer.WrittenSpan, rotates ? _previous : null);
         if (rotates || _keepPrevious)
@@ -90,15 +97,17 @@ internal sealed class PreferenceFile(string folder)
 
     private OrderedDictionary<string, string>? Read(string path, bool setAsideDamage = true)
     {
-        if (!File.Exists(path))
-            return null;
-
         // A file that cannot be read may still be intact, so that failure is not treated as damage; one that is no
-        // save's size is damaged, and so is a FIFO or a device, which reads as empty.
+        // save's size is damaged, and so is a folder, which no write could replace, or a FIFO or a device, which
+        // reads as empty.
         ReadOnlyMemory<byte> contents;
         try
         {
             contents = BoundedFile.ReadBytes(path, MaxBytes);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
         }
         catch (UnfitFileException e)
         {
@@ -147,7 +156,10 @@ internal sealed class PreferenceFile(string folder)
             if (Path.Exists(target))
                 continue;
 
-            File.Move(path, target);
+            if (Directory.Exists(path))
+                Directory.Move(path, target);
+            else
+                File.Move(path, target);
             return name;
         }
     }

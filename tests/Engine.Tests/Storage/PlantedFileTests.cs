@@ -42,6 +42,58 @@ public sealed class PlantedFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("prefs.json", "folder")]
+    [InlineData("prefs.previous.json", "folder")]
+    [InlineData("prefs.previous.json", "fifo")]
+    public void ASaveStillGoesToTheDiskWhateverLiesAtEitherCopysName(string name, string kind)
+    {
+        Save("old");
+        Save("new");
+        var path = Path.Combine(_folder.Path, name);
+        File.Delete(path);
+        Planted.At(path, kind);
+
+        var (loaded, written) = Within(() =>
+        {
+            using var store = new PreferenceStore(_folder.Path);
+            var loaded = store.GetString("state");
+            store.SetString("state", "newer");
+            return (loaded, store.Flush());
+        });
+
+        Assert.Equal(name == "prefs.json" ? "old" : "new", loaded);
+        Assert.True(written);
+        Assert.Equal(
+            "newer",
+            Within(() =>
+            {
+                using var store = new PreferenceStore(_folder.Path);
+                return store.GetString("state");
+            })
+        );
+        Assert.True(Path.Exists(Path.Combine(_folder.Path, "prefs.damaged-1.json")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void ALockFileThatIsNoFileOfTheGamesNeitherHoldsUpTheStartNorLeadsOutOfTheFolder(string kind)
+    {
+        Save("kept");
+        var lockFile = Path.Combine(_folder.Path, "instance.lock");
+        File.Delete(lockFile);
+        Planted.At(lockFile, kind);
+
+        var state = Within(() =>
+        {
+            using var store = new PreferenceStore(_folder.Path);
+            return store.GetString("state");
+        });
+
+        Assert.Equal("kept", state);
+        Assert.False(Path.Exists(lockFile + ".gone"));
+    }
+
+    [Theory]
     [InlineData("link to a file outside")]
     [InlineData("link to nothing outside")]
     [InlineData("fifo")]

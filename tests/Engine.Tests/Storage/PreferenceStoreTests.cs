@@ -13,6 +13,26 @@ public sealed class PreferenceStoreTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
+    public void AStateTooLargeToBeReadBackNeverReplacesOneThatIs()
+    {
+        using (var store = new PreferenceStore(_folder))
+        {
+            store.SetString("state", "kept");
+            Assert.True(store.Flush());
+
+            // Each quote takes two bytes on the disk.
+            foreach (var length in new[] { 9, 10 })
+            {
+                store.SetString("state", new string('"', length * 1024 * 1024));
+                Assert.False(store.Flush());
+            }
+        }
+
+        using var reopened = new PreferenceStore(_folder);
+        Assert.Equal("kept", reopened.GetString("state"));
+    }
+
+    [Fact]
     public void TextsAndTheirOrderSurviveARestart()
     {
         const string awkward = "{\"a\":\"2020-01-01T00:00:00Z\"}\n\\ é 🙂 \0";

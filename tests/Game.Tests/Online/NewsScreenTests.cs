@@ -112,6 +112,30 @@ public sealed class NewsScreenTests
         });
     }
 
+    /// <summary>A feed as large as its header may be, of very many items or very long ones.</summary>
+    [Theory]
+    [InlineData(10_000, 300)]
+    [InlineData(45, 100_000)]
+    public void ALargeFeedLeavesASaveThatStillLoads(int count, int length)
+    {
+        using var playthrough = new Playthrough();
+        playthrough.SkipTutorial();
+        playthrough.AllowPrompts(news: true);
+        playthrough.PlayUnlaunched(game =>
+        {
+            Publish([
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(n => new NewsItemData("", "p.png", $"{n}".PadRight(length, 'x'), "", "", "")),
+            ]);
+            game.Launch();
+            game.WaitFor<NewsContentView>();
+            game.Wait(3);
+        });
+
+        Assert.InRange(new FileInfo(Path.Combine(playthrough.DataFolder, "prefs.json")).Length, 0, 1024 * 1024);
+    }
+
     private static bool OpensByItself(Driver game)
     {
         game.WaitForMenu();

@@ -9,6 +9,10 @@ public sealed class RemoteDataCache
 {
     public const string KEYWORD = "_RemoteData_Cache";
 
+    // The save escapes the text once more, and has a bound to share with the progress; the game's own values take a
+    // few kilobytes.
+    private const int MaxCacheLength = 1024 * 1024;
+
     private static string RunningVersion => AppConfig.Instance.version.buildVersion;
 
     public void Save(RemoteDataItem item)
@@ -18,7 +22,18 @@ public sealed class RemoteDataCache
             version = RunningVersion,
             data = [.. item.GetKeys().Select(key => new CacheItem { key = key, value = item.GetValue(key) })],
         };
-        StoredRecord.Save(KEYWORD, cache);
+        var text = FieldJSON.ToJSON(cache);
+        if (text.Length > MaxCacheLength)
+        {
+            QDX.LogWarning(
+                PackageType.RemoteData,
+                $"The remote values take {text.Length} characters, more than the {MaxCacheLength} that the save keeps for them, and are used in this run only."
+            );
+            return;
+        }
+
+        Prefs.SetString(KEYWORD, text);
+        Prefs.Flush();
     }
 
     /// <summary>An empty item when the cache is missing, unreadable or another build's.</summary>

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Halvyn.Casual.KWX.News.Model;
 using Halvyn.Casual.KWX.News.View;
 using Halvyn.Framework.Core;
@@ -9,6 +11,10 @@ namespace Halvyn.Casual.KWX.News.Controller;
 /// <summary>Turns the framework's feed into the pages of the news pop-up.</summary>
 public sealed class NewsController : INewsHandler
 {
+    // Far more than a feed has; each item is a page, and its id stays in the save.
+    private const int MaxPages = 64;
+    private const int MaxIdTextLength = 256;
+
     private readonly NewsManager _news = QDX.News;
     private List<NewsModel> _newsModels = [];
     private NewsPopupView? _newsPopUp;
@@ -54,6 +60,11 @@ public sealed class NewsController : INewsHandler
     public void OnNewsDataReceived(NewsData? data)
     {
         _newsModels = [.. data?.items.Where(IsShowable).Select(ToModel).DistinctBy(news => news.Id) ?? []];
+        if (_newsModels.Count > MaxPages)
+        {
+            Logger.Warning($"The news feed has {_newsModels.Count} items to show, and only the first {MaxPages} are.");
+            _newsModels.RemoveRange(MaxPages, _newsModels.Count - MaxPages);
+        }
         IsNewsReady = _newsModels.Count > 0;
         if (!IsNewsReady)
             return;
@@ -67,12 +78,25 @@ public sealed class NewsController : INewsHandler
         OnNewsDataReceivedEvent?.Invoke();
     }
 
+    /// <summary>
+    /// The record of seen news keeps every id, so one made of a long text is cut short, with a hash of the whole to
+    /// tell it apart: else a feed of long texts would grow the save past what it can be loaded at.
+    /// </summary>
+    private static string IdOf(string description)
+    {
+        if (description.Length <= MaxIdTextLength)
+            return $"event-{description}";
+
+        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(description)));
+        return $"event-{description[..MaxIdTextLength]}-{hash[..16]}";
+    }
+
     private static bool IsShowable(NewsItemData item) => item.image != null && NewsFilter.IsNewsActive(item);
 
     private static NewsModel ToModel(NewsItemData item) =>
         new()
         {
-            Id = $"event-{item.description}",
+            Id = IdOf(item.description),
             Title = "Event Notice",
             Desc = item.description,
             ImageData = item.image,

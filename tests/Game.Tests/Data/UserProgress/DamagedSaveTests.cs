@@ -95,6 +95,25 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void ALargeRemoteConfigurationLeavesASaveThatStillLoads()
+    {
+        using var playthrough = new Playthrough();
+        File.WriteAllBytes(Path.Combine(playthrough.DataFolder, Current), Finished.Value);
+        playthrough.PlayUnlaunched(game =>
+        {
+            // Within what a remote configuration may be, but of many small members, which the save escapes twice.
+            var members = string.Join(",", Enumerable.Range(0, 250_000).Select(n => $"\"{n}\":\"\""));
+            AtomicFile.WriteText(RemoteValues.FilePath, $"{{ \"Big\": {{ {members} }} }}");
+            game.Launch();
+            game.WaitUntil(() => Progress.World.LevelCompletedCount == 2);
+        });
+
+        playthrough.Play(game => game.WaitUntil(() => Progress.World.LevelCompletedCount == 2));
+        Assert.False(File.Exists(Path.Combine(playthrough.DataFolder, "prefs.damaged-1.json")));
+        Assert.InRange(new FileInfo(Path.Combine(playthrough.DataFolder, Current)).Length, 0, 4 * 1024 * 1024);
+    }
+
+    [Fact]
     public void ValuesThatPlayCopesWithStillLoadFromTheNewestCopy()
     {
         using var folder = new TempFolder();
