@@ -1,5 +1,6 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.GemConversion;
 using Halvyn.Casual.KWX.LevelSelection.Controller;
@@ -186,6 +187,46 @@ public sealed class PopUpTurnTests
                 },
                 what: "the bag"
             );
+        });
+    }
+
+    /// <summary>A level's result holds the queue from the moment it is asked for, before its card has come in.</summary>
+    [Theory]
+    [InlineData("kebunraya_7")]
+    [InlineData("kebunraya_3")]
+    public void AResultHoldsBackWhatIsQueuedAsItOpens(string level)
+    {
+        using var playthrough = new Playthrough();
+        playthrough.TravelTo(6);
+        playthrough.PlayFromMap(game =>
+        {
+            var hasOpened = false;
+            void Queue(string _) =>
+                Global.TriggerQueue.Add(
+                    "as_the_result_opens",
+                    () => hasOpened = true,
+                    TriggerPriority.VeryHigh,
+                    TriggerLock.OnPopup
+                );
+            game.StartLevel(level);
+
+            // After the result's own handlers, which the level subscribed as it loaded.
+            GameplayController.OnLevelViewCompleted += Queue;
+            GameplayController.OnLevelViewReCompleted += Queue;
+            try
+            {
+                game.SolveLevel();
+                game.WaitForResult();
+                Assert.False(hasOpened, "a pop-up opens as the result comes in");
+
+                game.Tap("LevelSelect");
+                game.WaitUntil(() => hasOpened, what: "the queued pop-up");
+            }
+            finally
+            {
+                GameplayController.OnLevelViewCompleted -= Queue;
+                GameplayController.OnLevelViewReCompleted -= Queue;
+            }
         });
     }
 

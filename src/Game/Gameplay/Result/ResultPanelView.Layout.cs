@@ -42,6 +42,12 @@ public abstract partial class ResultPanelView
     private readonly ResultPiece _buttons;
     private readonly Animator _animator;
 
+    /// <summary>
+    /// Holds queued pop-ups back from the moment the panel starts to open, a frame or more before its content enters,
+    /// until the content has gone.
+    /// </summary>
+    private readonly Node _hold = new Node("Hold").Having(new HoldsBackPopUps()).Hidden();
+
     protected ResultPanelView(float cardHeight, string captionType)
     {
         FooterY = CardTop - cardHeight - FooterGap;
@@ -65,7 +71,6 @@ public abstract partial class ResultPanelView
 
         Content
             .Stretched()
-            .Having(new HoldsBackPopUps())
             .Hidden()
             .With(
                 new Box(Palette.Navy.WithAlpha(0.62f)).Blocking().Stretched(),
@@ -79,20 +84,27 @@ public abstract partial class ResultPanelView
                 Confetti(Cannon with { Direction = 68 }).Anchored(Anchor.BottomLeft, 0, 420),
                 Confetti(Cannon with { Direction = 112 }).Anchored(Anchor.BottomRight, 0, 420)
             );
-        this.Stretched().With(Content);
+        this.Stretched().With(Content, _hold);
         _animator = Node.Add(new Animator())
-            .OpensWith(ResultPiece.OpenFlag, () => Content.SetActive(false), Enter, () => Content.FadeTo(0, CloseTime));
+            .OpensWith(ResultPiece.OpenFlag, Closed, Enter, () => Content.FadeTo(0, CloseTime));
     }
 
     /// <summary>Under the card: first the reward stands here, then the buttons.</summary>
     protected float FooterY { get; }
     protected Node Content { get; } = new("Content");
+
     protected Rays Backlight { get; } = Kit.Rays(2000, Color.White.WithAlpha(0.3f));
     protected ResultStickerView Sticker { get; } = new();
     protected Box Card { get; }
     protected ResultPiece CaptionPiece { get; }
 
     private static ParticleEmitter Confetti(ParticleStyle style) => new(style) { PlaysOnShow = true };
+
+    private void Closed()
+    {
+        Content.SetActive(false);
+        _hold.SetActive(false);
+    }
 
     /// <summary>A star holds the card during the fanfare, and makes way for the sticker.</summary>
     private Sequence Enter()

@@ -25,6 +25,7 @@ public abstract partial class ResultPanelView : BaseUIView
 
         Stop();
         Content.SetActive(false);
+        _hold.SetActive(true);
         Fill(model);
         StartRoutine(OpeningAnimation(model));
     }
