@@ -153,6 +153,25 @@ public sealed class RepaintTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A smoothed edge that moves or grows by a fraction of a pixel must take the fringe of its old place with it: the
+    /// kept pixels then match a whole frame exactly, as nothing else cuts the repainted area.
+    /// </summary>
+    [Fact]
+    public void ASoftEdgeThatCreepsByAFractionOfAPixelLeavesNoFringeBehind()
+    {
+        var ring = new Box(Palette.Sea, Box.Round) { OutlineWidth = 22, OutlineColor = Color.White }.Sized(300);
+        _test.Show(new Box(Palette.Cream).Stretched().With(ring));
+        Frames(2);
+
+        for (var i = 1; i <= 12; i++)
+        {
+            ring.At(0.3f * i, -0.7f * i).Scaled(1 + 0.004f * i);
+            Frames(1);
+            Assert.True(ShowsTheWholeFrame(exact: true), $"Frame {i} left a stale fringe.");
+        }
+    }
+
     /// <summary>Each as large on screen as the game's own in a window of 540 by 960 pixels.</summary>
     [Theory]
     [InlineData("rays", 0.25f)]
@@ -471,7 +490,8 @@ public sealed class RepaintTests : IDisposable
     }
 
     /// <param name="lime">Leaves out what was not repainted over a lime surface.</param>
-    private bool ShowsTheWholeFrame(bool lime = false)
+    /// <param name="exact">Allows no difference at all, for a repaint that no other change cuts through.</param>
+    private bool ShowsTheWholeFrame(bool lime = false, bool exact = false)
     {
         using var whole = SKSurface.Create(Window);
         Assert.True(_test.Stage.Draw(whole.Canvas, _viewport), "The whole frame is not the one last drawn.");
@@ -480,7 +500,9 @@ public sealed class RepaintTests : IDisposable
         var (wanted, shown) = (expected.GetPixelSpan<uint>().ToArray(), actual.GetPixelSpan<uint>().ToArray());
         return wanted
             .Zip(shown)
-            .All(pair => lime && pair.Second == (uint)SKColors.Lime || Close(pair.First, pair.Second));
+            .All(pair =>
+                lime && pair.Second == (uint)SKColors.Lime || Close(pair.First, pair.Second, exact ? 0 : Tolerance)
+            );
     }
 
     private static bool Close(uint first, uint second, int tolerance = Tolerance) =>
