@@ -15,5 +15,6 @@ internal static unsafe class FailureNotice
     public static bool NamesDisplay() =>
         !OperatingSystem.IsLinux() || !IsUnset("DISPLAY") || !IsUnset("WAYLAND_DISPLAY");
 
-    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    /// <summary>Whether the environment leaves <paramref name="variable"/> unset or empty.</summary>
+    public static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

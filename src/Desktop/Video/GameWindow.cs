@@ -149,7 +149,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Looking for Wayland where it cannot be prints an error of its own.
-        if (OperatingSystem.IsLinux() && IsUnset("WAYLAND_DISPLAY") && IsUnset("XDG_RUNTIME_DIR"))
+        if (
+            OperatingSystem.IsLinux()
+            && FailureNotice.IsUnset("WAYLAND_DISPLAY")
+            && FailureNotice.IsUnset("XDG_RUNTIME_DIR")
+        )
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // A display refuses connections for a moment while it resets, as a virtual one does once its last client left.
@@ -177,8 +181,6 @@ internal sealed unsafe class GameWindow : IDisposable
         Logger.Warning(reason);
         return new StartupException("There is no display to open the window on.");
     }
-
-    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static SDL_Window* Create(string title, SDL_WindowFlags extraFlags)
     {
