@@ -63,9 +63,10 @@ internal sealed class Renderer(CanvasStack canvases)
         }
         else if (!_damage.IsEmpty)
         {
-            _damage.Clip(surface);
+            var screen = ScreenPixels(viewport);
+            _damage.Clip(surface, screen);
             surface.Clear(Letterbox);
-            var isLarge = _damage.Spans(ScreenPixels(viewport), LargeDamage);
+            var isLarge = _damage.Spans(screen, LargeDamage);
             _backdrop.Paint(painter, _frame, _damage, viewport, Letterbox, isLarge);
             repaint = Repaint.Of(_damage);
         }
