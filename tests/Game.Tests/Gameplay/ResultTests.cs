@@ -1,5 +1,7 @@
 using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
+using Halvyn.Casual.KWX.GemConversion;
 using Halvyn.Playtest;
 using static Halvyn.Game.Tests.Wallet;
 
@@ -120,6 +122,36 @@ public sealed class ResultTests
             game.WaitForMenu();
             game.Tap("Play");
         }
+    }
+
+    /// <summary>A board that opens only to show the result it owes offers no gems over that result, but the next does.</summary>
+    [Fact]
+    public void AResultThatComesBackHasNoGemOfferOverIt()
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        playthrough.ReachTutorialLevel(4);
+        playthrough.SkipTutorial();
+        playthrough.Play(game =>
+        {
+            game.WaitForMenu();
+            game.Tap("Play");
+            game.WaitForLevel();
+            Give(CurrencyType.Gem, 3);
+            game.SolveWords();
+            game.Settle();
+            game.Crash();
+        });
+
+        playthrough.Play(game =>
+        {
+            game.WaitForMenu();
+            game.Tap("Play");
+            game.WaitForResult();
+            Assert.False(game.Sees<GemConversionView>());
+            game.Tap("Next");
+            game.WaitForLevel();
+            Assert.True(game.Sees<GemConversionView>());
+        });
     }
 
     [Fact]

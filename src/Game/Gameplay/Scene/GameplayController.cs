@@ -115,7 +115,9 @@ public sealed partial class GameplayController : SceneController
         _powerUpController.SetEnable(true);
         Model.SetGameplayLoaded(true);
 
-        OfferGemConversion();
+        // A board that opens only to show the result it owes is not played, and nothing may come over that result.
+        if (!Model.IsResultUnshown)
+            OfferGemConversion();
         if (Model.IsEventLevel && !Global.UserProgress.Event.IsTutorialComplete)
             ShowInTurn("event_tutorial", ShowEventTutorial);
 
