@@ -63,10 +63,9 @@ internal sealed class Renderer(CanvasStack canvases)
         }
         else if (!_damage.IsEmpty)
         {
-            var screen = ScreenPixels(viewport);
-            _damage.Clip(surface, screen);
+            _damage.Clip(surface);
             surface.Clear(Letterbox);
-            var isLarge = _damage.Spans(screen, LargeDamage);
+            var isLarge = _damage.Spans(ScreenPixels(viewport), LargeDamage);
             _backdrop.Paint(painter, _frame, _damage, viewport, Letterbox, isLarge);
             repaint = Repaint.Of(_damage);
         }
