@@ -1,7 +1,11 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
+using Halvyn.Casual.KWX.Gameplay.View;
 using Halvyn.Casual.KWX.GemConversion;
+using Halvyn.Casual.KWX.PopUp.View;
+using Halvyn.Casual.KWX.Questionnare.View;
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Playtest;
 using static Halvyn.Game.Tests.Wallet;
 
@@ -153,6 +157,76 @@ public sealed class ResultTests
             Assert.True(game.Sees<GemConversionView>());
         });
     }
+
+    /// <summary>
+    /// What falls due on the board that comes back only to show the result it owes waits for the next level: the survey
+    /// that the level's completion brought due, and the notice of an event that began while the game was closed.
+    /// </summary>
+    [Theory]
+    [InlineData("survey")]
+    [InlineData("event")]
+    public void NothingOpensOverAResultThatComesBack(string prompt)
+    {
+        using var playthrough = new Playthrough(LaunchOptions.Global);
+        var isSurvey = prompt == "survey";
+        if (isSurvey)
+        {
+            playthrough.ReachTutorialLevel(5);
+            playthrough.SkipTutorial();
+            playthrough.AllowPrompts(surveys: true);
+        }
+        else
+        {
+            // The event begins on the next day. A player still in the first area goes straight back into the level.
+            playthrough.Now = new(2025, 7, 13, 9, 0, 0, TimeSpan.Zero);
+            playthrough.ReachTutorialLevel(7);
+        }
+        playthrough.Play(game =>
+        {
+            Resume(game);
+            game.WaitForLevel();
+            game.SolveWords();
+            game.Wait(2);
+            game.Settle();
+            game.Crash();
+        });
+
+        if (!isSurvey)
+            playthrough.Now = playthrough.Now.AddDays(1);
+        playthrough.Play(game =>
+        {
+            Resume(game);
+            HashSet<string> seen = [];
+            game.WaitUntil(
+                () =>
+                {
+                    seen.UnionWith(OpenPopUps(game));
+                    return game.Tappable().Any(node => node.Name == "LevelSelect");
+                },
+                what: "the result's buttons"
+            );
+            Assert.Equal([nameof(GamePlayResultView)], seen);
+
+            game.Tap("Next");
+            game.WaitForLevel();
+            game.WaitUntil(() =>
+                OpenPopUps(game).Contains(isSurvey ? nameof(PopUpQuestionnareInfo) : nameof(PopUpChoiceView))
+            );
+        });
+
+        void Resume(Driver game)
+        {
+            if (!isSurvey)
+                return;
+            game.WaitForMenu();
+            game.Tap("Play");
+        }
+    }
+
+    private static IEnumerable<string> OpenPopUps(Driver game) =>
+        game.All<HoldsBackPopUps>()
+            .Select(holder => holder.Node.GetInParents<BaseUIView>()?.GetType().Name)
+            .OfType<string>();
 
     [Fact]
     public void AnEventResultHasNoRewardAndNoNextLevel() =>

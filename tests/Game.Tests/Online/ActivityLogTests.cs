@@ -71,6 +71,37 @@ public sealed class ActivityLogTests
         });
     }
 
+    /// <summary>A level cut off at its last word comes back only to show its result, which is no look at a finished level.</summary>
+    [Fact]
+    public void ALevelThatComesBackToShowItsResultReportsNothingMore()
+    {
+        using var playthrough = new Playthrough("global");
+        playthrough.ReachTutorialLevel(4);
+        playthrough.SkipTutorial();
+        playthrough.Play(game =>
+        {
+            game.WaitForMenu();
+            game.Tap("Play");
+            game.WaitForLevel();
+            game.SolveWords();
+            game.Wait(2);
+            game.Settle();
+            game.Crash();
+        });
+        playthrough.Play(game =>
+        {
+            game.WaitForMenu();
+            Expect(
+                game,
+                () =>
+                {
+                    game.Tap("Play");
+                    game.WaitForResult();
+                }
+            );
+        });
+    }
+
     [Fact]
     public void ALevelPlayedInOneSittingIsReportedAndStoredWithItsTime()
     {

@@ -115,8 +115,10 @@ public sealed partial class GameplayController : SceneController
         _powerUpController.SetEnable(true);
         Model.SetGameplayLoaded(true);
 
-        // A board that opens only to show the result it owes is not played, and nothing may come over that result.
-        if (!Model.IsResultUnshown)
+        // A board that opens only to show the result it owes is not played, and nothing may come over that result: what
+        // falls due on it waits for the next level.
+        var isPlayed = !Model.IsResultUnshown;
+        if (isPlayed)
             OfferGemConversion();
         if (Model.IsEventLevel && !Global.UserProgress.Event.IsTutorialComplete)
             ShowInTurn("event_tutorial", ShowEventTutorial);
@@ -133,7 +135,7 @@ public sealed partial class GameplayController : SceneController
             Global.Buff.CheckForStartEarlyRocket(LevelID);
         }
 
-        if (ProductConfig.IsMirelune)
+        if (ProductConfig.IsMirelune && isPlayed)
             ShowInTurn("survey_invitation", () => Global.Gameflow.PopUpQuestionare(inGameShow: true));
     }
 
@@ -164,11 +166,12 @@ public sealed partial class GameplayController : SceneController
         Global.UserProgress.Event.MarkTutorialComplete();
     }
 
-    /// <summary>Tells a player who has settled in about the running event, once.</summary>
+    /// <summary>Tells a player who has settled in about the running event, once, on a level that is played.</summary>
     private void ShowEventPopup()
     {
         if (
             !_isGameplayReady
+            || Model.IsResultUnshown
             || !Global.Tutorial.IsGameplayTutorialComplete
             || Model.IsDailyLevel
             || Model.LevelIdx < FirstLevelWithEventNotice

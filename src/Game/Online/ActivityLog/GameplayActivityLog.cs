@@ -78,7 +78,8 @@ public sealed class GameplayActivityLog(OnGameEvent onPublishEvent) : ActivityLo
             PublishEvent(EventName.LEVEL_CONTINUE, records);
         else if (level.GetCompletedWords() is [])
             PublishEvent(EventName.LEVEL_REPLAY, records);
-        else
+        // A level that comes back only to show the result it owes is not opened to be looked over.
+        else if (World.UnshownResultLevel != content.LevelID)
             PublishEvent(EventName.LEVEL_REVIEW);
     }
 
