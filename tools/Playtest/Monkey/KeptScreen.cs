@@ -28,10 +28,15 @@ internal sealed class KeptScreen : IDisposable
     private const int EdgeSlack = 8;
 
     /// <summary>
-    /// Pixels that may differ further all the same: a thin line's smoothing can differ past its neighbours' colours at
-    /// a pixel here and there, where a stale picture leaves an area.
+    /// Pixels that may differ further all the same, each by no more than <see cref="OddSlack"/>. Skia cuts a curve to
+    /// the clip's bounds before smoothing it, so where a repaint's bounds cut a still curve, a few pixels of its edge
+    /// come out otherwise than in a whole frame: 4 or 5 pixels by up to 34 levels on the result's sticker ring at
+    /// 1080×1920. A stale picture leaves an area, or pixels far from what should show.
     /// </summary>
-    private const int MostOddPixels = 3;
+    private const int MostOddPixels = 12;
+
+    /// <summary>Up to 52 levels were seen on a curve inside a clipping node that a repaint cut.</summary>
+    private const int OddSlack = 64;
 
     /// <summary>In pixels, around those that differ in the picture of where they lie.</summary>
     private const int Mark = 12;
@@ -73,16 +78,17 @@ internal sealed class KeptScreen : IDisposable
         var actual = shown.GetPixelSpan<uint>();
         if (expected.SequenceEqual(actual))
             return true;
-        var (count, area) = (0, SKRectI.Empty);
+        var (count, isFar, area) = (0, false, SKRectI.Empty);
         for (var i = 0; i < expected.Length; i++)
         {
             if (IsLike(expected, actual, i))
                 continue;
             count++;
+            isFar |= !IsNear(expected[i], actual[i], OddSlack);
             var pixel = SKRectI.Create(i % wanted.Width, i / wanted.Width, 1, 1);
             area = area.IsEmpty ? pixel : SKRectI.Union(area, pixel);
         }
-        if (count <= MostOddPixels)
+        if (count <= MostOddPixels && !isFar)
             return true;
 
         SavePictures(expected, actual, area);
@@ -160,7 +166,7 @@ internal sealed class KeptScreen : IDisposable
     private bool IsLike(ReadOnlySpan<uint> wanted, ReadOnlySpan<uint> shown, int index)
     {
         var (first, second) = (wanted[index], shown[index]);
-        if (first == second)
+        if (IsNear(first, second, Tolerance))
             return true;
         var (x, y) = (index % _info.Width, index / _info.Width);
         for (var shift = 0; shift < 32; shift += 8)
@@ -176,6 +182,16 @@ internal sealed class KeptScreen : IDisposable
                 (least, most) = (Math.Min(least, value), Math.Max(most, value));
             }
             if (channel < least - EdgeSlack || channel > most + EdgeSlack)
+                return false;
+        }
+        return true;
+    }
+
+    private static bool IsNear(uint first, uint second, int slack)
+    {
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            if (Math.Abs(Channel(first, shift) - Channel(second, shift)) > slack)
                 return false;
         }
         return true;
