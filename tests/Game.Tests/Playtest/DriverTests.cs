@@ -34,6 +34,26 @@ public sealed class DriverTests
         });
     }
 
+    /// <summary>The game pauses out of focus, so a wait that must not last for the player counts only the time they watch.</summary>
+    [Fact]
+    public void OnlyTimeInFocusIsWatched()
+    {
+        using var playthrough = new Playthrough("global");
+        playthrough.PlayUnlaunched(game =>
+        {
+            game.Step();
+            var start = game.AttendedTime;
+            game.Stage.SetFocused(false);
+            game.Wait(5);
+            Assert.Equal(start, game.AttendedTime);
+
+            game.Stage.SetFocused(true);
+            game.Wait(2);
+            game.LeaveFor(TimeSpan.FromHours(3));
+            Assert.Equal(2, game.AttendedTime - start, 0.05);
+        });
+    }
+
     [Theory]
     [InlineData(false, "saved on quit")]
     [InlineData(true, "saved in play")]

@@ -67,6 +67,12 @@ public sealed partial class Driver
     public T Show<T>(T element)
         where T : IElement => _stage.Show(element);
 
+    /// <summary>
+    /// Seconds of the run in which the window was shown and had the focus. The game stands still without them, so a wait
+    /// that a player would see is measured in these.
+    /// </summary>
+    public double AttendedTime { get; private set; }
+
     public void Step(int frames = 1)
     {
         if (_hasEnded)
@@ -74,7 +80,10 @@ public sealed partial class Driver
 
         for (var i = 0; i < frames; i++)
         {
+            var isAttended = Stage.IsFocused && !Stage.IsPaused;
             _stage.Step();
+            if (isAttended)
+                AttendedTime += Clock.RealDelta;
             FailOnErrors();
         }
     }

@@ -69,7 +69,8 @@ internal sealed class Watchdog(Driver game, Diary diary)
 
     private void MustPass(string what, bool holds, float seconds = Driver.Patience)
     {
-        var now = (float)Clock.RealTime;
+        // Out of focus the game pauses itself, as it should, so only the time that the player would watch counts.
+        var now = (float)game.AttendedTime;
         if (!holds)
             _since.Remove(what);
         else if (!_since.TryAdd(what, now) && now - _since[what] > seconds)
