@@ -28,15 +28,12 @@ internal sealed class KeptScreen : IDisposable
     private const int EdgeSlack = 8;
 
     /// <summary>
-    /// Pixels that may differ further all the same, each by no more than <see cref="OddSlack"/>. Skia cuts a curve to
-    /// the clip's bounds before smoothing it, so where a repaint's bounds cut a still curve, a few pixels of its edge
-    /// come out otherwise than in a whole frame: 4 or 5 pixels by up to 34 levels on the result's sticker ring at
-    /// 1080×1920. A stale picture leaves an area, or pixels far from what should show.
+    /// Pixels that may differ further all the same. Skia cuts a curve to the clip's bounds before smoothing it, so where
+    /// a repaint's bounds cut a still curve, a few pixels of its edge come out otherwise than in a whole frame, by as much
+    /// as the colours on either side of it differ: 4 or 5 pixels on the result's sticker ring at 1080×1920, 1 at a white
+    /// icon's edge on red. A stale picture leaves an area.
     /// </summary>
     private const int MostOddPixels = 12;
-
-    /// <summary>Up to 52 levels were seen on a curve inside a clipping node that a repaint cut.</summary>
-    private const int OddSlack = 64;
 
     /// <summary>In pixels, around those that differ in the picture of where they lie.</summary>
     private const int Mark = 12;
@@ -78,17 +75,16 @@ internal sealed class KeptScreen : IDisposable
         var actual = shown.GetPixelSpan<uint>();
         if (expected.SequenceEqual(actual))
             return true;
-        var (count, isFar, area) = (0, false, SKRectI.Empty);
+        var (count, area) = (0, SKRectI.Empty);
         for (var i = 0; i < expected.Length; i++)
         {
             if (IsLike(expected, actual, i))
                 continue;
             count++;
-            isFar |= !IsNear(expected[i], actual[i], OddSlack);
             var pixel = SKRectI.Create(i % wanted.Width, i / wanted.Width, 1, 1);
             area = area.IsEmpty ? pixel : SKRectI.Union(area, pixel);
         }
-        if (count <= MostOddPixels && !isFar)
+        if (count <= MostOddPixels)
             return true;
 
         SavePictures(expected, actual, area);
