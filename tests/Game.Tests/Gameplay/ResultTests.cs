@@ -141,9 +141,7 @@ public sealed class ResultTests
             game.Tap("Play");
             game.WaitForLevel();
             Give(CurrencyType.Gem, 3);
-            game.SolveWords();
-            game.Settle();
-            game.Crash();
+            game.CutOffAfterTheLastWord();
         });
 
         playthrough.Play(game =>
@@ -185,10 +183,7 @@ public sealed class ResultTests
         {
             Resume(game);
             game.WaitForLevel();
-            game.SolveWords();
-            game.Wait(2);
-            game.Settle();
-            game.Crash();
+            game.CutOffAfterTheLastWord(seconds: 2);
         });
 
         if (!isSurvey)

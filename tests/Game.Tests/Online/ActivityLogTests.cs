@@ -83,10 +83,7 @@ public sealed class ActivityLogTests
             game.WaitForMenu();
             game.Tap("Play");
             game.WaitForLevel();
-            game.SolveWords();
-            game.Wait(2);
-            game.Settle();
-            game.Crash();
+            game.CutOffAfterTheLastWord(seconds: 2);
         });
         playthrough.Play(game =>
         {

@@ -12,6 +12,18 @@ public static class ResultSteps
             what: "the result's buttons"
         );
 
+    /// <summary>
+    /// Solves the level's words and, <paramref name="seconds"/> later, ends the run as a kill would, once what the
+    /// preferences held is written: a game cut off between the last word and its result.
+    /// </summary>
+    public static void CutOffAfterTheLastWord(this Driver game, float seconds = 0)
+    {
+        game.SolveWords();
+        game.Wait(seconds);
+        game.Settle();
+        game.Crash();
+    }
+
     /// <summary>Records the first levels of the first area as completed, without their rewards.</summary>
     public static void CompleteFirstLevels(this Playthrough playthrough, int count) =>
         playthrough.PrepareSave(progress =>
