@@ -162,7 +162,7 @@ internal sealed class KeptScreen : IDisposable
     private bool IsLike(ReadOnlySpan<uint> wanted, ReadOnlySpan<uint> shown, int index)
     {
         var (first, second) = (wanted[index], shown[index]);
-        if (IsNear(first, second, Tolerance))
+        if (first == second)
             return true;
         var (x, y) = (index % _info.Width, index / _info.Width);
         for (var shift = 0; shift < 32; shift += 8)
@@ -178,16 +178,6 @@ internal sealed class KeptScreen : IDisposable
                 (least, most) = (Math.Min(least, value), Math.Max(most, value));
             }
             if (channel < least - EdgeSlack || channel > most + EdgeSlack)
-                return false;
-        }
-        return true;
-    }
-
-    private static bool IsNear(uint first, uint second, int slack)
-    {
-        for (var shift = 0; shift < 32; shift += 8)
-        {
-            if (Math.Abs(Channel(first, shift) - Channel(second, shift)) > slack)
                 return false;
         }
         return true;
