@@ -5,7 +5,8 @@ namespace Halvyn.Engine;
 
 /// <summary>
 /// Writes files so that a crash at any moment leaves the old contents or the new, never a mixture. Every file the game
-/// writes goes this way, so that nothing planted in the data folder, a link least of all, can turn a write elsewhere.
+/// writes goes this way, so that nothing planted at a file's name, a link least of all, can turn a write elsewhere.
+/// A folder on the way that is a link is followed, as the player may have made it.
 /// </summary>
 public static class AtomicFile
 {
