@@ -19,10 +19,14 @@ internal static class DesktopApp
         WarmUp.Start();
         var configuring = Task.Run(() => GameApp.Configure(launch));
 
-        using var window = new GameWindow(launch.Title, commandLine.Drawing);
-        using var sound = new SoundDevice(stage.Mixer);
+        GameWindow? window = null;
+        SoundDevice? sound = null;
         try
         {
+            // A window or a sound device that fails to start still has the save written on the way out.
+            window = new GameWindow(launch.Title, commandLine.Drawing, ending);
+            sound = new SoundDevice(stage.Mixer);
+
             // Nothing can be drawn before the configuration is in, and the window is not shown until then.
 #pragma warning disable RS0030
             configuring.Wait();
@@ -35,6 +39,8 @@ internal static class DesktopApp
         finally
         {
             stage.Shutdown();
+            sound?.Dispose();
+            window?.Dispose();
         }
     }
 

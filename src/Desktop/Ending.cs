@@ -24,6 +24,7 @@ internal sealed class Ending : IDisposable
     private volatile bool _givenUp;
     private int _signals;
     private volatile bool _faulted;
+    private int _frameThread;
 
     /// <param name="exit">Ends the process with a status; a test stands in for it.</param>
     /// <param name="closingTime">How long a fault waits for the frame thread to close the game, before it writes the save itself.</param>
@@ -59,6 +60,7 @@ internal sealed class Ending : IDisposable
     /// </summary>
     public int Run(Func<int> game)
     {
+        _frameThread = Environment.CurrentManagedThreadId;
         try
         {
             var status = game();
@@ -87,6 +89,27 @@ internal sealed class Ending : IDisposable
     {
         context.Cancel = Interlocked.Increment(ref _signals) == 1 && !_givenUp;
         AskToQuit();
+    }
+
+    /// <summary>Closes the game as a signal does.</summary>
+    public void Close() => AskToQuit();
+
+    /// <summary>
+    /// For a call that must not return to where it came from, such as the X library's when the display has gone: the
+    /// game closes here, with the save written, and the process ends as it would have after a signal.
+    /// </summary>
+    public void CloseAtOnce()
+    {
+        Stage? stage;
+        lock (_lock)
+            stage = _stage;
+
+        // Another thread would close the stage under the frame thread's feet, so it only writes the save.
+        if (Environment.CurrentManagedThreadId == _frameThread)
+            stage?.Shutdown();
+        else if (stage?.Preferences.Flush() == false)
+            Logger.Error("The newest preferences could not be saved before the game ended.");
+        _exit(_faulted ? FaultStatus : 0);
     }
 
     private void AskToQuit()

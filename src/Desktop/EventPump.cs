@@ -19,6 +19,11 @@ internal sealed unsafe class EventPump(Stage stage, GameWindow window, FramePres
             case SDL_EVENT_QUIT:
                 stage.Quit();
                 break;
+            // Not the hidden window that tried OpenGL.
+            case SDL_EVENT_WINDOW_CLOSE_REQUESTED
+            or SDL_EVENT_WINDOW_DESTROYED when e.window.windowID == SDL_GetWindowID(window.Handle):
+                stage.Quit();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 stage.SetFocused(true);
                 break;

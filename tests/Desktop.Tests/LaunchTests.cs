@@ -1,8 +1,20 @@
 namespace Halvyn.Desktop.Tests;
 
 /// <summary>What the program says before it has a window must not stop it, wherever its output goes.</summary>
+[Collection(nameof(EndingTests))]
 public sealed class LaunchTests
 {
+    /// <summary>A failed start closes the save, so the data folder is free again while the notice waits for the player.</summary>
+    [Fact]
+    public void AWindowThatCannotOpenStillClosesTheSave()
+    {
+        using var data = new TempFolder();
+
+        Assert.Equal(1, RunWithoutADisplay(["--data-dir", data.Path], "full disk"));
+
+        using var next = new PreferenceStore(data.Path);
+    }
+
     [Theory]
     [InlineData("--help", 0, "full disk")]
     [InlineData("--help", 0, "closed pipe")]
@@ -10,7 +22,12 @@ public sealed class LaunchTests
     [InlineData("--no-such-option", 1, "closed pipe")]
     public void ABrokenTerminalNeitherStopsTheHelpNorAFailedStart(string option, int status, string how)
     {
-        // Without a display the failure goes only to the terminal, so no box waits for a click.
+        Assert.Equal(status, RunWithoutADisplay([option], how));
+    }
+
+    // Without a display the failure goes only to the terminal, so no box waits for a click.
+    private static object? RunWithoutADisplay(string[] arguments, string how)
+    {
         string?[] display =
         [
             Environment.GetEnvironmentVariable("DISPLAY"),
@@ -21,7 +38,7 @@ public sealed class LaunchTests
         try
         {
             using (new BrokenConsole(how))
-                Assert.Equal(status, typeof(FailureNotice).Assembly.EntryPoint!.Invoke(null, [new[] { option }]));
+                return typeof(FailureNotice).Assembly.EntryPoint!.Invoke(null, [arguments]);
         }
         finally
         {

@@ -38,6 +38,10 @@ public static partial class Planted
         }
     }
 
+    /// <summary>Another name for the same file, as only a hand from outside makes.</summary>
+    [LibraryImport("libc", EntryPoint = "link", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int HardLink(string existing, string path);
+
     [LibraryImport("libc", EntryPoint = "mkfifo", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int MakeFifo(string path, uint mode);
 }

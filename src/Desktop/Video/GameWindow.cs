@@ -21,9 +21,11 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool _showsHand;
 
     /// <exception cref="StartupException">There is no display, or no window to be had on it.</exception>
-    public GameWindow(string title, DrawingPath? asked)
+    /// <param name="ending">Closes the game when the display or the window goes.</param>
+    public GameWindow(string title, DrawingPath? asked, Ending ending)
     {
         StartVideo(title);
+        DisplayWatch.Start(ending);
         try
         {
             (_handle, Surface) = Open(title, asked);

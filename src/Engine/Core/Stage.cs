@@ -11,6 +11,7 @@ public sealed class Stage
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly List<Component> _updating = [];
     private readonly Renderer _renderer;
+    private bool _isShutDown;
 
     /// <exception cref="DataFolderException">Another instance has the data folder, or it cannot be used.</exception>
     public Stage(Host host)
@@ -137,9 +138,16 @@ public sealed class Stage
             Preferences.Flush();
     }
 
-    /// <summary>Ends the run in good order: a pause notice, a quit notice, the work left for the end of the frame, the last flush.</summary>
+    /// <summary>
+    /// Ends the run in good order: a pause notice, a quit notice, the work left for the end of the frame, the last
+    /// flush. Only the first call does so.
+    /// </summary>
     public void Shutdown()
     {
+        if (_isShutDown)
+            return;
+        _isShutDown = true;
+
         // The flushes on the way out are the last write's to report.
         Preferences.BeginClosing();
         SetPaused(true);

@@ -1,10 +1,12 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Halvyn.Engine;
 
 /// <summary>
 /// Writes files so that a crash at any moment leaves the old contents or the new, never a mixture. Every file the game
-/// writes goes this way, so that nothing planted in the data folder, a link least of all, can turn a write elsewhere.
+/// writes goes this way, so that nothing planted at a file's name, a link least of all, can turn a write elsewhere.
+/// A folder on the way that is a link is followed, as the player may have made it.
 /// </summary>
 public static class AtomicFile
 {
@@ -44,38 +46,77 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Adds to the end of a file, for a journal that is too long to write anew for each line and may lose its last
-    /// line in a crash. Anything but a file with contents in its place, such as a link, is removed first.
+    /// Adds to the end of a journal, a file too long to write anew for each line that may lose its last line in a
+    /// crash. Only a file of the game's own is added to: anything else at that name (a link, a folder, a FIFO, a file
+    /// that another name also leads to) is set aside and the journal begun anew. One that grows past
+    /// <paramref name="maxBytes"/> is cut to the newest half of that, from the start of a line.
     /// </summary>
-    public static void Append(string path, ReadOnlySpan<byte> contents)
+    public static void Append(string path, ReadOnlySpan<byte> contents, long maxBytes = long.MaxValue)
     {
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
             Directory.CreateDirectory(folder);
 
-        // An empty file may be a FIFO or a device, which tell no size; a new one costs nothing.
-        if (IsLink(path) || new FileInfo(path) is { Exists: true, Length: 0 })
+        byte[] newest;
+        using (var journal = OpenJournal(path))
         {
-            Logger.Warning($"{path} was no file of the game's, and is begun anew.");
-            File.Delete(path);
-        }
+            var length = RandomAccess.GetLength(journal);
+            RandomAccess.Write(journal, contents, length);
+            length += contents.Length;
+            if (length <= maxBytes)
+                return;
 
-        using var stream = File.Exists(path)
-            ? new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)
-            : new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
-        stream.Write(contents);
+            newest = new byte[maxBytes / 2];
+            newest = newest[..RandomAccess.Read(journal, newest, length - newest.Length)];
+        }
+        var lineStart = newest.AsSpan().IndexOf((byte)'\n') + 1;
+        Write(path, newest.AsSpan()[lineStart..], durable: false);
     }
 
-    // A temporary file left by a crash, or anything planted in its place, is removed (a link, not what it leads to),
+    // Opened once and judged by what was opened, so that nothing can be put in its place in between.
+    private static SafeFileHandle OpenJournal(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            // An empty file may be a FIFO or a device, which tell no size; a new one costs nothing.
+            if (IsLink(path) || Directory.Exists(path) || new FileInfo(path) is { Exists: true, Length: 0 })
+                SetAside(path, "was no file of the game's, and is begun anew");
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+        }
+
+        var (journal, unfit) = OwnFile.Open(path, mustBeNew: false);
+        if (journal != null)
+            return journal;
+        SetAside(path, $"{unfit}, and is begun anew");
+        (journal, unfit) = OwnFile.Open(path, mustBeNew: true);
+        return journal ?? throw new IOException($"{path} could not be begun anew: it {unfit}.");
+    }
+
+    /// <summary>
+    /// Moves whatever lies at the name out of the way: a folder to a name of its own beside it, since it may hold
+    /// someone's files; anything else is removed, which leaves what a link leads to, or another name of the same
+    /// file, as it was.
+    /// </summary>
+    private static void SetAside(string path, string why)
+    {
+        if (Directory.Exists(path) && !IsLink(path))
+        {
+            var aside = path + ".aside";
+            for (var n = 2; Path.Exists(aside) || IsLink(aside); n++)
+                aside = $"{path}.aside-{n}";
+            Directory.Move(path, aside);
+            Logger.Warning($"{path} {why}; the folder there is now {aside}.");
+            return;
+        }
+        Logger.Warning($"{path} {why}.");
+        File.Delete(path);
+    }
+
+    // A temporary file left by a crash, or anything planted in its place, is set aside (a link, not what it leads to),
     // and the file is then made anew: creating fails if something is there again, where opening would follow a link.
     private static FileStream CreateNew(string temporary)
     {
         if (Path.Exists(temporary) || IsLink(temporary))
-        {
-            Logger.Warning(
-                $"{temporary} was left there, by a write that ended early or by someone else, and is removed."
-            );
-            File.Delete(temporary);
-        }
+            SetAside(temporary, "was left there, by a write that ended early or by someone else");
         return new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
 

@@ -9,9 +9,6 @@ public sealed class AnalyticsJournal(string vendor)
 {
     public const int MaxBytes = 512 * 1024;
 
-    // Past this the file was not grown by the game, a line at a time.
-    private const int MaxFileBytes = 4 * MaxBytes;
-
     private static readonly JsonSerializerSettings Settings = new()
     {
         NullValueHandling = NullValueHandling.Ignore,
@@ -44,14 +41,6 @@ public sealed class AnalyticsJournal(string vendor)
         }
     }
 
-    private void Append(string line)
-    {
-        var file = new FileInfo(FilePath);
-        AtomicFile.Append(file.FullName, Encoding.UTF8.GetBytes(line + '\n'));
-        if (file.Length <= MaxBytes)
-            return;
-
-        var newerHalf = BoundedFile.ReadBytes(file.FullName, MaxFileBytes).AsSpan()[^(MaxBytes / 2)..];
-        AtomicFile.Write(file.FullName, newerHalf[(newerHalf.IndexOf((byte)'\n') + 1)..], durable: false);
-    }
+    private void Append(string line) =>
+        AtomicFile.Append(Path.GetFullPath(FilePath), Encoding.UTF8.GetBytes(line + '\n'), maxBytes: MaxBytes);
 }

@@ -6,6 +6,7 @@ namespace Halvyn.Desktop.Tests;
 internal sealed class VirtualScreen : IDisposable
 {
     private readonly Process _server;
+    private bool _isDisposed;
 
     private VirtualScreen(Process server, string display)
     {
@@ -48,12 +49,50 @@ internal sealed class VirtualScreen : IDisposable
         return $":{number}";
     }
 
+    /// <summary>As another client may, or the display as it goes: the game's own requests about it then fail.</summary>
+    public void DestroyGameWindow()
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            var search = Run("xdotool", "search", "--onlyvisible", "--name", "^(Tovera|Mirelune)$");
+            if (search.Status == 0)
+            {
+                Assert.Equal(0, Run("xdotool", "windowclose", search.Output.Split('\n')[0]).Status);
+                return;
+            }
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "The game's window never showed.");
+            System.Threading.Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>Ends the display, once, whatever its clients are doing.</summary>
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
         if (!_server.HasExited)
             _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
+    }
+
+    private (int Status, string Output) Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Display;
+        try
+        {
+            using var process = Process.Start(start)!;
+            var output = process.StandardOutput.ReadToEnd().Trim();
+            process.WaitForExit();
+            return (process.ExitCode, output);
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new InvalidOperationException($"These tests need {program}, as in Debian's package of that name.");
+        }
     }
 
     private static string Socket(string display) => $"/tmp/.X11-unix/X{display[1..]}";

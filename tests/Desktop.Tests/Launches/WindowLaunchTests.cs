@@ -27,6 +27,39 @@ public sealed class WindowLaunchTests
         Assert.DoesNotContain("[Exception]", game.Log);
     }
 
+    /// <summary>
+    /// The X library's own handlers would print the error and end the game at once. The session's time is saved only
+    /// on the way out, so it tells that the game closed in good order.
+    /// </summary>
+    [Theory]
+    [InlineData("the window destroyed")]
+    [InlineData("the display gone")]
+    public void TheEndOfTheDisplayClosesTheGameAsASignalDoes(string how)
+    {
+        var screen = VirtualScreen.Start();
+        try
+        {
+            using var game = new GameProcess(screen.Display);
+            game.WaitForLine(ChoiceLine);
+            game.KeepsRunningFor(3);
+
+            if (how == "the window destroyed")
+                screen.DestroyGameWindow();
+            else
+                screen.Dispose();
+            Assert.Equal(0, game.Status());
+            game.AssertSaveIsWhole();
+            Assert.DoesNotContain("X Error", game.Log);
+            Assert.DoesNotContain("XIO", game.Log);
+            var save = File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json"));
+            Assert.DoesNotContain("\"_currentSessionDuration\":0,", save);
+        }
+        finally
+        {
+            screen.Dispose();
+        }
+    }
+
     [Fact]
     public void ASignalWhileTheWindowIsStillBeingMadeClosesTheGameInGoodOrder()
     {

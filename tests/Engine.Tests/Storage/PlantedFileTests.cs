@@ -97,6 +97,7 @@ public sealed class PlantedFileTests : IDisposable
     [InlineData("link to a file outside")]
     [InlineData("link to nothing outside")]
     [InlineData("fifo")]
+    [InlineData("folder")]
     [InlineData("left by a crash")]
     public void AWriteMakesItsTemporaryFileAnewWhateverLiesAtItsName(string kind)
     {
@@ -113,7 +114,7 @@ public sealed class PlantedFileTests : IDisposable
             case "link to nothing outside":
                 File.CreateSymbolicLink(temporary, outside);
                 break;
-            case "fifo":
+            case "fifo" or "folder":
                 Planted.At(temporary, kind);
                 break;
             case "left by a crash":
@@ -136,6 +137,64 @@ public sealed class PlantedFileTests : IDisposable
         if (File.Exists(outside))
             Assert.Equal("theirs", File.ReadAllText(outside));
         Assert.Single(Logged(), line => line.Contains(temporary));
+    }
+
+    [Theory]
+    [InlineData("hard link to a file outside")]
+    [InlineData("link to a file outside")]
+    [InlineData("link to a folder outside")]
+    [InlineData("fifo")]
+    [InlineData("folder")]
+    public void AJournalThatIsNoFileOfTheGamesOwnIsBegunAnewAndNothingOutsideChanges(string kind)
+    {
+        using var elsewhere = new TempFolder();
+        var outside = Path.Combine(elsewhere.Path, "outside.jsonl");
+        File.WriteAllText(outside, "theirs\n");
+        var journal = Path.Combine(_folder.Path, "journal.jsonl");
+        switch (kind)
+        {
+            case "hard link to a file outside":
+                Assert.Equal(0, Planted.HardLink(outside, journal));
+                break;
+            case "link to a file outside":
+                File.CreateSymbolicLink(journal, outside);
+                break;
+            case "link to a folder outside":
+                File.CreateSymbolicLink(journal, elsewhere.Path);
+                break;
+            default:
+                Planted.At(journal, kind);
+                break;
+        }
+
+        Within(() =>
+        {
+            AtomicFile.Append(journal, "ours\n"u8);
+            return 0;
+        });
+
+        Assert.Equal("ours\n", File.ReadAllText(journal));
+        Assert.Null(new FileInfo(journal).LinkTarget);
+        Assert.Equal(["outside.jsonl"], Directory.GetFileSystemEntries(elsewhere.Path).Select(Path.GetFileName));
+        Assert.Equal("theirs\n", File.ReadAllText(outside));
+        Assert.Single(Logged(), line => line.Contains(journal));
+        if (kind == "folder")
+            Assert.True(Directory.Exists(journal + ".aside"));
+    }
+
+    [Fact]
+    public void AJournalFarPastItsBoundIsCutToItsNewestLines()
+    {
+        var journal = Path.Combine(_folder.Path, "journal.jsonl");
+        var line = new string('x', 99) + "\n";
+        File.WriteAllText(journal, string.Concat(Enumerable.Repeat(line, 30_000)));
+
+        AtomicFile.Append(journal, "ours\n"u8, maxBytes: 10_000);
+
+        var kept = File.ReadAllLines(journal);
+        Assert.InRange(new FileInfo(journal).Length, 1, 10_000);
+        Assert.Equal("ours", kept[^1]);
+        Assert.All(kept[..^1], kept => Assert.Equal(line.TrimEnd(), kept));
     }
 
     // Other tests log at the same time, from other threads.

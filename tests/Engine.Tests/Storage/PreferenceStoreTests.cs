@@ -10,6 +10,9 @@ public sealed class PreferenceStoreTests : IDisposable
     private string Previous => Path.Combine(_folder, "prefs.previous.json");
     private string Temporary => Current + ".tmp";
 
+    // A folder where a write has to move the newest copy to fails it, as a failing disk would, until it is removed.
+    private string Blocker => Previous;
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
@@ -228,13 +231,13 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         Save("old");
         using var store = new PreferenceStore(_folder);
-        Directory.CreateDirectory(Temporary);
+        Directory.CreateDirectory(Blocker);
 
         store.SetString("state", "new");
         Assert.False(store.Flush());
         Assert.Contains("old", File.ReadAllText(Current));
 
-        Directory.Delete(Temporary);
+        Directory.Delete(Blocker);
         Assert.True(Eventually(() => File.Exists(Previous) && File.ReadAllText(Current).Contains("new")));
     }
 
@@ -245,14 +248,14 @@ public sealed class PreferenceStoreTests : IDisposable
         using var log = new LogLines();
         using var store = new PreferenceStore(_folder);
         using var stderr = new BrokenConsole("full disk");
-        Directory.CreateDirectory(Temporary);
+        Directory.CreateDirectory(Blocker);
 
         // Written by the store's own thread, which meets the full disk and then a log line that can't be written.
         store.SetString("state", "new");
         Assert.True(Eventually(() => log.Lines.Any(line => line.Contains("could not be saved"))));
         Assert.Contains("old", File.ReadAllText(Current));
 
-        Directory.Delete(Temporary);
+        Directory.Delete(Blocker);
         Assert.True(Eventually(() => File.ReadAllText(Current).Contains("new")));
     }
 
@@ -262,7 +265,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Save("old");
         using var log = new LogLines();
         var store = new PreferenceStore(_folder);
-        Directory.CreateDirectory(Temporary);
+        Directory.CreateDirectory(Blocker);
         store.SetString("state", "new");
         Assert.False(store.Flush());
         store.SetString("state", "newer");
@@ -273,7 +276,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("tried again", failures[0]);
         Assert.Contains("newest", failures[1]);
         Assert.DoesNotContain("again", failures[1]);
-        Directory.Delete(Temporary);
+        Directory.Delete(Blocker);
         Assert.Equal("old", Load());
     }
 
@@ -282,7 +285,7 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         Save("old");
         using var test = new TestStage(_folder);
-        Directory.CreateDirectory(Temporary);
+        Directory.CreateDirectory(Blocker);
         test.Stage.Preferences.SetString("state", "new");
 
         // Its pause flushes before the last write, and fails the same way.
@@ -290,7 +293,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         var failure = Assert.Single(test.TakeErrors());
         Assert.Contains("newest preferences could not be saved before closing", failure);
-        Directory.Delete(Temporary);
+        Directory.Delete(Blocker);
         Assert.Equal("old", Load());
     }
 

@@ -88,15 +88,40 @@ public sealed class NewsCache : BaseProgress
         );
     }
 
-    /// <summary>Deletes the pictures of the feed's inactive items, except one that an active item shares.</summary>
+    /// <summary>
+    /// Deletes the pictures of the feed's inactive items, except one that an active item shares, and every other file
+    /// of the folder that no item of the feed would be cached as, such as one named as pictures once were.
+    /// </summary>
     public Task ClearUnusedImage(NewsData data)
     {
         var paths = data.items.ToLookup(NewsFilter.IsNewsActive, item => GetCachedImagePath(item.imagePath));
-        return Clear(paths[false].Except(paths[true]).OfType<string>());
+        var kept = paths[true].OfType<string>().ToHashSet();
+        var unused = paths[false].OfType<string>().Where(path => !kept.Contains(path));
+        return Clear(unused.Concat(NamedByNoItem([.. paths[true], .. paths[false]])).Distinct());
+    }
+
+    // Only what lies in the folder itself: a link is deleted, never followed, and a folder is left alone. A file being
+    // written under its temporary name now is the feed's.
+    private static string[] NamedByNoItem(IEnumerable<string?> named)
+    {
+        var names = named.OfType<string>().Select(Path.GetFileName).ToHashSet();
+        string[] others = [];
+        Try(() =>
+            others = [
+                .. new DirectoryInfo(CACHED_IMAGE_PATH)
+                    .EnumerateFileSystemInfos()
+                    .Where(entry => entry is FileInfo || entry.LinkTarget is not null)
+                    .Where(entry =>
+                        !names.Contains(entry.Name) && !names.Contains(Path.GetFileNameWithoutExtension(entry.Name))
+                    )
+                    .Select(entry => entry.FullName),
+            ]
+        );
+        return others;
     }
 
     // The name holds a hash of the whole path, folders and extension too, so that no two pictures of the feed share
-    // a file. A picture cached under the file name alone, as it once was, is never looked for.
+    // a file. A picture cached under the file name alone, as it once was, is never looked for, and so is deleted.
     private static string CachedName(string imagePath)
     {
         var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(imagePath)));

@@ -116,4 +116,20 @@ public sealed class AnalyticManagerTests
             var kept = journal.Names();
             Assert.Equal(Enumerable.Range(100 - kept.Length, kept.Length).Select(i => $"{i}"), kept);
         });
+
+    /// <summary>Larger than a journal is ever read whole, as one grown by an older version or put there by hand.</summary>
+    [Fact]
+    public void AJournalFoundFarPastItsBoundIsWithinItAfterTheNextLine() =>
+        Fresh.Run(t =>
+        {
+            var journal = new AnalyticsJournal("test");
+            var line = $$"""{"kind":"event","name":"{{new string('x', 90)}}"}""" + "\n";
+            Directory.CreateDirectory(Path.GetDirectoryName(journal.FilePath)!);
+            File.WriteAllText(journal.FilePath, string.Concat(Enumerable.Repeat(line, 3 * 1024 * 1024 / line.Length)));
+
+            journal.Write("event", "newest");
+
+            Assert.InRange(new FileInfo(journal.FilePath).Length, 1, AnalyticsJournal.MaxBytes);
+            Assert.Equal("newest", journal.Names()[^1]);
+        });
 }

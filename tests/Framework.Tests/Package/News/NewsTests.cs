@@ -76,6 +76,43 @@ public sealed class NewsTests
     }
 
     [Fact]
+    public void CachedFilesThatNoItemOfTheFeedIsCachedAsAreDeletedWithinTheFolderOnly()
+    {
+        using var folder = new TempFolder();
+        using var elsewhere = new TempFolder();
+        var outside = Path.Combine(elsewhere.Path, "theirs.png");
+        File.WriteAllText(outside, "theirs");
+        var cache = Path.Combine(folder.Path, "news", "cache", "img");
+        Directory.CreateDirectory(Path.Combine(cache, "inside"));
+        File.WriteAllText(Path.Combine(cache, "inside", "kept.png"), "kept");
+        File.WriteAllText(Path.Combine(cache, "banner.png"), "as pictures were once named");
+        File.WriteAllText(Path.Combine(cache, "gone-0123456789abcdef.png"), "of an item no longer in the feed");
+        File.CreateSymbolicLink(Path.Combine(cache, "link.png"), outside);
+        File.CreateSymbolicLink(Path.Combine(cache, "folder-link"), elsewhere.Path);
+
+        Fresh.Run(
+            stage =>
+            {
+                var current = new NewsCache().GetCachedImagePath("banner.jpg")!;
+                Publish(Item("banner.jpg"));
+                Assert.NotNull(Fetch(stage)?.items[0].image);
+                Assert.True(
+                    SpinWait.SpinUntil(
+                        () => Directory.GetFileSystemEntries(cache).Length == 2 && File.Exists(current),
+                        TimeSpan.FromSeconds(20)
+                    ),
+                    string.Join(", ", Directory.GetFileSystemEntries(cache).Select(Path.GetFileName))
+                );
+            },
+            folder.Path
+        );
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(cache, "inside", "kept.png")));
+        Assert.Equal("theirs", File.ReadAllText(outside));
+        Assert.Equal(["theirs.png"], Directory.GetFileSystemEntries(elsewhere.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void APictureThatIsOutOfReachOrOutsideItsFolderIsGivenUp() =>
         Fresh.Run(stage =>
         {

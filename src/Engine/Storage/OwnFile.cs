@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Halvyn.Engine;
+
+/// <summary>
+/// Opens a file only if it is the game's own: a regular file, reached by no link and by no other name. What is opened
+/// is judged, not the name, which someone could point elsewhere between a look and an open.
+/// </summary>
+internal static class OwnFile
+{
+    private const int ReadWrite = 0x2;
+    private const int Create = 0x40;
+    private const int Exclusive = 0x80;
+    private const int NonBlocking = 0x800;
+    private const int CloseOnExec = 0x80000;
+    private const int EmptyPath = 0x1000;
+    private const uint TypeModeAndLinks = 0x1 | 0x2 | 0x4;
+    private const int LinkLoop = 40;
+    private const int IsFolder = 21;
+    private const int Exists = 17;
+    private const int TypeMask = 0xF000;
+    private const int Regular = 0x8000;
+
+    // The one flag here that differs between processors.
+    private static int NoFollow =>
+        RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le
+            ? 0x8000
+            : 0x20000;
+
+    /// <summary>For reading and writing, made if missing (and only then, if <paramref name="mustBeNew"/>).</summary>
+    /// <returns>The file, or else what is at the name instead, as words to follow it.</returns>
+    /// <exception cref="IOException">It can't be opened at all, such as for want of rights or room.</exception>
+    public static (SafeFileHandle? Handle, string Unfit) Open(string path, bool mustBeNew)
+    {
+        // Not blocking, so that a FIFO opens at once, to be turned away below.
+        var flags = ReadWrite | Create | NonBlocking | CloseOnExec | NoFollow | (mustBeNew ? Exclusive : 0);
+        var descriptor = OpenFile(path, flags, Convert.ToInt32("644", 8));
+        if (descriptor < 0)
+        {
+            return Marshal.GetLastPInvokeError() switch
+            {
+                LinkLoop => (null, "is a link"),
+                IsFolder => (null, "is a folder"),
+                Exists => (null, "is there already"),
+                var error => throw new IOException($"{path} can't be opened: {Marshal.GetPInvokeErrorMessage(error)}"),
+            };
+        }
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        // Of the kernel's struct statx, the same on every processor: the link count at 16, the type and mode at 28.
+        var status = new byte[256];
+        if (Status(descriptor, "", EmptyPath, TypeModeAndLinks, status) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            handle.Dispose();
+            throw new IOException($"{path} can't be examined: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+
+        var links = MemoryMarshal.Read<uint>(status.AsSpan(16));
+        var mode = MemoryMarshal.Read<ushort>(status.AsSpan(28));
+        if ((mode & TypeMask) == Regular && links == 1)
+            return (handle, "");
+
+        handle.Dispose();
+        return (null, (mode & TypeMask) == Regular ? $"is a file with {links} names" : "is no regular file");
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int Status(
+        int folder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
+        int flags,
+        uint mask,
+        byte[] status
+    );
+}
