@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 using Halvyn.Framework.Core;
 using Halvyn.Services;
 
@@ -14,6 +15,11 @@ public sealed class NewsCache : BaseProgress
     private const int WriteAttempts = 3;
     private const int MaxStemLength = 64;
     private const int HashLength = 16;
+
+    private static readonly Regex TodaysName = new(
+        $"-[0-9a-f]{{{HashLength}}}\\.png(\\.|$)",
+        RegexOptions.CultureInvariant
+    );
 
     // As PNG, a picture of the largest size the feed takes is at most about 17 MB.
     private const long MaxCachedBytes = 24 * 1024 * 1024;
@@ -89,35 +95,31 @@ public sealed class NewsCache : BaseProgress
     }
 
     /// <summary>
-    /// Deletes the pictures of the feed's inactive items, except one that an active item shares, and every other file
-    /// of the folder that no item of the feed would be cached as, such as one named as pictures once were.
+    /// Deletes the pictures of the feed's inactive items, except one that an active item shares, and every file of the
+    /// folder named as pictures once were, which nothing looks for any more. A picture of an item gone from the feed
+    /// stays, as it always has.
     /// </summary>
     public Task ClearUnusedImage(NewsData data)
     {
         var paths = data.items.ToLookup(NewsFilter.IsNewsActive, item => GetCachedImagePath(item.imagePath));
-        var kept = paths[true].OfType<string>().ToHashSet();
-        var unused = paths[false].OfType<string>().Where(path => !kept.Contains(path));
-        return Clear(unused.Concat(NamedByNoItem([.. paths[true], .. paths[false]])).Distinct());
+        return Clear(paths[false].Except(paths[true]).OfType<string>().Concat(NamedAsOnce()));
     }
 
     // Only what lies in the folder itself: a link is deleted, never followed, and a folder is left alone. A file being
-    // written under its temporary name now is the feed's.
-    private static string[] NamedByNoItem(IEnumerable<string?> named)
+    // written now has a name of today's form before its temporary ending.
+    private static string[] NamedAsOnce()
     {
-        var names = named.OfType<string>().Select(Path.GetFileName).ToHashSet();
-        string[] others = [];
+        string[] old = [];
         Try(() =>
-            others = [
+            old = [
                 .. new DirectoryInfo(CACHED_IMAGE_PATH)
                     .EnumerateFileSystemInfos()
                     .Where(entry => entry is FileInfo || entry.LinkTarget is not null)
-                    .Where(entry =>
-                        !names.Contains(entry.Name) && !names.Contains(Path.GetFileNameWithoutExtension(entry.Name))
-                    )
+                    .Where(entry => !TodaysName.IsMatch(entry.Name))
                     .Select(entry => entry.FullName),
             ]
         );
-        return others;
+        return old;
     }
 
     // The name holds a hash of the whole path, folders and extension too, so that no two pictures of the feed share

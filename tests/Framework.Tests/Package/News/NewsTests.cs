@@ -76,7 +76,7 @@ public sealed class NewsTests
     }
 
     [Fact]
-    public void CachedFilesThatNoItemOfTheFeedIsCachedAsAreDeletedWithinTheFolderOnly()
+    public void PicturesCachedUnderTheirOldNamesAreDeletedWithinTheFolderOnly()
     {
         using var folder = new TempFolder();
         using var elsewhere = new TempFolder();
@@ -86,7 +86,8 @@ public sealed class NewsTests
         Directory.CreateDirectory(Path.Combine(cache, "inside"));
         File.WriteAllText(Path.Combine(cache, "inside", "kept.png"), "kept");
         File.WriteAllText(Path.Combine(cache, "banner.png"), "as pictures were once named");
-        File.WriteAllText(Path.Combine(cache, "gone-0123456789abcdef.png"), "of an item no longer in the feed");
+        var gone = Path.Combine(cache, "gone-0123456789abcdef.png");
+        File.WriteAllText(gone, "of an item no longer in the feed");
         File.CreateSymbolicLink(Path.Combine(cache, "link.png"), outside);
         File.CreateSymbolicLink(Path.Combine(cache, "folder-link"), elsewhere.Path);
 
@@ -98,7 +99,7 @@ public sealed class NewsTests
                 Assert.NotNull(Fetch(stage)?.items[0].image);
                 Assert.True(
                     SpinWait.SpinUntil(
-                        () => Directory.GetFileSystemEntries(cache).Length == 2 && File.Exists(current),
+                        () => Directory.GetFileSystemEntries(cache).Length == 3 && File.Exists(current),
                         TimeSpan.FromSeconds(20)
                     ),
                     string.Join(", ", Directory.GetFileSystemEntries(cache).Select(Path.GetFileName))
@@ -108,6 +109,7 @@ public sealed class NewsTests
         );
 
         Assert.Equal("kept", File.ReadAllText(Path.Combine(cache, "inside", "kept.png")));
+        Assert.True(File.Exists(gone));
         Assert.Equal("theirs", File.ReadAllText(outside));
         Assert.Equal(["theirs.png"], Directory.GetFileSystemEntries(elsewhere.Path).Select(Path.GetFileName));
     }
