@@ -7,6 +7,7 @@ using Halvyn.Framework.Parser;
 using Halvyn.Framework.UserData;
 using Halvyn.Playtest;
 using Halvyn.Services.Storage;
+using Newtonsoft.Json.Linq;
 using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
@@ -103,32 +104,16 @@ public sealed class CloudSaveFlowTests
             var seen = new List<string>();
             CloudSaveController.OnCloudSaveDataApply += takeServer => seen.Add($"apply {takeServer}");
             CloudSaveController.OnCloudSaveChecked += () => seen.Add("checked");
-            CloudFiles.Store(CloudFiles.Device, """{"Collection":{"_stickers":[{"StickerID":"theirs"}]}}""");
+            var theirs = """{"StickerID":"theirs","Seen":false,"TimeAcquired":0,"SeenTime":0}""";
+            CloudFiles.Store(
+                CloudFiles.Device,
+                CloudFiles.NewPlayerWith($$$"""{"Collection":{"_stickers":[{{{theirs}}}]}}""").ToString()
+            );
             game.Launch();
             game.WaitForMenu();
 
             Assert.Equal(["apply False", "checked"], seen);
             Assert.DoesNotContain("theirs", CloudFiles.Text(CloudFiles.Device));
-        });
-    }
-
-    [Fact]
-    public void NullsAndMissingSectionsInAStoredCopyLeaveTheLocalRecordsWorking()
-    {
-        using var playthrough = new Playthrough();
-        playthrough.SkipTutorial();
-        playthrough.PlayUnlaunched(game =>
-        {
-            CloudFiles.Store(
-                CloudFiles.Device,
-                """{"Currency":{"Gold":9},"Shop":null,"World":{"_maps":{"jabar":null}}}"""
-            );
-            game.Launch();
-            game.ChooseProgress(stored: true);
-
-            Assert.Equal(9, ShownGold);
-            Assert.False(Global.UserProgress.Player.IsFirstPlay);
-            Assert.True(Global.UserProgress.World.GetArea("jabar", "kebunraya")?.IsUnlocked);
         });
     }
 
@@ -139,8 +124,19 @@ public sealed class CloudSaveFlowTests
     [InlineData("""{"Currency":{"Gold":"lots"}}""")]
     [InlineData("""{"Currency":{"Gold":99999999999}}""")]
     [InlineData("""{"Currency":{"currencyCache":{"nonsense":1}}}""")]
-    public void AnUnreadableCopyIsKeptAsideAndTheGameGoesOn(string? cloudData)
+    // A snapshot as the game writes it, but for what it never writes, which would be taken for progress.
+    [InlineData("World", "null")]
+    [InlineData("World._maps", "null")]
+    [InlineData("Collection._stickers", "[null]")]
+    [InlineData("Currency", "null")]
+    [InlineData("Currency.Gold", "null")]
+    [InlineData("Currency.Gold", "@gone")]
+    [InlineData("World", "@gone")]
+    [InlineData("SavedTime", "@gone")]
+    [InlineData("Currency.Gold", "@twice")]
+    public void AnUnreadableCopyIsKeptAsideAndTheGameGoesOn(string? pathOrCopy, string? value = "")
     {
+        var cloudData = value == "" ? pathOrCopy : Damage(CloudFiles.NewPlayerWith(), pathOrCopy!, value!);
         using var playthrough = new Playthrough();
         playthrough.SkipTutorial();
         playthrough.PrepareSave(progress => progress.Currency.SetCurrency(CurrencyType.Gold, 55));
@@ -199,7 +195,10 @@ public sealed class CloudSaveFlowTests
         playthrough.PlayUnlaunched(game =>
         {
             if (isAccountCopyOther)
-                CloudFiles.Store(CloudFiles.Social, """{"Currency":{"Gold":700}}""");
+                CloudFiles.Store(
+                    CloudFiles.Social,
+                    CloudFiles.NewPlayerWith("""{"Currency":{"Gold":700}}""").ToString()
+                );
             Prefs.SetString(UserDataManager.KEYWORD, Prefs.GetString(UserDataManager.KEYWORD)[..500]);
             game.AllowErrors("can't be read");
             game.Launch();
@@ -248,6 +247,18 @@ public sealed class CloudSaveFlowTests
             game.OpenAccounts();
             Assert.True(game.SeesText("Linked") && !game.SeesText("Not linked"));
         });
+    }
+
+    private static string Damage(JObject snapshot, string path, string value)
+    {
+        var member = snapshot.SelectToken(path)!;
+        if (value == "@gone")
+            member.Parent!.Remove();
+        else if (value != "@twice")
+            member.Replace(JToken.Parse(value));
+        var text = snapshot.ToString(Newtonsoft.Json.Formatting.None);
+        // Named twice, the second time in another case, as the reader matches names.
+        return value == "@twice" ? text.Replace("\"Gold\":0", "\"Gold\":0,\"gold\":0") : text;
     }
 
     private static void SaveGold(Driver game, int gold)
