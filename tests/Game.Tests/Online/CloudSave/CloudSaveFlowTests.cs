@@ -74,6 +74,33 @@ public sealed class CloudSaveFlowTests
     }
 
     [Fact]
+    public void WhenBothLocalCopiesAreDamagedTheStoredProgressIsOfferedAndTaken()
+    {
+        using var playthrough = new Playthrough();
+        var stored = PlayAndReinstall(playthrough, keepPreferences: true);
+        foreach (var name in new[] { "prefs.json", "prefs.previous.json" })
+        {
+            // Each still reads as JSON, but without the world, as the game never writes it.
+            var file = Path.Combine(playthrough.DataFolder, name);
+            var entries = JObject.Parse(File.ReadAllText(file));
+            var progress = JObject.Parse((string)entries[UserDataManager.KEYWORD]!);
+            progress["World"] = null;
+            entries[UserDataManager.KEYWORD] = progress.ToString(Newtonsoft.Json.Formatting.None);
+            File.WriteAllText(file, entries.ToString());
+        }
+
+        playthrough.PlayUnlaunched(game =>
+        {
+            game.AllowErrors("can't be read");
+            game.Launch();
+            game.ChooseProgress(stored: true);
+            game.Wait(4);
+            game.WaitForCloud();
+            Assert.Equal(stored, Summary);
+        });
+    }
+
+    [Fact]
     public void ThePopUpCanOnlyBeLeftByChoosingAndConfirming()
     {
         using var playthrough = new Playthrough();
@@ -269,7 +296,7 @@ public sealed class CloudSaveFlowTests
     }
 
     /// <summary>Finishes a level, which saves to the cloud, and deletes the preferences. Returns the summary.</summary>
-    private static string PlayAndReinstall(Playthrough playthrough)
+    private static string PlayAndReinstall(Playthrough playthrough, bool keepPreferences = false)
     {
         playthrough.SkipTutorial();
         var summary = playthrough.Play(game =>
@@ -287,7 +314,8 @@ public sealed class CloudSaveFlowTests
             game.WaitForCloud();
             return Summary;
         });
-        playthrough.DeletePreferences();
+        if (!keepPreferences)
+            playthrough.DeletePreferences();
         return summary;
     }
 }
