@@ -71,7 +71,8 @@ internal sealed class PreferenceFile(string folder)
     /// Leaves the previous copy as it is, for records loaded from the newest file that are still to be read. Their
     /// texts are written as loaded, so the file written stands for the loaded one.
     /// </param>
-    public void Save(KeyValuePair<string, string>[] entries, bool keepPrevious = false)
+    /// <param name="dropPrevious">Removes the previous copy first, and keeps none of the file replaced.</param>
+    public void Save(KeyValuePair<string, string>[] entries, bool keepPrevious = false, bool dropPrevious = false)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer, Format))
@@ -88,7 +89,14 @@ internal sealed class PreferenceFile(string folder)
                 $"The preferences came to {buffer.WrittenCount} bytes, more than the {MaxBytes} that are read back, and were not written."
             );
 
-        var rotates = !_keepPrevious && !keepPrevious;
+        if (dropPrevious)
+        {
+            // Before the newest file is replaced, so that a crash in between leaves the newest as it was.
+            File.Delete(_previous);
+            (_loaded, Earlier) = (null, new Dictionary<string, string>());
+        }
+
+        var rotates = !_keepPrevious && !keepPrevious && !dropPrevious;
         AtomicFile.Write(_current, buffer.WrittenSpan, rotates ? _previous : null);
         if (rotates || _keepPrevious)
             _loaded = rotates && _loaded == _current ? _previous : null;
@@ -143,7 +151,16 @@ internal sealed class PreferenceFile(string folder)
         using var document = JsonDocument.Parse(contents);
         var entries = new OrderedDictionary<string, string>();
         foreach (var member in document.RootElement.EnumerateObject())
-            entries[member.Name] = member.Value.GetString() ?? throw new JsonException($"{member.Name} is null.");
+        {
+            // Only the last of two would be read, and it need not be the one that was written last.
+            if (
+                !entries.TryAdd(
+                    member.Name,
+                    member.Value.GetString() ?? throw new JsonException($"{member.Name} is null.")
+                )
+            )
+                throw new JsonException($"{member.Name} is given twice.");
+        }
         return entries;
     }
 

@@ -25,10 +25,16 @@ public sealed class PreferenceStore : IDisposable
     // Keys whose last text failed to be made, so that a fault that repeats with every save is logged once.
     private readonly HashSet<string> _unmadeKeys = [];
 
-    // Keys that still hold the text loaded from the newest file.
-    private readonly HashSet<string> _asLoaded;
+    // Keys changed since the newest file was loaded, or all of them: the others still hold what it held, or lack
+    // what it lacked.
+    private readonly HashSet<string> _changed = [];
+    private bool _isAllChanged;
 
-    // Keys whose loaded text is still to be read: while one of them holds it, the copy before stays where it is.
+    // The store was emptied, and its next write is still to remove the previous copy.
+    private bool _dropPrevious;
+
+    // Keys whose loaded text is still to be read: while one of them holds it, or lacks the text that the copy before
+    // holds, that copy stays where it is.
     private readonly HashSet<string> _awaited = [];
     private long _pendingOrder;
     private bool _dirty;
@@ -48,7 +54,6 @@ public sealed class PreferenceStore : IDisposable
         try
         {
             _entries = new(_file.Load().Select(entry => KeyValuePair.Create(entry.Key, (object)entry.Value)));
-            _asLoaded = [.. _entries.Keys];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -100,7 +105,7 @@ public sealed class PreferenceStore : IDisposable
 
             _entries[key] = value;
             _unmadeKeys.Remove(key);
-            _asLoaded.Remove(key);
+            _changed.Add(key);
             ScheduleWrite(WriteDelay);
         }
     }
@@ -117,7 +122,7 @@ public sealed class PreferenceStore : IDisposable
         lock (_entriesLock)
         {
             _entries[key] = new Pending(makeText, ++_pendingOrder, _entries.GetValueOrDefault(key));
-            _asLoaded.Remove(key);
+            _changed.Add(key);
             ScheduleWrite(WriteDelay);
         }
     }
@@ -127,19 +132,21 @@ public sealed class PreferenceStore : IDisposable
         lock (_entriesLock)
         {
             _unmadeKeys.Remove(key);
-            _asLoaded.Remove(key);
+            _changed.Add(key);
             if (_entries.Remove(key))
                 ScheduleWrite(WriteDelay);
         }
     }
 
+    /// <summary>Empties the store. The next write removes the previous copy too, which a record missing now would be taken from.</summary>
     public void DeleteAll()
     {
         lock (_entriesLock)
         {
             _entries.Clear();
             _unmadeKeys.Clear();
-            _asLoaded.Clear();
+            _isAllChanged = true;
+            _dropPrevious = true;
             ScheduleWrite(WriteDelay);
         }
     }
@@ -163,7 +170,17 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>
-    /// For a key whose text, as loaded from the newest file, can't be read. That file is set aside as
+    /// The key's text in the previous copy, while the key still holds what the newest file held, or lacks what it
+    /// lacked; else null. Null too when the newest file was damaged, and the previous copy is what was loaded.
+    /// </summary>
+    public string? GetEarlier(string key)
+    {
+        lock (_entriesLock)
+            return IsAsLoaded(key) ? _file.Earlier.GetValueOrDefault(key) : null;
+    }
+
+    /// <summary>
+    /// For a key whose text, as loaded from the newest file, can't be read or is missing. That file is set aside as
     /// "prefs.damaged-N.json" before anything is written over it, and the next write keeps the previous copy.
     /// </summary>
     /// <returns>
@@ -177,8 +194,9 @@ public sealed class PreferenceStore : IDisposable
             lock (_entriesLock)
             {
                 _awaited.Remove(key);
-                if (_closed || !_asLoaded.Remove(key))
+                if (_closed || !IsAsLoaded(key))
                     return null;
+                _changed.Add(key);
             }
 
             try
@@ -204,7 +222,8 @@ public sealed class PreferenceStore : IDisposable
         lock (_fileLock)
         {
             KeyValuePair<string, object>[] snapshot;
-            bool keepPrevious;
+            bool keepPrevious,
+                dropPrevious;
             lock (_entriesLock)
             {
                 // A text that failed is not made again, so there is nothing to write until a new value comes.
@@ -212,12 +231,15 @@ public sealed class PreferenceStore : IDisposable
                     return !_dirty && !_entries.Values.Any(value => value is Pending { HasFailed: true });
 
                 snapshot = [.. _entries];
-                keepPrevious = _awaited.Overlaps(_asLoaded);
+                keepPrevious = _awaited.Any(key =>
+                    IsAsLoaded(key) && (_entries.ContainsKey(key) || _file.Earlier.ContainsKey(key))
+                );
+                (dropPrevious, _dropPrevious) = (_dropPrevious, false);
                 _dirty = false;
             }
 
             var (texts, isWhole) = Settle(snapshot);
-            return TrySave(texts, keepPrevious) && isWhole;
+            return TrySave(texts, keepPrevious, dropPrevious) && isWhole;
         }
     }
 
@@ -329,17 +351,19 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private bool TrySave(KeyValuePair<string, string>[] snapshot, bool keepPrevious)
+    private bool TrySave(KeyValuePair<string, string>[] snapshot, bool keepPrevious, bool dropPrevious)
     {
         try
         {
-            _file.Save(snapshot, keepPrevious);
+            _file.Save(snapshot, keepPrevious, dropPrevious);
             _failing = false;
             _closingFailure = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            lock (_entriesLock)
+                _dropPrevious |= dropPrevious;
             if (_closing)
             {
                 // Left for the last write, without the timer.
@@ -427,6 +451,8 @@ public sealed class PreferenceStore : IDisposable
             }
         }
     }
+
+    private bool IsAsLoaded(string key) => !_isAllChanged && !_changed.Contains(key);
 
     private void ScheduleWrite(TimeSpan delay)
     {

@@ -23,6 +23,9 @@ public static class Prefs
     /// <inheritdoc cref="PreferenceStore.AcceptLoaded"/>
     public static void AcceptLoaded(string key) => Store.AcceptLoaded(key);
 
+    /// <inheritdoc cref="PreferenceStore.GetEarlier"/>
+    public static string? GetEarlier(string key) => Store.GetEarlier(key);
+
     /// <inheritdoc cref="PreferenceStore.RejectLoaded"/>
     public static string? RejectLoaded(string key) => Store.RejectLoaded(key);
 

@@ -57,8 +57,11 @@ public sealed class PreferenceStoreTests : IDisposable
             store.DeleteAll();
         }
 
+        // Nor does the copy before hold what was emptied, for a record missing from the newest to be taken from.
+        Assert.False(File.Exists(Previous));
         using var emptied = new PreferenceStore(_folder);
         Assert.Empty(emptied.Keys);
+        Assert.Null(emptied.GetEarlier("z"));
     }
 
     [Fact]

@@ -10,14 +10,32 @@ public static class StoredRecord
     /// was loaded is taken whole from the save's previous copy where that reads. Returns false when there is no text
     /// or neither reads; an unreadable one moves to "&lt;key&gt;.unreadable.N".
     /// </summary>
-    public static bool Load(string key, Action<string> read)
+    /// <param name="isKept">
+    /// Once written, the record is never removed: where the newest file lacks it, or holds it empty, and the previous
+    /// copy holds one that reads, that one is taken as for a text that can't be read.
+    /// </param>
+    public static bool Load(string key, Action<string> read, bool isKept = false)
     {
         var text = Prefs.GetString(key);
-        if (text.Length == 0 || Read(read, text) is not { } fault)
+        if (text.Length == 0)
+        {
+            if (isKept && Prefs.GetEarlier(key) is { Length: > 0 } kept && Read(read, kept) is null)
+            {
+                Prefs.RejectLoaded(key);
+                Prefs.SetString(key, kept);
+                Logger.Warning($"The record \"{key}\" is missing, and was taken from the copy before.");
+                return true;
+            }
+
+            Prefs.AcceptLoaded(key);
+            return false;
+        }
+
+        if (Read(read, text) is not { } fault)
         {
             // Nothing of it waits for the copy before any more.
             Prefs.AcceptLoaded(key);
-            return text.Length > 0;
+            return true;
         }
 
         if (Prefs.RejectLoaded(key) is { Length: > 0 } earlier && earlier != text && Read(read, earlier) is null)

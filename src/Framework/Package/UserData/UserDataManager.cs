@@ -39,7 +39,7 @@ public sealed class UserDataManager : BaseManager<UserDataManager>
         return true;
     }
 
-    public bool Load() => _data is not null && StoredRecord.Load(_keyword, _data.DeserializeWhole);
+    public bool Load() => _data is not null && StoredRecord.Load(_keyword, _data.DeserializeWhole, isKept: true);
 
     /// <summary>Fills the tree from a cloud document without saving it. An empty document is refused.</summary>
     public bool ApplyCloudData(CloudSaveData cloudData)

@@ -101,24 +101,18 @@ public sealed class GameProgress : UserProgressData
         TrackedData.InitBackwardCompatibility();
     }
 
-    /// <summary>Reads a stored text over this tree. A text that fails part of the way leaves the tree half-filled.</summary>
+    /// <summary>
+    /// Reads a stored text over this tree. A text that fails part of the way leaves the tree half-filled. One that
+    /// is not as the game writes it fails as a whole: a record or a member missing, or null, would otherwise read as
+    /// a new player's and be saved over the progress.
+    /// </summary>
     public override void Deserialize(string str)
     {
-        if (JSONParser.FromJSON(str) is not JObject tree)
-            throw new JsonSerializationException("The saved progress is not a JSON object.");
+        var tree = StoredForm.Parse(str);
+        StoredForm.Check(tree, typeof(GameProgress));
 
-        // A null in place of a record, list or entry would only fail later, in play: let the default stand instead.
-        JSONParser.RemoveNulls(tree, keep: IsMeaningfulNull);
-
-        // The library passes over anything but an object in place of a record, which would lose the record unsaid.
-        var misshapen = tree.Properties()
-            .FirstOrDefault(member =>
-                member.Value is not JObject
-                && _slots.Any(slot => slot.Name.Equals(member.Name, StringComparison.OrdinalIgnoreCase))
-            );
-        if (misshapen is not null)
-            throw new JsonSerializationException($"The saved record {misshapen.Name} is not a JSON object.");
-
+        // The nulls that remain stand where the default is null too, or means something.
+        JSONParser.RemoveNulls((JObject)tree, keep: IsMeaningfulNull);
         base.Deserialize(tree.ToString(Formatting.None));
     }
 

@@ -59,26 +59,37 @@ public sealed class CloudSaveDataModel
 
     /// <summary>
     /// Reads a stored text into the sections. A list is replaced whole, a keyed table keeps the keys that the text
-    /// lacks, and so does a record. Names are matched without regard to case, and other members are ignored.
+    /// lacks, and so does a record. Names are matched without regard to case, and other members are ignored. A text
+    /// that is not as the game writes it (a section or a member missing, or null, or named twice) is refused whole
+    /// before anything is read, as it would otherwise be taken for progress.
     /// </summary>
     public void Overwrite(string? text)
     {
-        if (JSONParser.FromJSON(text) is not JObject tree)
+        if (string.IsNullOrEmpty(text) || StoredForm.Parse(text) is not JObject tree)
             throw new JsonSerializationException("The cloud copy is not a JSON object.");
 
-        // A null counts only where a new snapshot has one too; anywhere else it would fail later, in play.
+        var sections = Progress.GetCloudRecords().ToList();
+        foreach (var (name, record) in sections)
+            CheckMember(name, record.GetType());
+        CheckMember(nameof(SavedTime), typeof(long));
+
+        // The nulls that remain stand where a new snapshot has one too.
         var blank = JSONParser.FromJSON(JSONParser.ToJSON(new CloudSaveDataModel()));
         JSONParser.RemoveNulls(tree, keep: value => blank?.SelectToken(value.Path)?.Type == JTokenType.Null);
 
-        foreach (var (name, record) in Progress.GetCloudRecords())
-        {
-            if (Member(name) is { } section)
-                JSONParser.FromJSONOverwrite(section.ToString(Formatting.None), record);
-        }
-        if (Member(nameof(SavedTime)) is { } savedTime)
-            SavedTime = JSONParser.FromJSON<long>(savedTime.ToString(Formatting.None));
+        foreach (var (name, record) in sections)
+            JSONParser.FromJSONOverwrite(Member(name)!.ToString(Formatting.None), record);
+        SavedTime = JSONParser.FromJSON<long>(Member(nameof(SavedTime))!.ToString(Formatting.None));
 
         JToken? Member(string name) => tree.GetValue(name, StringComparison.OrdinalIgnoreCase);
+
+        void CheckMember(string name, Type type)
+        {
+            var named = tree.Properties().Where(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+            if (named.Take(2).Count() != 1)
+                throw new JsonSerializationException($"The cloud copy lacks {name}, or names it twice.");
+            StoredForm.Check(Member(name)!, type);
+        }
     }
 
     /// <summary>

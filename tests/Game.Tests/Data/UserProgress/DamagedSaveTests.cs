@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Halvyn.Casual.KWX;
@@ -42,11 +43,31 @@ public sealed class DamagedSaveTests
     [InlineData("World", "\"x\"")]
     [InlineData("Currency", "true")]
     [InlineData("Collection._stickers", "9")]
+    // What the game never writes, though it reads.
+    [InlineData("", "")]
+    [InlineData("", "{}")]
+    [InlineData("@file", "removed")]
+    [InlineData("@file", "twice")] // the record, then a second member of its name
+    [InlineData("World", "null")]
+    [InlineData("World._maps", "null")]
+    [InlineData("World._maps.*._areas.*._levels.*", "null")]
+    [InlineData("Collection", "null")]
+    [InlineData("Collection._stickers", "null")]
+    [InlineData("Collection._stickers[0]", "null")]
+    [InlineData("Currency", "null")]
+    [InlineData("Currency.Gold", "null")]
+    [InlineData("Currency.Gold", "@gone")]
+    [InlineData("World", "@gone")]
+    [InlineData("Currency.Gold", "7362,\"Gold\":0")]
+    [InlineData("Currency", "{},\"currency\":{}")]
     public void ADamagedRecordIsTakenWholeFromThePreviousCopy(string path, string? value)
     {
         using var folder = new TempFolder();
         var intact = Finished.Value;
-        var damaged = WithProgress(intact, Damage(ProgressIn(intact), path, value));
+        var damaged =
+            path == "@file"
+                ? WithoutProgress(intact, value!)
+                : WithProgress(intact, Damage(ProgressIn(intact), path, value));
         File.WriteAllBytes(Path.Combine(folder.Path, Previous), intact);
         File.WriteAllBytes(Path.Combine(folder.Path, Current), damaged);
 
@@ -57,13 +78,21 @@ public sealed class DamagedSaveTests
             using var stage = ProgressRun.Start(folder.Path);
             Assert.Equal((2, 7362), (Progress.World.LevelCompletedCount, Progress.Currency.Gold));
             Assert.Equal(["kebunraya"], Progress.Collection.GetAllCollectedStickerIDs());
-            Assert.Contains(log, line => line.Contains("\"_UserData_\"") && line.Contains("copy before"));
+            Assert.Contains(
+                log,
+                line =>
+                    line.Contains("\"_UserData_\"") && line.Contains("copy before")
+                    || line.Contains($"{Current} is damaged")
+            );
 
             // Set aside before anything was written, and not rotated over the copy that read.
             Assert.True(Prefs.Flush());
             Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder.Path, "prefs.damaged-1.json")));
             Assert.Equal(intact, File.ReadAllBytes(Path.Combine(folder.Path, Previous)));
-            Assert.Equal(ProgressIn(intact), ProgressIn(File.ReadAllBytes(Path.Combine(folder.Path, Current))));
+            // A file set aside whole is written again only once something changes.
+            var current = Path.Combine(folder.Path, Current);
+            if (value != "twice" || File.Exists(current))
+                Assert.Equal(ProgressIn(intact), ProgressIn(File.ReadAllBytes(current)));
         });
     }
 
@@ -120,7 +149,17 @@ public sealed class DamagedSaveTests
         var intact = Finished.Value;
         var odd = Damage(ProgressIn(intact), "Currency.Gold", "-5");
         odd = Damage(odd, "World._maps.*._areas.*._levels.*._completedWords", "[999,-1]");
-        odd = Damage(odd, "Collection._stickers", """[{"StickerID":"kebunraya"},{"StickerID":"nowhere"}]""");
+        // Members that earlier versions did not write.
+        odd = Damage(odd, "Currency.gemConverted", "@gone");
+        odd = Damage(odd, "Shop._grantedPayments", "@gone");
+        odd = Damage(
+            odd,
+            "Collection._stickers",
+            """
+            [{"StickerID":"kebunraya","Seen":false,"TimeAcquired":0,"SeenTime":0},
+             {"StickerID":"nowhere","Seen":false,"TimeAcquired":0,"SeenTime":0}]
+            """
+        );
         File.WriteAllBytes(Path.Combine(folder.Path, Previous), intact);
         File.WriteAllBytes(Path.Combine(folder.Path, Current), WithProgress(intact, odd));
 
@@ -191,6 +230,11 @@ public sealed class DamagedSaveTests
         // The library would write a number in its own form; the damage must stand as it is given.
         const string Marker = "\"@damage@\"";
         var tree = JObject.Parse(text);
+        if (value == "@gone")
+        {
+            tree.SelectTokens(path).First().Parent!.Remove();
+            return tree.ToString(Newtonsoft.Json.Formatting.None);
+        }
         tree.SelectTokens(path).First().Replace(JToken.Parse(Marker));
         var damaged = tree.ToString(Newtonsoft.Json.Formatting.None);
         Assert.Single(Regex.Matches(damaged, Marker));
@@ -199,6 +243,18 @@ public sealed class DamagedSaveTests
 
     private static string ProgressIn(byte[] file) =>
         JsonDocument.Parse(file).RootElement.GetProperty(UserDataManager.KEYWORD).GetString()!;
+
+    /// <summary>The file without its progress, or with a second member of the progress's name after it.</summary>
+    private static byte[] WithoutProgress(byte[] file, string how)
+    {
+        var entries = JsonSerializer.Deserialize<Dictionary<string, string>>(file)!;
+        if (how == "removed")
+            entries.Remove(UserDataManager.KEYWORD);
+        var text = JsonSerializer.Serialize(entries);
+        return Encoding.UTF8.GetBytes(
+            how == "removed" ? text : $"{text[..^1]},\"{UserDataManager.KEYWORD}\":\"{{}}\"}}"
+        );
+    }
 
     private static byte[] WithProgress(byte[] file, string progress)
     {

@@ -1,5 +1,7 @@
 using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Framework.UserData;
+using Newtonsoft.Json.Linq;
 
 namespace Halvyn.Game.Tests;
 
@@ -15,6 +17,14 @@ internal static class ProgressRun
             Prefs.SetString(UserDataManager.KEYWORD, storedText);
         Global.UserProgress.Init();
         return stage;
+    }
+
+    /// <summary>A new player's stored text, with the members of <paramref name="changes"/> in place of its own.</summary>
+    public static string NewPlayerWith(string changes)
+    {
+        var tree = JObject.Parse(new GameProgress().Serialize());
+        tree.Merge(JObject.Parse(changes), new() { MergeArrayHandling = MergeArrayHandling.Replace });
+        return tree.ToString(Newtonsoft.Json.Formatting.None);
     }
 
     /// <summary>Whether the change leads to a write by the end of its frame.</summary>

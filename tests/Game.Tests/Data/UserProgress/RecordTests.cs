@@ -17,7 +17,9 @@ public sealed class RecordTests
     public void CountersCountEventsUntilANewBuildRecountsThem() =>
         Isolated.Run(() =>
         {
-            using var stage = ProgressRun.Start(storedText: """{"Player":{"CurrentVersion":"old"}}""");
+            using var stage = ProgressRun.Start(
+                storedText: ProgressRun.NewPlayerWith("""{"Player":{"CurrentVersion":"old"}}""")
+            );
             IReadOnlyDictionary<TrackedEnum, int>? tracked = null;
             OnUpdateTrackedProgress += (data, _) => tracked = data;
             var world = Progress.World;
@@ -93,7 +95,9 @@ public sealed class RecordTests
     public void ADailyLevelIsOverdueAfterAFullDayOrWithAnUnreadableDate(string created, bool expected) =>
         Isolated.Run(() =>
         {
-            using var stage = ProgressRun.Start(storedText: $$$"""{"DailyMission":{"DateCreated":"{{{created}}}"}}""");
+            using var stage = ProgressRun.Start(
+                storedText: ProgressRun.NewPlayerWith($$$"""{"DailyMission":{"DateCreated":"{{{created}}}"}}""")
+            );
             Assert.Equal(expected, Progress.DailyMission.IsNeedGenerate());
 
             Progress.DailyMission.SetDateCreated();
@@ -166,7 +170,9 @@ public sealed class RecordTests
     public void AnEndedTutorialDoesNotEndAgainButGetsItsMissingStamp() =>
         Isolated.Run(() =>
         {
-            using var stage = ProgressRun.Start(storedText: """{"Tutorial":{"_tutorialEnd":true}}""");
+            using var stage = ProgressRun.Start(
+                storedText: ProgressRun.NewPlayerWith("""{"Tutorial":{"_tutorialEnd":true}}""")
+            );
             TutorialProgress.OnTutorialEndEvent += () => Assert.Fail("Ended twice.");
 
             Progress.Tutorial.EndTutorial();

@@ -258,21 +258,18 @@ public sealed class SavedTreeTests
         });
 
     [Fact]
-    public void MissingUnknownAndNullMembersLeaveTheDefaults() =>
+    public void UnknownMembersAreIgnoredAndNamesReadInAnyCase() =>
         Isolated.Run(() =>
         {
-            using var stage = ProgressRun.Start(
-                storedText: """
-                {"currency":{"gold":70},"Gone":1,"Shop":null,"World":{"_maps":{"jabar":null},"_eventLevels":null},
-                 "Collection":{"_stickers":[null],"_eventStickers":null}}
-                """
-            );
+            var stored = ProgressRun
+                .NewPlayerWith("""{"Currency":{"Gold":70}}""")
+                .Replace("\"Currency\":{", "\"currency\":{\"Gone\":1,")
+                .Replace("\"Gold\":70", "\"gold\":70");
+            using var stage = ProgressRun.Start(storedText: $"{{\"Gone\":1,{stored[1..]}");
 
-            var expected = new GameProgress();
-            expected.Deserialize("""{"Currency":{"Gold":70}}""");
             Assert.True(stage.Saves(Progress.FlagSave));
             Assert.Equal(70, Progress.Currency.Gold);
-            Assert.Equal(expected.Serialize(), ProgressRun.StoredText);
+            Assert.Equal(ProgressRun.NewPlayerWith("""{"Currency":{"Gold":70}}"""), ProgressRun.StoredText);
         });
 
     [Fact]
@@ -283,7 +280,11 @@ public sealed class SavedTreeTests
             Progress.Collection.CollectSticker("local");
             var document = new CloudSaveDataModel();
             document.SyncProgress();
-            document.Overwrite("""{"Collection":{"_stickers":[{"StickerID":"cloud"}]}}""");
+            var stored = JObject.Parse(JSONParser.ToJSON(new CloudSaveDataModel()));
+            stored["Collection"]!["_stickers"] = JArray.Parse(
+                """[{"StickerID":"cloud","Seen":false,"TimeAcquired":0,"SeenTime":0}]"""
+            );
+            document.Overwrite(stored.ToString());
 
             Progress.LoadData(document);
             Assert.Contains("cloud", ProgressRun.StoredText);

@@ -1,3 +1,5 @@
+using Halvyn.Casual.KWX.CloudSave.Model;
+using Halvyn.Framework.Parser;
 using Halvyn.Services.Device;
 using Halvyn.Services.Storage;
 using Newtonsoft.Json.Linq;
@@ -17,6 +19,14 @@ internal static class CloudFiles
     public static JObject Snapshot(string path) => JObject.Parse($"{JObject.Parse(Text(path))["CloudData"]}");
 
     public static int Gold(string path) => (int)Snapshot(path)["Currency"]!["Gold"]!;
+
+    /// <summary>A new player's snapshot, as the game writes it, with the members of <paramref name="changes"/> in place of its own.</summary>
+    public static JObject NewPlayerWith(string changes = "{}")
+    {
+        var snapshot = JObject.Parse(JSONParser.ToJSON(new CloudSaveDataModel()));
+        snapshot.Merge(JObject.Parse(changes), new() { MergeArrayHandling = MergeArrayHandling.Replace });
+        return snapshot;
+    }
 
     public static void Store(string path, string? cloudData) =>
         AtomicFile.WriteText(

@@ -7,6 +7,7 @@ using Halvyn.Framework.Parser;
 using Halvyn.Framework.UserData;
 using Halvyn.Playtest;
 using Halvyn.Services.Storage;
+using Newtonsoft.Json.Linq;
 using static Halvyn.Game.Tests.Wallet;
 
 namespace Halvyn.Game.Tests;
@@ -73,6 +74,33 @@ public sealed class CloudSaveFlowTests
     }
 
     [Fact]
+    public void WhenBothLocalCopiesAreDamagedTheStoredProgressIsOfferedAndTaken()
+    {
+        using var playthrough = new Playthrough();
+        var stored = PlayAndReinstall(playthrough, keepPreferences: true);
+        foreach (var name in new[] { "prefs.json", "prefs.previous.json" })
+        {
+            // Each still reads as JSON, but without the world, as the game never writes it.
+            var file = Path.Combine(playthrough.DataFolder, name);
+            var entries = JObject.Parse(File.ReadAllText(file));
+            var progress = JObject.Parse((string)entries[UserDataManager.KEYWORD]!);
+            progress["World"] = null;
+            entries[UserDataManager.KEYWORD] = progress.ToString(Newtonsoft.Json.Formatting.None);
+            File.WriteAllText(file, entries.ToString());
+        }
+
+        playthrough.PlayUnlaunched(game =>
+        {
+            game.AllowErrors("can't be read");
+            game.Launch();
+            game.ChooseProgress(stored: true);
+            game.Wait(4);
+            game.WaitForCloud();
+            Assert.Equal(stored, Summary);
+        });
+    }
+
+    [Fact]
     public void ThePopUpCanOnlyBeLeftByChoosingAndConfirming()
     {
         using var playthrough = new Playthrough();
@@ -103,32 +131,16 @@ public sealed class CloudSaveFlowTests
             var seen = new List<string>();
             CloudSaveController.OnCloudSaveDataApply += takeServer => seen.Add($"apply {takeServer}");
             CloudSaveController.OnCloudSaveChecked += () => seen.Add("checked");
-            CloudFiles.Store(CloudFiles.Device, """{"Collection":{"_stickers":[{"StickerID":"theirs"}]}}""");
+            var theirs = """{"StickerID":"theirs","Seen":false,"TimeAcquired":0,"SeenTime":0}""";
+            CloudFiles.Store(
+                CloudFiles.Device,
+                CloudFiles.NewPlayerWith($$$"""{"Collection":{"_stickers":[{{{theirs}}}]}}""").ToString()
+            );
             game.Launch();
             game.WaitForMenu();
 
             Assert.Equal(["apply False", "checked"], seen);
             Assert.DoesNotContain("theirs", CloudFiles.Text(CloudFiles.Device));
-        });
-    }
-
-    [Fact]
-    public void NullsAndMissingSectionsInAStoredCopyLeaveTheLocalRecordsWorking()
-    {
-        using var playthrough = new Playthrough();
-        playthrough.SkipTutorial();
-        playthrough.PlayUnlaunched(game =>
-        {
-            CloudFiles.Store(
-                CloudFiles.Device,
-                """{"Currency":{"Gold":9},"Shop":null,"World":{"_maps":{"jabar":null}}}"""
-            );
-            game.Launch();
-            game.ChooseProgress(stored: true);
-
-            Assert.Equal(9, ShownGold);
-            Assert.False(Global.UserProgress.Player.IsFirstPlay);
-            Assert.True(Global.UserProgress.World.GetArea("jabar", "kebunraya")?.IsUnlocked);
         });
     }
 
@@ -139,8 +151,19 @@ public sealed class CloudSaveFlowTests
     [InlineData("""{"Currency":{"Gold":"lots"}}""")]
     [InlineData("""{"Currency":{"Gold":99999999999}}""")]
     [InlineData("""{"Currency":{"currencyCache":{"nonsense":1}}}""")]
-    public void AnUnreadableCopyIsKeptAsideAndTheGameGoesOn(string? cloudData)
+    // A snapshot as the game writes it, but for what it never writes, which would be taken for progress.
+    [InlineData("World", "null")]
+    [InlineData("World._maps", "null")]
+    [InlineData("Collection._stickers", "[null]")]
+    [InlineData("Currency", "null")]
+    [InlineData("Currency.Gold", "null")]
+    [InlineData("Currency.Gold", "@gone")]
+    [InlineData("World", "@gone")]
+    [InlineData("SavedTime", "@gone")]
+    [InlineData("Currency.Gold", "@twice")]
+    public void AnUnreadableCopyIsKeptAsideAndTheGameGoesOn(string? pathOrCopy, string? value = "")
     {
+        var cloudData = value == "" ? pathOrCopy : Damage(CloudFiles.NewPlayerWith(), pathOrCopy!, value!);
         using var playthrough = new Playthrough();
         playthrough.SkipTutorial();
         playthrough.PrepareSave(progress => progress.Currency.SetCurrency(CurrencyType.Gold, 55));
@@ -199,7 +222,10 @@ public sealed class CloudSaveFlowTests
         playthrough.PlayUnlaunched(game =>
         {
             if (isAccountCopyOther)
-                CloudFiles.Store(CloudFiles.Social, """{"Currency":{"Gold":700}}""");
+                CloudFiles.Store(
+                    CloudFiles.Social,
+                    CloudFiles.NewPlayerWith("""{"Currency":{"Gold":700}}""").ToString()
+                );
             Prefs.SetString(UserDataManager.KEYWORD, Prefs.GetString(UserDataManager.KEYWORD)[..500]);
             game.AllowErrors("can't be read");
             game.Launch();
@@ -250,6 +276,18 @@ public sealed class CloudSaveFlowTests
         });
     }
 
+    private static string Damage(JObject snapshot, string path, string value)
+    {
+        var member = snapshot.SelectToken(path)!;
+        if (value == "@gone")
+            member.Parent!.Remove();
+        else if (value != "@twice")
+            member.Replace(JToken.Parse(value));
+        var text = snapshot.ToString(Newtonsoft.Json.Formatting.None);
+        // Named twice, the second time in another case, as the reader matches names.
+        return value == "@twice" ? text.Replace("\"Gold\":0", "\"Gold\":0,\"gold\":0") : text;
+    }
+
     private static void SaveGold(Driver game, int gold)
     {
         Global.UserProgress.Currency.SetCurrency(CurrencyType.Gold, gold);
@@ -258,7 +296,7 @@ public sealed class CloudSaveFlowTests
     }
 
     /// <summary>Finishes a level, which saves to the cloud, and deletes the preferences. Returns the summary.</summary>
-    private static string PlayAndReinstall(Playthrough playthrough)
+    private static string PlayAndReinstall(Playthrough playthrough, bool keepPreferences = false)
     {
         playthrough.SkipTutorial();
         var summary = playthrough.Play(game =>
@@ -276,7 +314,8 @@ public sealed class CloudSaveFlowTests
             game.WaitForCloud();
             return Summary;
         });
-        playthrough.DeletePreferences();
+        if (!keepPreferences)
+            playthrough.DeletePreferences();
         return summary;
     }
 }

@@ -1,4 +1,5 @@
 using Halvyn.Casual.KWX.Currency.Model;
+using Halvyn.Framework.Parser;
 using Newtonsoft.Json;
 
 namespace Halvyn.Casual.KWX.UserProgress.Model;
@@ -20,7 +21,7 @@ public sealed class CurrencyProgress : BaseProgress, ISerialize
     private readonly Dictionary<CurrencyType, int> currencySpent = new() { [CurrencyType.Gem] = 0 };
 
     /// <summary>Of the gems spent, those that have been paid for in gold.</summary>
-    [JsonProperty]
+    [JsonProperty, AddedLater]
     private int gemConverted;
 
     public int Gold { get; private set; }

@@ -1,4 +1,5 @@
 using Halvyn.Framework.Core;
+using Halvyn.Framework.Parser;
 using Newtonsoft.Json;
 
 namespace Halvyn.Casual.KWX.UserProgress.Model;
@@ -13,7 +14,7 @@ public sealed class ShopProgress : BaseProgress
     private readonly Dictionary<string, int> _purchaseLog = [];
 
     /// <summary>By store product, the proof of the payment that was granted last.</summary>
-    [JsonProperty]
+    [JsonProperty, AddedLater]
     private readonly Dictionary<string, string> _grantedPayments = [];
 
     public int TotalPurchaseCount { get; private set; }
