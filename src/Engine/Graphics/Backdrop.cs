@@ -19,6 +19,7 @@ internal sealed class Backdrop
 
     private readonly List<Layer> _layers = [];
     private readonly List<(int Start, int End)> _runs = [];
+    private readonly List<SKRectI> _copied = [];
     private (int Width, int Height) _size;
 
     /// <summary>
@@ -29,6 +30,9 @@ internal sealed class Backdrop
 
     /// <summary>One bit a frame, the last frame lowest: whether it repainted anything.</summary>
     private uint _repaints;
+
+    /// <summary>The bounds of the layers that the last <see cref="Paint"/> copied.</summary>
+    public IReadOnlyList<SKRectI> Copied => _copied;
 
     /// <summary>Paints the frame's steps that touch the damage, copying those that a layer holds.</summary>
     /// <param name="isLarge">Whether the damage reaches over much of the screen.</param>
@@ -44,6 +48,7 @@ internal sealed class Backdrop
 
         var steps = frame.Steps;
         FindRuns(steps);
+        _copied.Clear();
         var target = painter.Canvas;
         var from = 0;
         foreach (var (start, end) in _runs)
@@ -63,6 +68,7 @@ internal sealed class Backdrop
                     start == 0 ? Copy : Over
                 );
             target.RestoreToCount(saved);
+            _copied.Add(SKRectI.Ceiling(layer.Bounds));
             from = start + layer.Steps.Count;
         }
         DrawList.Paint(painter, steps[from..], damage);

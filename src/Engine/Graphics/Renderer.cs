@@ -67,7 +67,7 @@ internal sealed class Renderer(CanvasStack canvases)
             surface.Clear(Letterbox);
             var isLarge = _damage.Spans(ScreenPixels(viewport), LargeDamage);
             _backdrop.Paint(painter, _frame, _damage, viewport, Letterbox, isLarge);
-            repaint = Repaint.Of(_damage);
+            repaint = Repaint.Of(_damage, _backdrop.Copied);
         }
         else
             _backdrop.Rest();

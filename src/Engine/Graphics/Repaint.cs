@@ -6,11 +6,13 @@ namespace Halvyn.Engine;
 public readonly struct Repaint
 {
     private readonly Damage? _damage;
+    private readonly IReadOnlyList<SKRectI>? _copiedLayers;
 
-    private Repaint(bool isWhole, Damage? damage)
+    private Repaint(bool isWhole, Damage? damage, IReadOnlyList<SKRectI>? copiedLayers = null)
     {
         IsWhole = isWhole;
         _damage = damage;
+        _copiedLayers = copiedLayers;
     }
 
     /// <summary>Nothing was drawn: the surface shows what it showed before.</summary>
@@ -24,7 +26,15 @@ public readonly struct Repaint
     public bool IsWhole { get; }
 
     /// <summary>Only these pixels were drawn. Read them before the next frame, which reuses them.</summary>
-    internal static Repaint Of(Damage damage) => new(isWhole: false, damage);
+    internal static Repaint Of(Damage damage, IReadOnlyList<SKRectI> copiedLayers) =>
+        new(isWhole: false, damage, copiedLayers);
+
+    /// <summary>
+    /// The bounds of the layers of kept pixels that were copied in place of drawing their steps, of which only the part
+    /// within the areas drawn was copied: a copy rounds otherwise than drawing. Read them before the next frame, which
+    /// reuses them.
+    /// </summary>
+    public IReadOnlyList<SKRectI> CopiedLayers => _copiedLayers ?? [];
 
     /// <summary>
     /// Rectangles that hold every pixel that was drawn, within <paramref name="bounds"/>: for a whole frame, the bounds.

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Halvyn.Playtest;
 
@@ -9,6 +10,9 @@ namespace Halvyn.Playtest;
 internal sealed class MonkeyCommand : ICommand
 {
     private const string ReachedPrefix = "reached: ";
+
+    /// <summary>As a seed's last line tells them.</summary>
+    private static readonly Regex Comparisons = new(@"(?<made>\d+) comparisons made, (?<skipped>\d+) skipped");
 
     public string Name => "monkey";
 
@@ -49,7 +53,8 @@ internal sealed class MonkeyCommand : ICommand
         }
         Console.WriteLine(ReachedPrefix + string.Join(' ', diary.Reached));
         Console.WriteLine(
-            $"seed {outing.Seed}, {outing.Edition}, {outing.Steps} steps: {(isClean ? "clean" : "FAILED")}"
+            $"seed {outing.Seed}, {outing.Edition}, {outing.Steps} steps, {diary.ComparisonsMade} comparisons made, "
+                + $"{diary.ComparisonsSkipped} skipped: {(isClean ? "clean" : "FAILED")}"
         );
         return isClean;
     }
@@ -59,6 +64,7 @@ internal sealed class MonkeyCommand : ICommand
     {
         var reached = new SortedSet<string>(StringComparer.Ordinal);
         var failed = new SortedSet<int>();
+        var (made, skipped) = (0L, 0L);
         Parallel.ForEach(
             Partitioner.Create(Enumerable.Range(first.Seed, count), EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = jobs },
@@ -70,6 +76,8 @@ internal sealed class MonkeyCommand : ICommand
                 {
                     reached.UnionWith(isCoverage[true].SelectMany(line => line[ReachedPrefix.Length..].Split(' ')));
                     Console.WriteLine(string.Join('\n', isCoverage[false]));
+                    foreach (Match counts in isCoverage[false].Select(line => Comparisons.Match(line)))
+                        (made, skipped) = (made + Count(counts, "made"), skipped + Count(counts, "skipped"));
                     if (!isClean)
                         failed.Add(seed);
                 }
@@ -77,11 +85,15 @@ internal sealed class MonkeyCommand : ICommand
         );
         Console.WriteLine(ReachedPrefix + string.Join(' ', reached));
         Console.WriteLine($"never reached: {string.Join(' ', Sights.All.Except(reached))}");
+        Console.WriteLine($"{made} comparisons made, {skipped} skipped");
         Console.WriteLine(
             $"{count - failed.Count} seeds clean, {failed.Count} failed {string.Join(' ', failed)}".TrimEnd()
         );
         return failed.Count == 0;
     }
+
+    private static long Count(Match counts, string group) =>
+        counts.Success ? long.Parse(counts.Groups[group].Value) : 0;
 
     private static (bool IsClean, string[] Lines) RunApart(Outing outing)
     {

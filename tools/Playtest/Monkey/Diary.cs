@@ -8,7 +8,14 @@ internal sealed class Diary(bool isAloud)
     private readonly List<string> _lines = [];
     private readonly Dictionary<string, int> _taps = [];
 
+    /// <summary>Of the kept screen with a whole redraw: made, and given up because the frame had moved on.</summary>
+    private readonly int[] _comparisons = new int[2];
+
     public SortedSet<string> Reached { get; } = new(StringComparer.Ordinal);
+
+    public int ComparisonsMade => _comparisons[0];
+
+    public int ComparisonsSkipped => _comparisons[1];
 
     public string LastLines => string.Join('\n', _lines.TakeLast(LinesShown));
 
@@ -18,6 +25,8 @@ internal sealed class Diary(bool isAloud)
         if (isAloud)
             Console.WriteLine(line);
     }
+
+    public void CountComparison(bool isMade) => _comparisons[isMade ? 0 : 1]++;
 
     public int TapsOn(Node node) => _taps.GetValueOrDefault(KindOf(node));
 

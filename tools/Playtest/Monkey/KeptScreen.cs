@@ -18,23 +18,6 @@ internal sealed class KeptScreen : IDisposable
     /// <summary>Frames between comparisons, most of a second: a stale pixel stays until its area is repainted.</summary>
     private const int CompareEvery = 48;
 
-    /// <summary>Layers copied in place of their steps may round a little differently.</summary>
-    private const int Tolerance = 24;
-
-    /// <summary>
-    /// An edge that a repainted area cuts through is smoothed differently, but still lies between the colours on either
-    /// side of it: within those of the pixels around it, give or take this.
-    /// </summary>
-    private const int EdgeSlack = 8;
-
-    /// <summary>
-    /// Pixels that may differ further all the same. Skia cuts a curve to the clip's bounds before smoothing it, so where
-    /// a repaint's bounds cut a still curve, a few pixels of its edge come out otherwise than in a whole frame, by as much
-    /// as the colours on either side of it differ: 4 or 5 pixels on the result's sticker ring at 1080×1920, 1 at a white
-    /// icon's edge on red. A stale picture leaves an area.
-    /// </summary>
-    private const int MostOddPixels = 12;
-
     /// <summary>In pixels, around those that differ in the picture of where they lie.</summary>
     private const int Mark = 12;
 
@@ -43,14 +26,19 @@ internal sealed class KeptScreen : IDisposable
     private readonly SKSurface _whole;
     private readonly SKImageInfo _info;
     private readonly Viewport _viewport;
+    private readonly Diary _diary;
+
+    private readonly CopiedPixels _copied;
     private bool _wasPaused;
     private int _frames;
 
-    public KeptScreen(Driver game, SKSizeI size)
+    public KeptScreen(Driver game, SKSizeI size, Diary diary)
     {
         _info = new SKImageInfo(size.Width, size.Height);
         (_game, _surface, _whole) = (game, SKSurface.Create(_info), SKSurface.Create(_info));
         _viewport = Viewport.Fit(size.Width, size.Height);
+        _diary = diary;
+        _copied = new CopiedPixels(size);
         game.Tick = Tick;
     }
 
@@ -68,29 +56,24 @@ internal sealed class KeptScreen : IDisposable
     {
         _whole.Canvas.Clear(SKColors.Transparent);
         if (!_game.Stage.Draw(_whole.Canvas, _viewport))
+        {
+            _diary.CountComparison(isMade: false);
             return false;
+        }
+        _diary.CountComparison(isMade: true);
         using SKPixmap wanted = _whole.PeekPixels(),
             shown = _surface.PeekPixels();
         var expected = wanted.GetPixelSpan<uint>();
         var actual = shown.GetPixelSpan<uint>();
-        if (expected.SequenceEqual(actual))
-            return true;
-        var (count, area) = (0, SKRectI.Empty);
-        for (var i = 0; i < expected.Length; i++)
-        {
-            if (IsLike(expected, actual, i))
-                continue;
-            count++;
-            var pixel = SKRectI.Create(i % wanted.Width, i / wanted.Width, 1, 1);
-            area = area.IsEmpty ? pixel : SKRectI.Union(area, pixel);
-        }
-        if (count <= MostOddPixels)
+        var verdict = PictureCheck.Compare(expected, actual, _info.Width, _copied.Mask);
+        if (!verdict.IsStale)
             return true;
 
-        SavePictures(expected, actual, area);
+        SavePictures(expected, actual, verdict.Area);
+        var area = verdict.Area;
         throw new InvalidOperationException(
-            $"The kept screen ({wanted.Width}×{wanted.Height}) differs from a whole redraw in {count} pixels, "
-                + $"within {area.Left},{area.Top} to {area.Right},{area.Bottom}, at frame {Clock.Frame}."
+            $"The kept screen ({wanted.Width}×{wanted.Height}) differs from a whole redraw at frame {Clock.Frame}, "
+                + $"within {area.Left},{area.Top} to {area.Right},{area.Bottom}: {verdict}."
         );
     }
 
@@ -116,7 +99,7 @@ internal sealed class KeptScreen : IDisposable
 
         try
         {
-            stage.Tick(TestStage.FrameTime, _surface.Canvas, _viewport, keepsPixels: true);
+            _copied.Track(stage.Tick(TestStage.FrameTime, _surface.Canvas, _viewport, keepsPixels: true));
         }
         catch
         {
@@ -139,7 +122,10 @@ internal sealed class KeptScreen : IDisposable
         {
             var marked = pixels.GetPixelSpan<uint>();
             for (var i = 0; i < marked.Length; i++)
-                marked[i] = IsLike(expected, actual, i) ? expected[i] >> 2 & 0x3F3F3F3F | 0xFF000000 : 0xFFFF00FF;
+                marked[i] =
+                    PictureCheck.Levels(expected[i], actual[i]) <= PictureCheck.Rounding
+                        ? expected[i] >> 2 & 0x3F3F3F3F | 0xFF000000
+                        : 0xFFFF00FF;
         }
         using var stroke = new SKPaint
         {
@@ -157,31 +143,4 @@ internal sealed class KeptScreen : IDisposable
         using (image)
             _game.SavePicture($"{Driver.FailurePicture(_game.Name)}-{kind}", image);
     }
-
-    /// <summary>Whether the shown pixel at <paramref name="index"/> is as close to the wanted one as drawing allows.</summary>
-    private bool IsLike(ReadOnlySpan<uint> wanted, ReadOnlySpan<uint> shown, int index)
-    {
-        var (first, second) = (wanted[index], shown[index]);
-        if (first == second)
-            return true;
-        var (x, y) = (index % _info.Width, index / _info.Width);
-        for (var shift = 0; shift < 32; shift += 8)
-        {
-            var channel = Channel(second, shift);
-            if (Math.Abs(Channel(first, shift) - channel) <= Tolerance)
-                continue;
-            var (least, most) = (int.MaxValue, int.MinValue);
-            for (var around = Math.Max(0, y - 1); around <= Math.Min(_info.Height - 1, y + 1); around++)
-            for (var along = Math.Max(0, x - 1); along <= Math.Min(_info.Width - 1, x + 1); along++)
-            {
-                var value = Channel(wanted[around * _info.Width + along], shift);
-                (least, most) = (Math.Min(least, value), Math.Max(most, value));
-            }
-            if (channel < least - EdgeSlack || channel > most + EdgeSlack)
-                return false;
-        }
-        return true;
-    }
-
-    private static int Channel(uint pixel, int shift) => (int)(pixel >> shift & 0xFF);
 }

@@ -14,6 +14,12 @@ internal sealed class Monkey(int seed, int steps, Diary diary)
     private const int Areas = 15;
     private const int LevelsPerArea = 10;
 
+    /// <summary>
+    /// Steps of random play for each comparison of the kept screen that it must at least make. Seeds made one every 2
+    /// steps or so; one whose screen keeps changing under every try makes none, and would pass unseen.
+    /// </summary>
+    private const int MostStepsPerComparison = 10;
+
     private readonly Random _dice = new(seed);
 
     /// <summary>Throws at the first failure.</summary>
@@ -28,6 +34,11 @@ internal sealed class Monkey(int seed, int steps, Diary diary)
             var first = step;
             step = playthrough.Play(game => PlayOneLaunch(game, first));
         }
+        if (diary.ComparisonsMade < steps / MostStepsPerComparison)
+            throw new InvalidOperationException(
+                $"Only {diary.ComparisonsMade} comparisons of the kept screen were made in {steps} steps, "
+                    + $"{diary.ComparisonsSkipped} given up as the frame moved on."
+            );
     }
 
     private void PrepareSave(Playthrough playthrough)
@@ -77,7 +88,7 @@ internal sealed class Monkey(int seed, int steps, Diary diary)
     /// <returns>The number of steps made so far.</returns>
     private int PlayOneLaunch(Driver game, int step)
     {
-        using var screen = new KeptScreen(game, KeptScreen.For(seed));
+        using var screen = new KeptScreen(game, KeptScreen.For(seed), diary);
         var watchdog = new Watchdog(game, diary);
         var antics = new Antics(game, _dice, Say, diary);
         var wayBack = new WayBack(game, _dice, antics, watchdog);

@@ -1,0 +1,180 @@
+using SkiaSharp;
+
+namespace Halvyn.Playtest;
+
+/// <summary>
+/// Holds a picture kept from frame to frame to a whole redraw of it. Only what smoothing and copying explain is
+/// excused, and only in so many pixels: a stale picture, even one a pixel off or a fade step behind, fails.
+/// </summary>
+internal static class PictureCheck
+{
+    /// <summary>
+    /// Levels a channel by which any pixel may differ. A layer copied in place of its steps blends what it holds once
+    /// more, which over a whole confetti screen rounds tens of thousands of pixels by one or two.
+    /// </summary>
+    public const int Rounding = 2;
+
+    /// <summary>Within a copied layer: random play met thousands of its pixels off by up to 5, and its edges by more.</summary>
+    public const int LayerTolerance = 24;
+
+    /// <summary>A copied layer may differ in no more than one pixel of this many: a stale band would differ in more.</summary>
+    public const int MostCopiedShare = 16;
+
+    /// <summary>Levels a channel across a pixel's neighbourhood in the wanted picture for that pixel to lie on an edge.</summary>
+    public const int EdgeContrast = 8;
+
+    /// <summary>
+    /// Skia cuts a curve to the clip's bounds before smoothing it, so where a repaint cuts a still curve its edge comes
+    /// out otherwise, but still between the colours on either side of it: within those of the wanted pixels around,
+    /// give or take this.
+    /// </summary>
+    public const int EdgeSlack = 8;
+
+    /// <summary>
+    /// Edge pixels that may differ by more than <see cref="SlightLevels"/>, for each 540 pixels of the picture's width:
+    /// random play met up to 49 at 540×960 and 91 at 1080×1920, and a label a pixel off leaves over 300.
+    /// </summary>
+    public const int MostFarEdges = 128;
+
+    public const int SlightLevels = 16;
+
+    /// <summary>
+    /// Pixels that neither excuse explains, differing by no more than <see cref="SlightLevels"/>: a soft shadow that a
+    /// repaint cuts. A band a fade step behind leaves a whole area.
+    /// </summary>
+    public const int MostSlightOdd = 16;
+
+    /// <summary>
+    /// Pixels that neither excuse explains, by more than <see cref="SlightLevels"/>: a curve's edge smoothed otherwise
+    /// beyond the colours around it, as random play met at up to 2 pixels in one picture. A bar 2 px short leaves 10.
+    /// </summary>
+    public const int MostFarOdd = 4;
+
+    /// <summary>
+    /// Of those, pixels that differ by more than this: random play met up to 65 levels, and a white icon's edge on red
+    /// once as much as the colours on either side of it, at a single pixel. A changed digit leaves several far beyond.
+    /// </summary>
+    public const int OddSlack = 96;
+
+    public const int MostWildOdd = 1;
+
+    /// <param name="copied">Whether each pixel was last painted by copying a layer; empty if none was.</param>
+    public static Verdict Compare(
+        ReadOnlySpan<uint> wanted,
+        ReadOnlySpan<uint> shown,
+        int width,
+        ReadOnlySpan<bool> copied = default
+    )
+    {
+        var verdict = new Verdict(width, wanted.Length);
+        if (wanted.SequenceEqual(shown))
+            return verdict;
+        var height = wanted.Length / width;
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            var levels = Levels(wanted[i], shown[i]);
+            if (levels <= Rounding)
+                continue;
+            var (x, y) = (i % width, i / width);
+            var kind =
+                !copied.IsEmpty && copied[i] && levels <= LayerTolerance ? Excuse.Copied
+                : IsOnEdge(wanted, shown[i], x, y, width, height) ? Excuse.Edge
+                : Excuse.None;
+            verdict.Add(x, y, levels, kind);
+        }
+        return verdict;
+    }
+
+    /// <summary>Whether the wanted picture has an edge at the pixel, and the shown pixel lies within its colours.</summary>
+    private static bool IsOnEdge(ReadOnlySpan<uint> wanted, uint shown, int x, int y, int width, int height)
+    {
+        var isEdge = false;
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            var (least, most) = (int.MaxValue, int.MinValue);
+            for (var around = Math.Max(0, y - 1); around <= Math.Min(height - 1, y + 1); around++)
+            for (var along = Math.Max(0, x - 1); along <= Math.Min(width - 1, x + 1); along++)
+            {
+                var value = Channel(wanted[around * width + along], shift);
+                (least, most) = (Math.Min(least, value), Math.Max(most, value));
+            }
+            var channel = Channel(shown, shift);
+            if (channel < least - EdgeSlack || channel > most + EdgeSlack)
+                return false;
+            isEdge |= most - least >= EdgeContrast;
+        }
+        return isEdge;
+    }
+
+    /// <summary>The most by which a channel differs.</summary>
+    public static int Levels(uint first, uint second)
+    {
+        var most = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+            most = Math.Max(most, Math.Abs(Channel(first, shift) - Channel(second, shift)));
+        return most;
+    }
+
+    private static int Channel(uint pixel, int shift) => (int)(pixel >> shift & 0xFF);
+
+    internal enum Excuse
+    {
+        None,
+        Copied,
+        Edge,
+    }
+
+    public sealed class Verdict(int width, int pixels)
+    {
+        /// <summary>Pixels that differ within a copied layer.</summary>
+        public int Copied { get; private set; }
+
+        public int Edges { get; private set; }
+
+        /// <summary>Of the edge pixels, those that differ by more than <see cref="SlightLevels"/>.</summary>
+        public int FarEdges { get; private set; }
+
+        /// <summary>Pixels that neither excuse explains.</summary>
+        public int Odd { get; private set; }
+
+        /// <summary>Of the odd pixels, those that differ by more than <see cref="SlightLevels"/>.</summary>
+        public int FarOdd { get; private set; }
+
+        /// <summary>Of the odd pixels, those that differ by more than <see cref="OddSlack"/>.</summary>
+        public int WildOdd { get; private set; }
+
+        /// <summary>The most by which a pixel differs.</summary>
+        public int Worst { get; private set; }
+
+        /// <summary>Holds every pixel that differs by more than rounding.</summary>
+        public SKRectI Area { get; private set; } = SKRectI.Empty;
+
+        public bool IsStale =>
+            Copied * MostCopiedShare > pixels
+            || FarEdges * 540 > MostFarEdges * width
+            || Odd - FarOdd > MostSlightOdd
+            || FarOdd > MostFarOdd
+            || WildOdd > MostWildOdd;
+
+        public override string ToString() =>
+            $"{Odd} pixels unexplained ({FarOdd} by over {SlightLevels} levels, {WildOdd} by over {OddSlack}), {Edges} on edges "
+            + $"({FarEdges} by over {SlightLevels}), {Copied} in copied layers, by up to {Worst} levels";
+
+        internal void Add(int x, int y, int levels, Excuse excuse)
+        {
+            var isFar = levels > SlightLevels;
+            (Copied, Edges, Odd) = excuse switch
+            {
+                Excuse.Copied => (Copied + 1, Edges, Odd),
+                Excuse.Edge => (Copied, Edges + 1, Odd),
+                _ => (Copied, Edges, Odd + 1),
+            };
+            FarEdges += excuse == Excuse.Edge && isFar ? 1 : 0;
+            FarOdd += excuse == Excuse.None && isFar ? 1 : 0;
+            WildOdd += excuse == Excuse.None && levels > OddSlack ? 1 : 0;
+            Worst = Math.Max(Worst, levels);
+            var pixel = SKRectI.Create(x, y, 1, 1);
+            Area = Area.IsEmpty ? pixel : SKRectI.Union(Area, pixel);
+        }
+    }
+}
