@@ -2,6 +2,7 @@ using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.Currency.Model;
 using Halvyn.Casual.KWX.Gameplay.Controllers;
 using Halvyn.Casual.KWX.Gameplay.View;
+using Halvyn.Casual.KWX.Gameplay.Views;
 using Halvyn.Casual.KWX.GemConversion;
 using Halvyn.Casual.KWX.PopUp.View;
 using Halvyn.Casual.KWX.Questionnare.View;
@@ -216,6 +217,71 @@ public sealed class ResultTests
             game.WaitForMenu();
             game.Tap("Play");
         }
+    }
+
+    /// <summary>
+    /// A new player's level cut off after its last word comes back only for its result. Until the level leaves for it,
+    /// whatever shows of the board is the solved board: each tile in its place with its letter, the clue and the wheel
+    /// filled.
+    /// </summary>
+    [Theory]
+    [InlineData(LaunchOptions.Local)]
+    [InlineData(LaunchOptions.Global)]
+    public void AResultThatComesBackShowsTheSolvedBoardBeforeIt(string edition)
+    {
+        using var playthrough = new Playthrough(edition);
+        playthrough.ReachTutorialLevel(6);
+        playthrough.Play(game =>
+        {
+            game.WaitForLevel();
+            game.CutOffAfterTheLastWord(seconds: 1.5f, whenStuck: game.DismissPopUp);
+        });
+
+        playthrough.Play(game =>
+        {
+            var isLeaving = false;
+            GameplayController.OnAnimateLevelOut += _ => isLeaving = true;
+            string? blank = null;
+            game.WaitUntil(() => (blank ??= isLeaving ? null : BlankOnTheBoard(game)) != null || isLeaving);
+            Assert.Null(blank);
+            game.WaitForResult();
+        });
+    }
+
+    /// <summary>What the screen shows of a board that is not all there, if anything.</summary>
+    private static string? BlankOnTheBoard(Driver game)
+    {
+        var shown = game.All<Label>().Where(label => label.Text != "").ToHashSet();
+        var tiles = game.All<TileView>();
+        foreach (var (index, tile) in tiles.Index())
+        {
+            if (
+                !tile
+                    .Node.GetAllInChildren<Label>()
+                    .Any(label => shown.Contains(label) && label.Text == tile.GetLetterText())
+            )
+                return $"{tile.Node.Name} without its letter";
+            if (tiles.Skip(index + 1).FirstOrDefault(other => Inner(other).Overlaps(Inner(tile))) is { } other)
+                return $"{tile.Node.Name} over {other.Node.Name}";
+        }
+
+        if (
+            game.All<GamePlayMidView>() is [var clue]
+            && Sight.IsOnScreen(clue.QuestionParent)
+            && !shown.Contains(clue.QuestionText)
+        )
+            return "an empty clue";
+        if (
+            game.All<InputCircleLetterView>() is [var wheel]
+            && !wheel.Letters.Any(letter => Sight.IsOnScreen(letter.Node))
+            && !game.Sees("Solved")
+        )
+            return "an empty wheel";
+        return null;
+
+        // Solved tiles meet edge to edge, and one that pops overlaps its neighbour by far more than this leaves out.
+        static Rect Inner(TileView tile) =>
+            new(tile.Node.WorldRect.Min + tile.Node.WorldRect.Size * 0.1f, tile.Node.WorldRect.Size * 0.8f);
     }
 
     private static IEnumerable<string> OpenPopUps(Driver game) =>

@@ -16,9 +16,10 @@ public static class ResultSteps
     /// Solves the level's words and, <paramref name="seconds"/> later, ends the run as a kill would, once what the
     /// preferences held is written: a game cut off between the last word and its result.
     /// </summary>
-    public static void CutOffAfterTheLastWord(this Driver game, float seconds = 0)
+    /// <param name="whenStuck">As for <see cref="BoardSteps.SolveWords"/>.</param>
+    public static void CutOffAfterTheLastWord(this Driver game, float seconds = 0, Action? whenStuck = null)
     {
-        game.SolveWords();
+        game.SolveWords(whenStuck);
         game.Wait(seconds);
         game.Settle();
         game.Crash();

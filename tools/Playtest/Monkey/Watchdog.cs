@@ -10,14 +10,17 @@ internal sealed class Watchdog(Driver game, Diary diary)
     public const float LongestIdleLock = 5;
 
     /// <summary>
-    /// How long a lesson may hold the trigger queue. One that waits for a word lasts as long as the player takes, but
-    /// random play has needed less than half a minute.
+    /// How long a lesson may hold the trigger queue while it has the screen. One that waits for a word lasts as long as
+    /// the player takes, but random play has needed less than half a minute.
     /// </summary>
     public const float LongestLesson = 120;
 
     private const float GlanceSeconds = 0.25f;
 
     private readonly Dictionary<string, float> _since = [];
+
+    private float _lessonInView;
+    private float? _lastLook;
 
     /// <summary>
     /// The trigger queue's raised flags, but for that of a lesson, which may wait unseen for a word: that one is
@@ -60,11 +63,28 @@ internal sealed class Watchdog(Driver game, Diary diary)
             isLessonLocked && !Global.Tutorial.IsLessonUnderWay,
             LongestIdleLock
         );
-        MustPass("The lesson lock", isLessonLocked, LongestLesson);
+        WatchLesson(isLessonLocked);
         if (Global.State is { IsMoving: false, CurrentController: not null })
             game.FailOnBlemishes();
         if (!Global.TriggerQueue.IsLocked(TriggerLock.OnInitialize) && Header.Exists)
             CheckBalances();
+    }
+
+    /// <summary>
+    /// A lesson that waits for a word rightly shows nothing while the player is in the shop or a pop-up, however long
+    /// they stay, so only the time that it had the screen, lit or with the level within reach, counts.
+    /// </summary>
+    private void WatchLesson(bool isLessonLocked)
+    {
+        var now = (float)game.AttendedTime;
+        var isInView = IsUncovered || (game.IsDimmed && !Global.State.IsMoving);
+        if (!isLessonLocked)
+            _lessonInView = 0;
+        else if (isInView)
+            _lessonInView += now - (_lastLook ?? now);
+        _lastLook = now;
+        if (_lessonInView > LongestLesson)
+            throw game.GaveUp($"The lesson lock has lasted {LongestLesson} s in view (locks: {Locks})");
     }
 
     private void MustPass(string what, bool holds, float seconds = Driver.Patience)

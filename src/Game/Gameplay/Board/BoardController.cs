@@ -59,6 +59,14 @@ public sealed partial class BoardController : BaseController
         _isBoardReady = true;
         _isCompleting = _isAlreadyComplete = false;
         _prevMode = ChangeWordMode.NextWord;
+
+        // Nothing is left to play, so the board is there solved from the first frame, rather than spawning empty.
+        if (owesResult)
+        {
+            View.ShowSpawned();
+            SetTileNumber();
+            UpdateAllWordView();
+        }
     }
 
     public void OnAnimateSpawnComplete()

@@ -15,12 +15,35 @@ public sealed partial class BoardView
     private const float RippleInterval = 0.03f;
 
     private Routine? _spawning;
+    private bool _isSpawned;
 
-    /// <summary>Brings the pane in while the screen arrives, and then the tiles.</summary>
+    /// <summary>
+    /// Brings the pane in while the screen arrives, and then the tiles. A board that is there already is complete at
+    /// once, so that its word is in the clue and the wheel before they come in.
+    /// </summary>
     public void AnimateSpawnRunner(float delay)
     {
+        if (_isSpawned)
+        {
+            FinishSpawn();
+            return;
+        }
+
         FadePane(1).Delayed(delay);
         ContinueSpawnAfter(delay + SpawnPause, AnimateSpawn);
+    }
+
+    /// <summary>Shows the pane and the tiles, letters and all, at once, and lets the level's arrival skip the spawn.</summary>
+    public void ShowSpawned()
+    {
+        StopAnimations();
+        _pane.Faded(1);
+        foreach (var tile in _tileViewMap.Values)
+        {
+            tile.Scaled(1);
+            tile.SetTextVisibility(true);
+        }
+        _isSpawned = true;
     }
 
     /// <summary>Pops the tiles in, column by column from the left.</summary>
@@ -78,6 +101,7 @@ public sealed partial class BoardView
 
     private void StopAnimations()
     {
+        _isSpawned = false;
         _spawning?.Stop();
         _pane.KillTweens();
         _pane.Faded(0);
