@@ -39,6 +39,30 @@ public sealed class PictureCheckTests
             Assert.True(verdict.IsStale, $"{picture} passed: {verdict}.");
         });
 
+    /// <summary>
+    /// A band of 300×540 pixels, a third of the picture, differs by so many levels, in a copied layer or drawn in place:
+    /// a copy may round all of it a little, and a layer a fade step behind is stale all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(7, false, true)]
+    [InlineData(7, true, false)]
+    [InlineData(16, true, true)]
+    public void ACopiedLayerIsHeldToWhatACopyRounds(int levels, bool isCopied, bool isStale)
+    {
+        var wanted = Enumerable.Repeat(0xFF604020u, Window.Width * Window.Height).ToArray();
+        var shown = wanted.ToArray();
+        var copied = new bool[wanted.Length];
+        for (var y = 200; y < 740; y++)
+        for (var x = 120; x < 420; x++)
+        {
+            shown[y * Window.Width + x] += (uint)levels * 0x010101;
+            copied[y * Window.Width + x] = isCopied;
+        }
+        var verdict = PictureCheck.Compare(wanted, shown, Window.Width, copied);
+        Assert.True(verdict.IsStale == isStale, $"{levels} levels, copied {isCopied}: {verdict}.");
+    }
+
     public static TheoryData<string> Smoothings =>
         ["a ring on its shadow", "a curve in a clipping node", "a copied layer"];
 

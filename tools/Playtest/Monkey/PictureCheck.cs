@@ -14,10 +14,20 @@ internal static class PictureCheck
     /// </summary>
     public const int Rounding = 2;
 
-    /// <summary>Within a copied layer: random play met thousands of its pixels off by up to 5, and its edges by more.</summary>
+    /// <summary>
+    /// Levels by which any pixel of a copied layer may differ: a copy blends a layer of half-seen steps once more, and
+    /// random play met tens of thousands of such pixels off by up to 7 under a fading card. A layer a fade step behind
+    /// is off by twice as much.
+    /// </summary>
+    public const int CopyRounding = 8;
+
+    /// <summary>Within a copied layer, the most for its edges: random play met them further off than its inside.</summary>
     public const int LayerTolerance = 24;
 
-    /// <summary>A copied layer may differ in no more than one pixel of this many: a stale band would differ in more.</summary>
+    /// <summary>
+    /// Pixels of copied layers that differ by more than <see cref="CopyRounding"/> may be no more than one of this many:
+    /// a stale band would differ in more.
+    /// </summary>
     public const int MostCopiedShare = 16;
 
     /// <summary>Levels a channel across a pixel's neighbourhood in the wanted picture for that pixel to lie on an edge.</summary>
@@ -129,6 +139,9 @@ internal static class PictureCheck
         /// <summary>Pixels that differ within a copied layer.</summary>
         public int Copied { get; private set; }
 
+        /// <summary>Of the copied pixels, those that differ by more than <see cref="CopyRounding"/>.</summary>
+        public int FarCopied { get; private set; }
+
         public int Edges { get; private set; }
 
         /// <summary>Of the edge pixels, those that differ by more than <see cref="SlightLevels"/>.</summary>
@@ -150,7 +163,7 @@ internal static class PictureCheck
         public SKRectI Area { get; private set; } = SKRectI.Empty;
 
         public bool IsStale =>
-            Copied * MostCopiedShare > pixels
+            FarCopied * MostCopiedShare > pixels
             || FarEdges * 540 > MostFarEdges * width
             || Odd - FarOdd > MostSlightOdd
             || FarOdd > MostFarOdd
@@ -158,7 +171,7 @@ internal static class PictureCheck
 
         public override string ToString() =>
             $"{Odd} pixels unexplained ({FarOdd} by over {SlightLevels} levels, {WildOdd} by over {OddSlack}), {Edges} on edges "
-            + $"({FarEdges} by over {SlightLevels}), {Copied} in copied layers, by up to {Worst} levels";
+            + $"({FarEdges} by over {SlightLevels}), {Copied} in copied layers ({FarCopied} by over {CopyRounding}), by up to {Worst} levels";
 
         internal void Add(int x, int y, int levels, Excuse excuse)
         {
@@ -169,6 +182,7 @@ internal static class PictureCheck
                 Excuse.Edge => (Copied, Edges + 1, Odd),
                 _ => (Copied, Edges, Odd + 1),
             };
+            FarCopied += excuse == Excuse.Copied && levels > CopyRounding ? 1 : 0;
             FarEdges += excuse == Excuse.Edge && isFar ? 1 : 0;
             FarOdd += excuse == Excuse.None && isFar ? 1 : 0;
             WildOdd += excuse == Excuse.None && levels > OddSlack ? 1 : 0;
