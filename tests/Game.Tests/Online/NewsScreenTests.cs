@@ -40,6 +40,35 @@ public sealed class NewsScreenTests
         Assert.True(playthrough.Play(game => OpensByItself(game)));
     }
 
+    /// <summary>
+    /// The menu has no banner of its own, so after a result that left for it the shop had the level's banner to give
+    /// back, and that one hides the news button.
+    /// </summary>
+    [Theory]
+    [InlineData("local")]
+    [InlineData("global")]
+    public void TheNewsButtonIsBackOnTheMenuAfterAPurchase(string edition)
+    {
+        using var playthrough = new Playthrough(edition);
+        playthrough.UnlockDaily();
+        playthrough.PlayFromMenu(game =>
+        {
+            game.WaitFor("NewsButton");
+            game.StartDaily();
+            game.FinishDaily();
+            game.WaitFor("NewsButton");
+
+            game.Tap("Shop");
+            game.BuyPack("coin1");
+            game.CollectBag();
+            game.CollectBag(); // the first purchase's bonus, which removes the adverts
+            game.Tap("Confirm");
+            game.Tap("HudFirst");
+            game.WaitForMenu();
+            game.WaitFor("NewsButton", seconds: 6);
+        });
+    }
+
     /// <summary>News that fall due while a service is waited for wait too, so the spinner never sits over them.</summary>
     [Fact]
     public void TheNewsWaitForACheckUnderWay()

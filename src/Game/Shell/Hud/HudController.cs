@@ -54,7 +54,16 @@ public sealed class HudController : BaseControllerMonoBehavior
         Action? secondAct
     ) => Use(new HudModel(parent.Node, childIdx, singleTitle, state), firstAct, secondAct);
 
-    public void SetState(HudState state) => (_model ??= new HudModel()).SetCurrentState(state);
+    /// <summary>
+    /// For a screen without a banner of its own, as the menu: the last banner takes its state and becomes the one that
+    /// the shop gives back to, else the shop would reopen the banner of the screen before, such as a level's.
+    /// </summary>
+    public void SetState(HudState state)
+    {
+        var model = _model ??= new HudModel();
+        model.SetCurrentState(state);
+        CheckData(model);
+    }
 
     public void Open()
     {
