@@ -1,5 +1,7 @@
 using System.Text;
 using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Collection.Controller;
+using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Casual.KWX.News.View;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Framework.News;
@@ -42,15 +44,20 @@ public sealed class NewsScreenTests
 
     /// <summary>
     /// The menu has no banner of its own, so after a result that left for it the shop had the level's banner to give
-    /// back, and that one hides the news button.
+    /// back, and that one hides the news button. The event and the album lend the banner too.
     /// </summary>
     [Theory]
-    [InlineData("local")]
-    [InlineData("global")]
-    public void TheNewsButtonIsBackOnTheMenuAfterAPurchase(string edition)
+    [InlineData("local", "shop")]
+    [InlineData("global", "shop")]
+    [InlineData("local", "event")]
+    [InlineData("global", "event")]
+    [InlineData("local", "album")]
+    [InlineData("global", "album")]
+    public void TheNewsButtonIsBackOnTheMenuAfterAnotherScreenTookTheBanner(string edition, string road)
     {
         using var playthrough = new Playthrough(edition);
         playthrough.UnlockDaily();
+        playthrough.PrepareSave(progress => progress.Collection.CollectSticker("gedungsate"));
         playthrough.PlayFromMenu(game =>
         {
             game.WaitFor("NewsButton");
@@ -58,11 +65,27 @@ public sealed class NewsScreenTests
             game.FinishDaily();
             game.WaitFor("NewsButton");
 
-            game.Tap("Shop");
-            game.BuyPack("coin1");
-            game.CollectBag();
-            game.CollectBag(); // the first purchase's bonus, which removes the adverts
-            game.Tap("Confirm");
+            switch (road)
+            {
+                case "shop":
+                    game.Tap("Shop");
+                    game.BuyPack("coin1");
+                    game.CollectBag();
+                    game.CollectBag(); // the first purchase's bonus, which removes the adverts
+                    game.Tap("Confirm");
+                    break;
+                case "event":
+                    game.OpenEvent();
+                    break;
+                default:
+                    game.Tap("Play");
+                    game.WaitForScene<LevelSelectionSceneController>();
+                    game.Tap("Stickers");
+                    game.WaitForScene<CollectionSceneController>();
+                    game.Tap("HudFirst");
+                    game.WaitForScene<LevelSelectionSceneController>();
+                    break;
+            }
             game.Tap("HudFirst");
             game.WaitForMenu();
             game.WaitFor("NewsButton", seconds: 6);
