@@ -92,6 +92,21 @@ public sealed class NewsScreenTests
         });
     }
 
+    /// <summary>Straight after the launch no screen has lent the banner yet, and the shop's close brings both badges back.</summary>
+    [Fact]
+    public void TheShopOverTheFirstMenuGivesBackItsBadges()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PlayFromMenu(game =>
+        {
+            game.WaitFor("LimitedOffer");
+            game.Tap("Shop");
+            game.Tap("HudFirst");
+            game.WaitFor("LimitedOffer");
+            game.WaitFor("NewsButton");
+        });
+    }
+
     /// <summary>News that fall due while a service is waited for wait too, so the spinner never sits over them.</summary>
     [Fact]
     public void TheNewsWaitForACheckUnderWay()
