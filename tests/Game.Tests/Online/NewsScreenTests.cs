@@ -1,5 +1,7 @@
 using System.Text;
 using Halvyn.Casual.KWX;
+using Halvyn.Casual.KWX.Collection.Controller;
+using Halvyn.Casual.KWX.LevelSelection.Controller;
 using Halvyn.Casual.KWX.News.View;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Framework.News;
@@ -38,6 +40,71 @@ public sealed class NewsScreenTests
         Assert.False(playthrough.Play(game => OpensByItself(game)));
         playthrough.Now += TimeSpan.FromHours(0.1);
         Assert.True(playthrough.Play(game => OpensByItself(game)));
+    }
+
+    /// <summary>
+    /// The menu has no banner of its own, so after a result that left for it the shop had the level's banner to give
+    /// back, and that one hides the news button. The event and the album lend the banner too.
+    /// </summary>
+    [Theory]
+    [InlineData("local", "shop")]
+    [InlineData("global", "shop")]
+    [InlineData("local", "event")]
+    [InlineData("global", "event")]
+    [InlineData("local", "album")]
+    [InlineData("global", "album")]
+    public void TheNewsButtonIsBackOnTheMenuAfterAnotherScreenTookTheBanner(string edition, string road)
+    {
+        using var playthrough = new Playthrough(edition);
+        playthrough.UnlockDaily();
+        playthrough.PrepareSave(progress => progress.Collection.CollectSticker("gedungsate"));
+        playthrough.PlayFromMenu(game =>
+        {
+            game.WaitFor("NewsButton");
+            game.StartDaily();
+            game.FinishDaily();
+            game.WaitFor("NewsButton");
+
+            switch (road)
+            {
+                case "shop":
+                    game.Tap("Shop");
+                    game.BuyPack("coin1");
+                    game.CollectBag();
+                    game.CollectBag(); // the first purchase's bonus, which removes the adverts
+                    game.Tap("Confirm");
+                    break;
+                case "event":
+                    game.OpenEvent();
+                    break;
+                default:
+                    game.Tap("Play");
+                    game.WaitForScene<LevelSelectionSceneController>();
+                    game.Tap("Stickers");
+                    game.WaitForScene<CollectionSceneController>();
+                    game.Tap("HudFirst");
+                    game.WaitForScene<LevelSelectionSceneController>();
+                    break;
+            }
+            game.Tap("HudFirst");
+            game.WaitForMenu();
+            game.WaitFor("NewsButton", seconds: 6);
+        });
+    }
+
+    /// <summary>Straight after the launch no screen has lent the banner yet, and the shop's close brings both badges back.</summary>
+    [Fact]
+    public void TheShopOverTheFirstMenuGivesBackItsBadges()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.PlayFromMenu(game =>
+        {
+            game.WaitFor("LimitedOffer");
+            game.Tap("Shop");
+            game.Tap("HudFirst");
+            game.WaitFor("LimitedOffer");
+            game.WaitFor("NewsButton");
+        });
     }
 
     /// <summary>News that fall due while a service is waited for wait too, so the spinner never sits over them.</summary>

@@ -119,6 +119,28 @@ public sealed class TriggerQueueTests
         Assert.Equal("A", _ran);
     }
 
+    /// <summary>What the failed step let go of may fail too, and the step's own fault is the one to hear of.</summary>
+    [Fact]
+    public void AHandOverThatFailsKeepsItsFaultWhenWhatItReleasedFailsToo()
+    {
+        var popUp = new object();
+        _queue.Lock(TriggerLock.OnPopup, popUp);
+        _queue.Add("bad", () => throw new ArgumentException(), TriggerPriority.High, TriggerLock.OnPopup);
+        Add("A", TriggerPriority.Low, TriggerLock.OnPopup);
+
+        Assert.Throws<InvalidOperationException>(() =>
+            _queue.HandOver(() =>
+            {
+                _queue.Unlock(TriggerLock.OnPopup, popUp);
+                throw new InvalidOperationException();
+            })
+        );
+        Assert.False(_queue.IsOnQueue("bad"));
+
+        _queue.Execute();
+        Assert.Equal("A", _ran);
+    }
+
     [Fact]
     public void AFailingCallbackIsDroppedAndTheRestWait()
     {

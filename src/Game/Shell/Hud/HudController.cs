@@ -54,7 +54,18 @@ public sealed class HudController : BaseControllerMonoBehavior
         Action? secondAct
     ) => Use(new HudModel(parent.Node, childIdx, singleTitle, state), firstAct, secondAct);
 
-    public void SetState(HudState state) => (_model ??= new HudModel()).SetCurrentState(state);
+    /// <summary>
+    /// For a screen without a banner of its own, as the menu: the last banner takes its state and becomes the one that
+    /// the shop gives back to, else the shop would reopen the banner of the screen before, such as a level's. Before
+    /// any banner there is none to give back, and the shop's close brings back the badges by itself.
+    /// </summary>
+    public void SetState(HudState state)
+    {
+        var hadBanner = _model != null;
+        (_model ??= new HudModel()).SetCurrentState(state);
+        if (hadBanner)
+            CheckData(_model);
+    }
 
     public void Open()
     {

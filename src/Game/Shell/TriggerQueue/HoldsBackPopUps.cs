@@ -13,10 +13,25 @@ public sealed class HoldsBackPopUps : Component
 
     protected override void OnDisable()
     {
-        // A screen that closes closes what is open on it for good: shown again, the pop-up would hold with nothing
-        // left of the routine that was to close it.
-        if (!Node.IsDestroyed)
+        // A screen that closes closes what is open on it for good, and as the pop-up's own close does, so that the
+        // back key no longer reaches it and its closing work is done: shown again, it would hold with nothing left of
+        // the routine that was to close it.
+        if (Node.IsActive && IsOnLiveBranch(Node))
+        {
+            Node.GetInParents<BaseUIView>()?.Deactivate();
             Node.IsActive = false;
+        }
         Global.TriggerQueue.Unlock(TriggerLock.OnPopup, this);
+    }
+
+    /// <summary>A branch that is being destroyed has nothing left to close.</summary>
+    private static bool IsOnLiveBranch(Node node)
+    {
+        for (var each = node; each != null; each = each.Parent)
+        {
+            if (each.IsDestroyed)
+                return false;
+        }
+        return true;
     }
 }

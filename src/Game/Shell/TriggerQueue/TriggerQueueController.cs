@@ -88,11 +88,14 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
         {
             step();
         }
-        finally
+        catch
         {
             _handOvers--;
-            Execute();
+            ExecuteAfterFault();
+            throw;
         }
+        _handOvers--;
+        Execute();
     }
 
     /// <summary>Runs every trigger that is free to run.</summary>
@@ -117,6 +120,19 @@ public sealed class TriggerQueueController : Singleton<TriggerQueueController>
         foreach (var holders in _holders.Values)
             holders.Clear();
         _lockState = TriggerLock.None;
+    }
+
+    /// <summary>A trigger that fails as well is only logged, so that the fault of the step that freed it goes on.</summary>
+    private void ExecuteAfterFault()
+    {
+        try
+        {
+            Execute();
+        }
+        catch (Exception exception)
+        {
+            Logger.Exception(exception);
+        }
     }
 
     private void SetLockState(TriggerLock state)

@@ -1,6 +1,7 @@
 using Halvyn.Casual.KWX;
 using Halvyn.Casual.KWX.PopUp.Model;
 using Halvyn.Casual.KWX.PopUp.View;
+using Halvyn.Casual.KWX.TriggerQueue.Controller;
 using Halvyn.Casual.KWX.TriggerQueue.Model;
 using Halvyn.Playtest;
 
@@ -114,4 +115,49 @@ public sealed class PopUpTests
             game.Tap("Confirm");
             Assert.Equal(2, clicks);
         });
+
+    /// <summary>
+    /// A pop-up that a screen hosts, such as the event's sticker, is closed for good when that screen goes away, and
+    /// so as its own close does it: else the back key would still reach it, and what it does as it closes is skipped.
+    /// </summary>
+    [Fact]
+    public void APopUpClosedByItsScreenGoingAwayClosesAsItsViewDoes() =>
+        HeaderRun.Play(game =>
+        {
+            var screenBacks = 0;
+            game.LoadHeader().RegisterBackButtonAction(ViewType.SCENE, "screen", () => screenBacks++);
+            var screen = game.Show(new Node("Screen"));
+            var popUp = new ScreenPopUp().Under(screen);
+            popUp.Activate();
+            Assert.True(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));
+
+            screen.IsActive = false;
+            Assert.Equal(1, popUp.Closings);
+            Assert.False(Global.TriggerQueue.IsLocked(TriggerLock.OnPopup));
+
+            game.BackAndWait();
+            Assert.Equal((1, 1), (screenBacks, popUp.Closings));
+            screen.IsActive = true;
+            Assert.False(popUp.Node.IsActive);
+        });
+
+    /// <summary>A pop-up as a screen hosts one: it answers the back key, and counts its closings.</summary>
+    private sealed class ScreenPopUp : BaseUIView
+    {
+        public ScreenPopUp() => this.Stretched().Having(new HoldsBackPopUps()).Hidden();
+
+        public int Closings { get; private set; }
+
+        public override void Activate()
+        {
+            base.Activate();
+            RegisterBackButtonAction(ViewType.POPUP, "screen_pop_up", Deactivate);
+        }
+
+        public override void Deactivate()
+        {
+            Closings++;
+            base.Deactivate();
+        }
+    }
 }
