@@ -28,22 +28,8 @@ public sealed class LaunchTests
     // Without a display the failure goes only to the terminal, so no box waits for a click.
     private static object? RunWithoutADisplay(string[] arguments, string how)
     {
-        string?[] display =
-        [
-            Environment.GetEnvironmentVariable("DISPLAY"),
-            Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"),
-        ];
-        Environment.SetEnvironmentVariable("DISPLAY", null);
-        Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
-        try
-        {
-            using (new BrokenConsole(how))
-                return typeof(FailureNotice).Assembly.EntryPoint!.Invoke(null, [arguments]);
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("DISPLAY", display[0]);
-            Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", display[1]);
-        }
+        using var noDisplay = new NoDisplay();
+        using (new BrokenConsole(how))
+            return typeof(FailureNotice).Assembly.EntryPoint!.Invoke(null, [arguments]);
     }
 }

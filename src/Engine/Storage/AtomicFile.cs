@@ -96,7 +96,7 @@ public static class AtomicFile
     /// someone's files; anything else is removed, which leaves what a link leads to, or another name of the same
     /// file, as it was.
     /// </summary>
-    private static void SetAside(string path, string why)
+    internal static void SetAside(string path, string why)
     {
         if (Directory.Exists(path) && !IsLink(path))
         {

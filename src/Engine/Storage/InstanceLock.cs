@@ -19,9 +19,11 @@ public sealed class InstanceLock : IDisposable
             Directory.CreateDirectory(folder);
             var path = Path.Combine(folder, FileName);
 
-            // Opening would follow a link, and create what it leads to.
+            // Opening would follow a link, and create what it leads to; a folder would never open.
             if (new FileInfo(path).LinkTarget is not null)
                 File.Delete(path);
+            else if (Directory.Exists(path))
+                AtomicFile.SetAside(path, "was no file of the game's");
 
             // Opened for reading too, since opening a FIFO only to write waits for a reader; it is then made anew.
             _file = File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);

@@ -76,6 +76,7 @@ public sealed class PlantedFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Unreadable))]
+    [InlineData("folder")]
     public void ALockFileThatIsNoFileOfTheGamesNeitherHoldsUpTheStartNorLeadsOutOfTheFolder(string kind)
     {
         Save("kept");
@@ -91,6 +92,8 @@ public sealed class PlantedFileTests : IDisposable
 
         Assert.Equal("kept", state);
         Assert.False(Path.Exists(lockFile + ".gone"));
+        if (kind == "folder")
+            Assert.True(Directory.Exists(Path.Combine(lockFile + ".aside", "inside")));
     }
 
     [Theory]

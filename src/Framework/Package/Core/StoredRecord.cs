@@ -19,12 +19,20 @@ public static class StoredRecord
         var text = Prefs.GetString(key);
         if (text.Length == 0)
         {
-            if (isKept && Prefs.GetEarlier(key) is { Length: > 0 } kept && Read(read, kept) is null)
+            if (isKept && Prefs.GetEarlier(key) is { Length: > 0 } kept)
             {
-                Prefs.RejectLoaded(key);
-                Prefs.SetString(key, kept);
-                Logger.Warning($"The record \"{key}\" is missing, and was taken from the copy before.");
-                return true;
+                if (Read(read, kept) is not { } keptFault)
+                {
+                    Prefs.RejectLoaded(key);
+                    Prefs.SetString(key, kept);
+                    Logger.Warning($"The record \"{key}\" is missing, and was taken from the copy before.");
+                    return true;
+                }
+
+                // The only text left of it, which the next writes would rotate away with the copy before.
+                Logger.Error(
+                    $"The record \"{key}\" is missing, and the copy before can't be read and is kept as \"{SetAside(key, kept)}\": {keptFault.Message}"
+                );
             }
 
             Prefs.AcceptLoaded(key);

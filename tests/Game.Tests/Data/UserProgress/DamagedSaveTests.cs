@@ -193,6 +193,32 @@ public sealed class DamagedSaveTests
         });
     }
 
+    [Fact]
+    public void AProgressMissingBesideACopyBeforeThatCantBeReadIsKeptAsideAndSaid()
+    {
+        using var folder = new TempFolder();
+        var intact = Finished.Value;
+        var older = WithProgress(intact, Damage(ProgressIn(intact), "World._maps", "null"));
+        File.WriteAllBytes(Path.Combine(folder.Path, Previous), older);
+        File.WriteAllBytes(Path.Combine(folder.Path, Current), WithoutProgress(intact, "removed"));
+
+        Isolated.Run(() =>
+        {
+            using var stage = ProgressRun.Start(folder.Path);
+            Assert.Contains("_UserData_", Assert.Single(stage.TakeErrors()));
+            Assert.Equal(0, Progress.World.LevelCompletedCount);
+
+            // Two writes, which rotate the copy before away.
+            foreach (var change in new[] { "1", "2" })
+            {
+                Prefs.SetString("change", change);
+                Assert.True(Prefs.Flush());
+            }
+            var kept = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder.Path, Current)));
+            Assert.Equal(ProgressIn(older), kept.RootElement.GetProperty("_UserData_.unreadable.1").GetString());
+        });
+    }
+
     /// <summary>A player with two levels and an area finished, a sticker and gold, as the game writes them.</summary>
     private static byte[] SaveFinishedPlayer()
     {
