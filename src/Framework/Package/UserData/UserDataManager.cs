@@ -1,5 +1,6 @@
 using Halvyn.Framework.CloudSave;
 using Halvyn.Framework.Core;
+using Newtonsoft.Json;
 
 namespace Halvyn.Framework.UserData;
 
@@ -39,16 +40,28 @@ public sealed class UserDataManager : BaseManager<UserDataManager>
         return true;
     }
 
-    public bool Load() => _data is not null && StoredRecord.Load(_keyword, _data.DeserializeWhole, isKept: true);
+    public bool Load() =>
+        _data is not null && StoredRecord.Load(_keyword, text => _data.DeserializeWhole(text), isKept: true);
 
-    /// <summary>Fills the tree from a cloud document without saving it. An empty document is refused.</summary>
+    /// <summary>
+    /// Fills the tree from a cloud document without saving it. An empty document is refused, and so is one that is not
+    /// as the game writes it, which leaves the tree as it was.
+    /// </summary>
     public bool ApplyCloudData(CloudSaveData cloudData)
     {
         if (_data is null || string.IsNullOrEmpty(cloudData.CloudData))
             return false;
 
-        _data.DeserializeWhole(cloudData.CloudData);
-        return true;
+        try
+        {
+            _data.DeserializeWhole(cloudData.CloudData, isCloudCopy: true);
+            return true;
+        }
+        catch (JsonException fault)
+        {
+            Logger.Warning($"A cloud copy that can't be read is not taken: {fault.Message}");
+            return false;
+        }
     }
 
     private static DeferredText NewText() => new("The progress is saved without a copy, on the frame");

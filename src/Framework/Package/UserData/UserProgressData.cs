@@ -13,10 +13,22 @@ public class UserProgressData
     /// <summary>Fills the tree in place; members that the text lacks keep their values.</summary>
     public virtual void Deserialize(string str) => JSONParser.FromJSONOverwrite(str, this);
 
+    /// <summary>Fills the tree from a cloud copy, which may carry only the records that go to the cloud.</summary>
+    public virtual void DeserializeCloud(string str) => Deserialize(str);
+
     /// <summary>Tries the text on a blank tree first, so that a fault half-way through never leaves this one half-filled.</summary>
-    internal void DeserializeWhole(string str)
+    internal void DeserializeWhole(string str, bool isCloudCopy = false)
     {
-        (Activator.CreateInstance(GetType(), nonPublic: true) as UserProgressData)?.Deserialize(str);
-        Deserialize(str);
+        var blank = Activator.CreateInstance(GetType(), nonPublic: true) as UserProgressData;
+        if (isCloudCopy)
+        {
+            blank?.DeserializeCloud(str);
+            DeserializeCloud(str);
+        }
+        else
+        {
+            blank?.Deserialize(str);
+            Deserialize(str);
+        }
     }
 }

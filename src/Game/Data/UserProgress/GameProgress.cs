@@ -116,6 +116,9 @@ public sealed class GameProgress : UserProgressData
         base.Deserialize(tree.ToString(Formatting.None));
     }
 
+    /// <summary>A cloud copy is read as the cloud-save flow reads it: strictly, and into the records it carries.</summary>
+    public override void DeserializeCloud(string str) => CloudSaveDataModel.OverwriteInto(this, str);
+
     // Every other member that may be null is null by default.
     private static bool IsMeaningfulNull(JToken token) =>
         token.Parent is JProperty { Name: nameof(AccountDetail.Picture) };

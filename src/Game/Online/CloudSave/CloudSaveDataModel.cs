@@ -50,6 +50,10 @@ public sealed class CloudSaveDataModel
         }
     }
 
+    /// <summary>Reads a stored text into the records of <paramref name="progress"/> that the cloud copy carries.</summary>
+    public static void OverwriteInto(GameProgress progress, string? text) =>
+        new CloudSaveDataModel { Progress = progress }.Overwrite(text);
+
     /// <summary>Points the sections at the player's own records; nothing is copied.</summary>
     public void SyncProgress()
     {

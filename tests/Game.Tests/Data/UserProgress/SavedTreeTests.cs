@@ -7,6 +7,8 @@ using Halvyn.Casual.KWX.PowerUp.Model;
 using Halvyn.Casual.KWX.UserProgress.Controller;
 using Halvyn.Casual.KWX.UserProgress.Model;
 using Halvyn.Casual.KWX.UserProgress.View;
+using Halvyn.Framework.CloudSave;
+using Halvyn.Framework.Core;
 using Halvyn.Framework.Parser;
 using Halvyn.Framework.UserData;
 using Newtonsoft.Json.Linq;
@@ -294,6 +296,27 @@ public sealed class SavedTreeTests
             TrackedProgress.OnUpdateTrackedProgress += (_, _) => updates++;
             Progress.World.GetOrAddArea("jabar", "kebunraya").CompleteArea();
             Assert.Equal((1, 1), (Progress.World.AreaCompletedCount, updates));
+        });
+
+    /// <summary>
+    /// The framework's way in for a cloud copy takes the records that the copy carries, leaving the others, and refuses a
+    /// copy that is not as the game writes it, leaving the tree as it was.
+    /// </summary>
+    [Fact]
+    public void TheFrameworkTakesACloudCopyIntoTheRecordsItCarriesAndRefusesADamagedOne() =>
+        Isolated.Run(() =>
+        {
+            using var stage = ProgressRun.Start();
+            var stored = JObject.Parse(JSONParser.ToJSON(new CloudSaveDataModel()));
+            stored["Currency"]!["Gold"] = 321;
+            Assert.True(QDX.UserData.ApplyCloudData(new CloudSaveData { CloudData = stored.ToString() }));
+            Assert.Equal(321, Progress.Currency.Gold);
+
+            stored["Currency"]!["Gold"] = null;
+            Assert.False(QDX.UserData.ApplyCloudData(new CloudSaveData { CloudData = stored.ToString() }));
+            stored.Remove("Currency");
+            Assert.False(QDX.UserData.ApplyCloudData(new CloudSaveData { CloudData = stored.ToString() }));
+            Assert.Equal(321, Progress.Currency.Gold);
         });
 
     private static int? StoredGold(string? stored) =>
