@@ -92,18 +92,36 @@ public sealed class NewsScreenTests
         });
     }
 
-    /// <summary>Straight after the launch no screen has lent the banner yet, and the shop's close brings both badges back.</summary>
-    [Fact]
-    public void TheShopOverTheFirstMenuGivesBackItsBadges()
+    /// <summary>
+    /// The menu has no banner for the shop to reopen, so the shop gives back its badges, and the menu's state stays the
+    /// one that the news pop-up's close asks: straight after the launch, when no screen has lent the banner yet, it was
+    /// the shop's, which hid the news button; later, the banner reopened in the menu's state hid the limited offer.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheShopOverTheMenuGivesBackItsBadges(bool afterTheEvent)
     {
         using var playthrough = new Playthrough();
         playthrough.PlayFromMenu(game =>
         {
+            if (afterTheEvent)
+            {
+                game.OpenEvent();
+                game.Tap("HudFirst");
+                game.WaitForMenu();
+            }
             game.WaitFor("LimitedOffer");
+            game.WaitFor("NewsButton", seconds: 6);
             game.Tap("Shop");
             game.Tap("HudFirst");
             game.WaitFor("LimitedOffer");
             game.WaitFor("NewsButton");
+
+            game.Tap("NewsButton");
+            game.Wait(1);
+            game.Tap("Close");
+            game.WaitFor("NewsButton", seconds: 6);
         });
     }
 

@@ -56,15 +56,12 @@ public sealed class HudController : BaseControllerMonoBehavior
 
     /// <summary>
     /// For a screen without a banner of its own, as the menu: the last banner takes its state and becomes the one that
-    /// the shop gives back to, else the shop would reopen the banner of the screen before, such as a level's. Before
-    /// any banner there is none to give back, and the shop's close brings back the badges by itself.
+    /// the shop gives back to, else the shop would reopen the banner of the screen before, such as a level's.
     /// </summary>
     public void SetState(HudState state)
     {
-        var hadBanner = _model != null;
         (_model ??= new HudModel()).SetCurrentState(state);
-        if (hadBanner)
-            CheckData(_model);
+        CheckData(_model);
     }
 
     public void Open()
@@ -157,14 +154,21 @@ public sealed class HudController : BaseControllerMonoBehavior
             _savedModel = model;
     }
 
+    /// <summary>
+    /// The menu has no banner to reopen, so it gets back its badges instead, and its state stays the one that later
+    /// asks decide by, such as the news pop-up's close: left with the shop's, they would hide the news button.
+    /// </summary>
     private void ReturnFromShop()
     {
-        if ((_levelSelectSaved ?? _savedModel) is { } below)
+        var below = _levelSelectSaved ?? _savedModel;
+        if (below is { CurrentState: not HudState.MainMenu })
         {
             OpenPrevious(below);
             return;
         }
 
+        if (below != null)
+            _model = below;
         Header.Instance.ShowLimitedOffer();
         Header.Instance.SetNewsNotif(true);
     }
