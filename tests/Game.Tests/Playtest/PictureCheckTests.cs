@@ -83,6 +83,28 @@ public sealed class PictureCheckTests
         Assert.True(verdict.IsStale == isStale, $"{levels} levels over {height} rows, copied {isCopied}: {verdict}.");
     }
 
+    /// <summary>
+    /// A straight edge 400 pixels long, as a turned card's is, comes out otherwise along its length by so many levels,
+    /// still between the colours either side of it: where the card was copied in a layer, random play met it off by
+    /// up to 24, which passes, but not further, nor where it was drawn in place.
+    /// </summary>
+    [Theory]
+    [InlineData(20, true, false)]
+    [InlineData(40, true, true)]
+    [InlineData(20, false, true)]
+    public void ACopiedEdgeMayComeOutFurtherOffThanADrawnOne(int levels, bool isCopied, bool isStale)
+    {
+        var wanted = new uint[Window.Width * Window.Height];
+        for (var i = 0; i < wanted.Length; i++)
+            wanted[i] = i % Window.Width < 270 ? 0xFF604020u : 0xFFE0E0E0u;
+        var shown = wanted.ToArray();
+        for (var y = 200; y < 600; y++)
+            shown[y * Window.Width + 270] -= (uint)levels * 0x010101;
+        var copied = Enumerable.Repeat(isCopied, wanted.Length).ToArray();
+        var verdict = PictureCheck.Compare(wanted, shown, Window.Width, copied);
+        Assert.True(verdict.IsStale == isStale, $"{levels} levels, copied {isCopied}: {verdict}.");
+    }
+
     public static TheoryData<string> Smoothings =>
         ["a ring on its shadow", "a curve in a clipping node", "a copied layer"];
 

@@ -28,6 +28,12 @@ internal static class PictureCheck
     /// </summary>
     public const int MostCopiedShare = 4;
 
+    /// <summary>
+    /// Levels by which an edge pixel of a copied layer may differ and still count as slight: random play met many a
+    /// turned card's edge off by 17 to 24 where the card was copied.
+    /// </summary>
+    public const int CopiedEdgeLevels = 24;
+
     /// <summary>Levels a channel across a pixel's neighbourhood in the wanted picture for that pixel to lie on an edge.</summary>
     public const int EdgeContrast = 8;
 
@@ -90,9 +96,10 @@ internal static class PictureCheck
             if (levels <= Rounding)
                 continue;
             var (x, y) = (i % width, i / width);
+            var isCopied = !copied.IsEmpty && copied[i];
             var kind =
-                !copied.IsEmpty && copied[i] && levels <= CopyRounding ? Excuse.Copied
-                : IsOnEdge(wanted, shown[i], x, y, width, height) ? Excuse.Edge
+                isCopied && levels <= CopyRounding ? Excuse.Copied
+                : IsOnEdge(wanted, shown[i], x, y, width, height) ? (isCopied ? Excuse.CopiedEdge : Excuse.Edge)
                 : Excuse.None;
             verdict.Add(x, y, levels, kind);
         }
@@ -136,6 +143,7 @@ internal static class PictureCheck
         None,
         Copied,
         Edge,
+        CopiedEdge,
     }
 
     public sealed class Verdict(int width, int pixels)
@@ -145,7 +153,10 @@ internal static class PictureCheck
 
         public int Edges { get; private set; }
 
-        /// <summary>Of the edge pixels, those that differ by more than <see cref="SlightLevels"/>.</summary>
+        /// <summary>
+        /// Of the edge pixels, those that differ by more than <see cref="SlightLevels"/>, or in a copied layer by more
+        /// than <see cref="CopiedEdgeLevels"/>.
+        /// </summary>
         public int FarEdges { get; private set; }
 
         /// <summary>Pixels that neither excuse explains.</summary>
@@ -173,7 +184,7 @@ internal static class PictureCheck
 
         public override string ToString() =>
             $"{Odd} pixels unexplained ({FarOdd} by over {SlightLevels} levels, {WildOdd} by over {OddSlack}), {Edges} on edges "
-            + $"({FarEdges} by over {SlightLevels}), {Copied} in copied layers, by up to {Worst} levels";
+            + $"({FarEdges} far off), {Copied} in copied layers, by up to {Worst} levels";
 
         internal void Add(int x, int y, int levels, Excuse excuse)
         {
@@ -181,10 +192,11 @@ internal static class PictureCheck
             (Copied, Edges, Odd) = excuse switch
             {
                 Excuse.Copied => (Copied + 1, Edges, Odd),
-                Excuse.Edge => (Copied, Edges + 1, Odd),
+                Excuse.Edge or Excuse.CopiedEdge => (Copied, Edges + 1, Odd),
                 _ => (Copied, Edges, Odd + 1),
             };
-            FarEdges += excuse == Excuse.Edge && isFar ? 1 : 0;
+            FarEdges +=
+                excuse == Excuse.Edge && isFar || excuse == Excuse.CopiedEdge && levels > CopiedEdgeLevels ? 1 : 0;
             FarOdd += excuse == Excuse.None && isFar ? 1 : 0;
             WildOdd += excuse == Excuse.None && levels > OddSlack ? 1 : 0;
             Worst = Math.Max(Worst, levels);
