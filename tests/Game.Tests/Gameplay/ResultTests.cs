@@ -220,25 +220,31 @@ public sealed class ResultTests
     }
 
     /// <summary>
-    /// A new player's level cut off after its last word comes back only for its result. Until the level leaves for it,
-    /// whatever shows of the board is the solved board: each tile in its place with its letter, the clue and the wheel
-    /// filled.
+    /// A level cut off after its last word comes back only for its result: a new player's straight away, anyone else's
+    /// from the menu, here over a board with bonus tiles. Until the level leaves for it, whatever shows of the board is
+    /// the solved board: each tile in its place with its letter, the clue and the wheel filled.
     /// </summary>
     [Theory]
-    [InlineData(LaunchOptions.Local)]
-    [InlineData(LaunchOptions.Global)]
-    public void AResultThatComesBackShowsTheSolvedBoardBeforeIt(string edition)
+    [InlineData(LaunchOptions.Local, true)]
+    [InlineData(LaunchOptions.Global, true)]
+    [InlineData(LaunchOptions.Local, false)]
+    [InlineData(LaunchOptions.Global, false)]
+    public void AResultThatComesBackShowsTheSolvedBoardBeforeIt(string edition, bool isNewPlayer)
     {
         using var playthrough = new Playthrough(edition);
-        playthrough.ReachTutorialLevel(6);
+        playthrough.ReachTutorialLevel(isNewPlayer ? 6 : 4);
+        if (!isNewPlayer)
+            playthrough.SkipTutorial();
         playthrough.Play(game =>
         {
+            Resume(game);
             game.WaitForLevel();
             game.CutOffAfterTheLastWord(seconds: 1.5f, whenStuck: game.DismissPopUp);
         });
 
         playthrough.Play(game =>
         {
+            Resume(game);
             var isLeaving = false;
             GameplayController.OnAnimateLevelOut += _ => isLeaving = true;
             string? blank = null;
@@ -246,6 +252,14 @@ public sealed class ResultTests
             Assert.Null(blank);
             game.WaitForResult();
         });
+
+        void Resume(Driver game)
+        {
+            if (isNewPlayer)
+                return;
+            game.WaitForMenu();
+            game.Tap("Play");
+        }
     }
 
     /// <summary>What the screen shows of a board that is not all there, if anything.</summary>

@@ -14,51 +14,93 @@ public sealed class PictureCheckTests
     /// <summary>A unit is half a pixel of this window, so a label of size 32 is 16 px high.</summary>
     private static readonly TextStyle Digits = TextStyles.Strong with { Size = 32 };
 
-    public static TheoryData<string> StalePictures =>
-        [
-            "a band a fade step behind",
-            "a label a pixel off",
-            "a bar 2 px short",
-            "1280 for 1288",
-            "3 for 8",
-            "5 for 6",
-            "a sparkle left behind",
-            "a digit left behind",
-        ];
+    private static readonly string[] Stales =
+    [
+        "a band a fade step behind",
+        "a card a fade step behind",
+        "a button a tint off",
+        "a label a pixel off",
+        "a faint pattern a pixel off",
+        "a bar 2 px short",
+        "1280 for 1288",
+        "3 for 8",
+        "5 for 6",
+        "a sparkle left behind",
+        "a digit left behind",
+    ];
+
+    /// <summary>Each stale picture, drawn and in a copied layer.</summary>
+    public static TheoryData<string, bool> StalePictures
+    {
+        get
+        {
+            var pictures = new TheoryData<string, bool>();
+            foreach (var picture in Stales)
+            {
+                pictures.Add(picture, false);
+                pictures.Add(picture, true);
+            }
+            return pictures;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(StalePictures))]
-    public void AStalePictureFails(string picture) =>
+    public void AStalePictureFails(string picture, bool isCopied) =>
         Isolated.Run(() =>
         {
             using var test = new TestStage();
             var wanted = WholeFrame(test, Stale(picture, isStale: false));
             var shown = WholeFrame(test, Stale(picture, isStale: true));
             Assert.False(wanted.AsSpan().SequenceEqual(shown), "The pictures are alike.");
-            var verdict = PictureCheck.Compare(wanted, shown, Window.Width);
+            var copied = Enumerable.Repeat(isCopied, wanted.Length).ToArray();
+            var verdict = PictureCheck.Compare(wanted, shown, Window.Width, copied);
             Assert.True(verdict.IsStale, $"{picture} passed: {verdict}.");
         });
 
     /// <summary>
-    /// A band of 300×540 pixels, a third of the picture, differs by so many levels, in a copied layer or drawn in place:
-    /// a copy may round all of it a little, and a layer a fade step behind is stale all the same.
+    /// A band 300 pixels wide and so many high differs by so many levels, in a copied layer or drawn in place: a copy
+    /// may round much of the picture a little, and a layer a fade step behind is stale all the same.
     /// </summary>
     [Theory]
-    [InlineData(2, false, false)]
-    [InlineData(7, false, true)]
-    [InlineData(7, true, false)]
-    [InlineData(16, true, true)]
-    public void ACopiedLayerIsHeldToWhatACopyRounds(int levels, bool isCopied, bool isStale)
+    [InlineData(2, false, 540, false)]
+    [InlineData(7, false, 540, true)]
+    [InlineData(7, true, 150, false)]
+    [InlineData(7, true, 540, true)]
+    [InlineData(16, true, 100, true)]
+    public void ACopiedLayerIsHeldToWhatACopyRounds(int levels, bool isCopied, int height, bool isStale)
     {
         var wanted = Enumerable.Repeat(0xFF604020u, Window.Width * Window.Height).ToArray();
         var shown = wanted.ToArray();
         var copied = new bool[wanted.Length];
-        for (var y = 200; y < 740; y++)
+        for (var y = 200; y < 200 + height; y++)
         for (var x = 120; x < 420; x++)
         {
             shown[y * Window.Width + x] += (uint)levels * 0x010101;
             copied[y * Window.Width + x] = isCopied;
         }
+        var verdict = PictureCheck.Compare(wanted, shown, Window.Width, copied);
+        Assert.True(verdict.IsStale == isStale, $"{levels} levels over {height} rows, copied {isCopied}: {verdict}.");
+    }
+
+    /// <summary>
+    /// A straight edge 400 pixels long, as a turned card's is, comes out otherwise along its length by so many levels,
+    /// still between the colours either side of it: where the card was copied in a layer, random play met it off by
+    /// up to 24, which passes, but not further, nor where it was drawn in place.
+    /// </summary>
+    [Theory]
+    [InlineData(20, true, false)]
+    [InlineData(40, true, true)]
+    [InlineData(20, false, true)]
+    public void ACopiedEdgeMayComeOutFurtherOffThanADrawnOne(int levels, bool isCopied, bool isStale)
+    {
+        var wanted = new uint[Window.Width * Window.Height];
+        for (var i = 0; i < wanted.Length; i++)
+            wanted[i] = i % Window.Width < 270 ? 0xFF604020u : 0xFFE0E0E0u;
+        var shown = wanted.ToArray();
+        for (var y = 200; y < 600; y++)
+            shown[y * Window.Width + 270] -= (uint)levels * 0x010101;
+        var copied = Enumerable.Repeat(isCopied, wanted.Length).ToArray();
         var verdict = PictureCheck.Compare(wanted, shown, Window.Width, copied);
         Assert.True(verdict.IsStale == isStale, $"{levels} levels, copied {isCopied}: {verdict}.");
     }
@@ -146,6 +188,19 @@ public sealed class PictureCheckTests
                 600,
                 1080
             ),
+            "a card a fade step behind" => new Box(Palette.Ink.WithAlpha((isStale ? 112 : 128) / 255f)).Sized(300, 180),
+            "a button a tint off" => new Box(isStale ? Palette.Sea.Darker(0.05f) : Palette.Sea, 20).Sized(160, 80),
+            "a faint pattern a pixel off" => new Node("Stripes")
+                .Stretched()
+                .With(
+                    Enumerable
+                        .Range(0, 60)
+                        .Select(row =>
+                            new Box(Palette.Ink.WithAlpha(0.05f))
+                                .Sized(1080, 8)
+                                .At(0, -960 + 32 * row + (isStale ? 2 : 0))
+                        )
+                ),
             "a label a pixel off" => new Label("Halo", TextStyles.Strong).Sized(400, 90).At(isStale ? 2 : 0, 0),
             "a bar 2 px short" => new Box(Palette.Sea).Sized(isStale ? 396 : 400, 24).At(isStale ? -2 : 0, 0),
             "1280 for 1288" => Number(isStale ? "1280" : "1288"),

@@ -38,6 +38,26 @@ public sealed class WatchdogTests
         });
     }
 
+    /// <summary>A lesson's lock left behind once no lesson is under way fails in seconds, in the shop as on the level.</summary>
+    [Fact]
+    public void ALessonLockLeftBehindFailsWhereverThePlayerIs()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.ReachTutorialLevel(7);
+        playthrough.Play(game =>
+        {
+            game.WaitForLevel();
+            game.WaitUntil(() => !Global.Tutorial.IsLessonUnderWay, what: "the level's turn of lessons to end");
+            Global.TriggerQueue.Lock(TriggerLock.OnTutorial);
+            game.Tap("HudShop");
+            game.WaitFor("Buy");
+
+            var watchdog = new Watchdog(game, new Diary(isAloud: false));
+            var left = Assert.Throws<TimeoutException>(() => Watch(game, watchdog, 2 * Watchdog.LongestIdleLock));
+            Assert.StartsWith("The lesson lock with no lesson under way", left.Message, StringComparison.Ordinal);
+        });
+    }
+
     private static void Watch(Driver game, Watchdog watchdog, float seconds)
     {
         for (var start = game.AttendedTime; game.AttendedTime - start < seconds; )

@@ -4,7 +4,8 @@ namespace Halvyn.Playtest;
 
 /// <summary>
 /// Holds a picture kept from frame to frame to a whole redraw of it. Only what smoothing and copying explain is
-/// excused, and only in so many pixels: a stale picture, even one a pixel off or a fade step behind, fails.
+/// excused, and only in so many pixels: a stale picture a pixel off or a fade step behind fails, unless it is no larger
+/// than what smoothing leaves, such as a digit or two.
 /// </summary>
 internal static class PictureCheck
 {
@@ -15,20 +16,23 @@ internal static class PictureCheck
     public const int Rounding = 2;
 
     /// <summary>
-    /// Levels by which any pixel of a copied layer may differ: a copy blends a layer of half-seen steps once more, and
-    /// random play met tens of thousands of such pixels off by up to 7 under a fading card. A layer a fade step behind
-    /// is off by twice as much.
+    /// Levels by which a pixel of a copied layer may differ: a copy blends a layer of half-seen steps once more, and
+    /// random play met tens of thousands of such pixels off by up to 7 under a fading card. Further off, a copied pixel
+    /// is held like a drawn one, since what lies flat rounds by no more, and only edges come out otherwise.
     /// </summary>
     public const int CopyRounding = 8;
 
-    /// <summary>Within a copied layer, the most for its edges: random play met them further off than its inside.</summary>
-    public const int LayerTolerance = 24;
+    /// <summary>
+    /// Pixels of copied layers that differ may be no more than one of this many: a band a fade step behind, where the
+    /// colours either side of the fade are close, differs by as little as a copy rounds, but in more.
+    /// </summary>
+    public const int MostCopiedShare = 4;
 
     /// <summary>
-    /// Pixels of copied layers that differ by more than <see cref="CopyRounding"/> may be no more than one of this many:
-    /// a stale band would differ in more.
+    /// Levels by which an edge pixel of a copied layer may differ and still count as slight: random play met many a
+    /// turned card's edge off by 17 to 24 where the card was copied.
     /// </summary>
-    public const int MostCopiedShare = 16;
+    public const int CopiedEdgeLevels = 24;
 
     /// <summary>Levels a channel across a pixel's neighbourhood in the wanted picture for that pixel to lie on an edge.</summary>
     public const int EdgeContrast = 8;
@@ -45,6 +49,12 @@ internal static class PictureCheck
     /// random play met up to 49 at 540×960 and 91 at 1080×1920, and a label a pixel off leaves over 300.
     /// </summary>
     public const int MostFarEdges = 128;
+
+    /// <summary>
+    /// Edge pixels that differ by no more than <see cref="SlightLevels"/>, for each 540 pixels of the picture's width:
+    /// random play met up to 232 at 540×960, and a faint pattern a pixel off leaves tens of thousands.
+    /// </summary>
+    public const int MostSlightEdges = 1024;
 
     public const int SlightLevels = 16;
 
@@ -86,9 +96,10 @@ internal static class PictureCheck
             if (levels <= Rounding)
                 continue;
             var (x, y) = (i % width, i / width);
+            var isCopied = !copied.IsEmpty && copied[i];
             var kind =
-                !copied.IsEmpty && copied[i] && levels <= LayerTolerance ? Excuse.Copied
-                : IsOnEdge(wanted, shown[i], x, y, width, height) ? Excuse.Edge
+                isCopied && levels <= CopyRounding ? Excuse.Copied
+                : IsOnEdge(wanted, shown[i], x, y, width, height) ? (isCopied ? Excuse.CopiedEdge : Excuse.Edge)
                 : Excuse.None;
             verdict.Add(x, y, levels, kind);
         }
@@ -132,6 +143,7 @@ internal static class PictureCheck
         None,
         Copied,
         Edge,
+        CopiedEdge,
     }
 
     public sealed class Verdict(int width, int pixels)
@@ -139,12 +151,12 @@ internal static class PictureCheck
         /// <summary>Pixels that differ within a copied layer.</summary>
         public int Copied { get; private set; }
 
-        /// <summary>Of the copied pixels, those that differ by more than <see cref="CopyRounding"/>.</summary>
-        public int FarCopied { get; private set; }
-
         public int Edges { get; private set; }
 
-        /// <summary>Of the edge pixels, those that differ by more than <see cref="SlightLevels"/>.</summary>
+        /// <summary>
+        /// Of the edge pixels, those that differ by more than <see cref="SlightLevels"/>, or in a copied layer by more
+        /// than <see cref="CopiedEdgeLevels"/>.
+        /// </summary>
         public int FarEdges { get; private set; }
 
         /// <summary>Pixels that neither excuse explains.</summary>
@@ -163,15 +175,16 @@ internal static class PictureCheck
         public SKRectI Area { get; private set; } = SKRectI.Empty;
 
         public bool IsStale =>
-            FarCopied * MostCopiedShare > pixels
+            Copied * MostCopiedShare > pixels
             || FarEdges * 540 > MostFarEdges * width
+            || (Edges - FarEdges) * 540 > MostSlightEdges * width
             || Odd - FarOdd > MostSlightOdd
             || FarOdd > MostFarOdd
             || WildOdd > MostWildOdd;
 
         public override string ToString() =>
             $"{Odd} pixels unexplained ({FarOdd} by over {SlightLevels} levels, {WildOdd} by over {OddSlack}), {Edges} on edges "
-            + $"({FarEdges} by over {SlightLevels}), {Copied} in copied layers ({FarCopied} by over {CopyRounding}), by up to {Worst} levels";
+            + $"({FarEdges} far off), {Copied} in copied layers, by up to {Worst} levels";
 
         internal void Add(int x, int y, int levels, Excuse excuse)
         {
@@ -179,11 +192,11 @@ internal static class PictureCheck
             (Copied, Edges, Odd) = excuse switch
             {
                 Excuse.Copied => (Copied + 1, Edges, Odd),
-                Excuse.Edge => (Copied, Edges + 1, Odd),
+                Excuse.Edge or Excuse.CopiedEdge => (Copied, Edges + 1, Odd),
                 _ => (Copied, Edges, Odd + 1),
             };
-            FarCopied += excuse == Excuse.Copied && levels > CopyRounding ? 1 : 0;
-            FarEdges += excuse == Excuse.Edge && isFar ? 1 : 0;
+            FarEdges +=
+                excuse == Excuse.Edge && isFar || excuse == Excuse.CopiedEdge && levels > CopiedEdgeLevels ? 1 : 0;
             FarOdd += excuse == Excuse.None && isFar ? 1 : 0;
             WildOdd += excuse == Excuse.None && levels > OddSlack ? 1 : 0;
             Worst = Math.Max(Worst, levels);

@@ -88,6 +88,41 @@ public sealed class BoardControllerTests
             Assert.Equal(7, record.GetBonusObtained(CurrencyType.Gold));
         });
 
+    /// <summary>
+    /// A board that comes back only for its result is there whole at once, and the next board still pops in column by
+    /// column, from the left, a tenth of a second apart, once the level has arrived.
+    /// </summary>
+    [Fact]
+    public void ABoardThatOwesItsResultIsThereAtOnceAndTheNextStillSpawns() =>
+        Play(rig =>
+        {
+            var spawned = 0;
+            rig.Board.OnBoardAnimationComplete += () => spawned++;
+            var owing = Solved(new LevelProgress(), Cat, Cow, Ten, Win);
+            owing.CompleteLevel();
+            rig.Board.LoadBoardData(Square(), owing, new(1000, 750), owesResult: true);
+            Assert.All(rig.Board.GetAllTileViews().Values, tile => Assert.Equal(Vector2.One, tile.Node.Scale));
+            rig.Board.View.AnimateSpawnRunner(0);
+            Assert.Equal(1, spawned);
+
+            rig.Board.Reset();
+            rig.Board.LoadBoardData(Square(), new LevelProgress(), new(1000, 750));
+            rig.Board.View.AnimateSpawnRunner(0);
+            (float Seconds, int Columns)[] pops = [(0.45f, 0), (0.55f, 1), (0.65f, 2), (0.75f, 3)];
+            var waited = 0f;
+            foreach (var (seconds, columns) in pops)
+            {
+                rig.Game.Wait(seconds - waited);
+                waited = seconds;
+                var popped = rig.Board.GetAllTileViews().Values.Where(tile => tile.Node.Scale.X > 0);
+                Assert.Equal(columns, popped.Select(tile => tile.Cell.X).Distinct().Count());
+                Assert.Equal(1, spawned);
+            }
+            rig.Game.Wait(0.3f);
+            Assert.Equal(2, spawned);
+            Assert.All(rig.Board.GetAllTileViews().Values, tile => Assert.Equal(Vector2.One, tile.Node.Scale));
+        });
+
     [Fact]
     public void AWordLeftRevealedButUnsolvedIsSolvedAfterTheSpawn() =>
         Play(rig =>
