@@ -46,9 +46,10 @@ internal static class PictureCheck
 
     /// <summary>
     /// Edge pixels that may differ by more than <see cref="SlightLevels"/>, for each 540 pixels of the picture's width:
-    /// random play met up to 49 at 540×960 and 91 at 1080×1920, and a label a pixel off leaves over 300.
+    /// random play met up to 49 at 540×960, and at 1080×1920 424 along a card turned by 2°, whose smoothed steps a
+    /// repaint that cuts it moves along its edge; a label a pixel off leaves over 300.
     /// </summary>
-    public const int MostFarEdges = 128;
+    public const int MostFarEdges = 240;
 
     /// <summary>
     /// Edge pixels that differ by no more than <see cref="SlightLevels"/>, for each 540 pixels of the picture's width:
@@ -66,9 +67,10 @@ internal static class PictureCheck
 
     /// <summary>
     /// Pixels that neither excuse explains, by more than <see cref="SlightLevels"/>: a curve's edge smoothed otherwise
-    /// beyond the colours around it, as random play met at up to 2 pixels in one picture. A bar 2 px short leaves 10.
+    /// beyond the colours around it, as random play met at up to 5 pixels in one picture, at the round end of a tag
+    /// inside a scrolled list's clip. A bar 2 px short leaves 10.
     /// </summary>
-    public const int MostFarOdd = 4;
+    public const int MostFarOdd = 6;
 
     /// <summary>
     /// Of those, pixels that differ by more than this: random play met up to 65 levels, and a white icon's edge on red
