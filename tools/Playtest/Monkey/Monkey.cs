@@ -34,6 +34,12 @@ internal sealed class Monkey(int seed, int steps, Diary diary)
             var first = step;
             step = playthrough.Play(game => PlayOneLaunch(game, first));
         }
+        HoldToComparisons(diary, steps);
+    }
+
+    /// <summary>Fails a run that compared the kept screen too seldom to have seen a stale pixel.</summary>
+    internal static void HoldToComparisons(Diary diary, int steps)
+    {
         if (diary.ComparisonsMade < steps / MostStepsPerComparison)
             throw new InvalidOperationException(
                 $"Only {diary.ComparisonsMade} comparisons of the kept screen were made in {steps} steps, "
