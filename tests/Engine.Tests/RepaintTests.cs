@@ -8,6 +8,9 @@ public sealed class RepaintTests : IDisposable
     /// <summary>An edge that a repainted area cuts through may be smoothed a little differently.</summary>
     private const int Tolerance = 64;
 
+    /// <summary>Levels by which a pixel may differ where a repaint cuts each edge as a whole frame does.</summary>
+    private const int PixelRounding = 2;
+
     private static readonly SKImageInfo Window = new(300, 480);
 
     private readonly TestStage _test = new();
@@ -168,7 +171,37 @@ public sealed class RepaintTests : IDisposable
         {
             ring.At(0.3f * i, -0.7f * i).Scaled(1 + 0.004f * i);
             Frames(1);
-            Assert.True(ShowsTheWholeFrame(exact: true), $"Frame {i} left a stale fringe.");
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} left a stale fringe.");
+        }
+    }
+
+    /// <summary>
+    /// Skia cuts a path to the bounds of the clip before smoothing it, so a long slanted edge that a repaint cut once came
+    /// out a fraction of a pixel off: a card turned a little, as a shared picture is, showed a seam along its long edges
+    /// wherever a change beneath it was repainted. Curves may still round by a level where they are smoothed.
+    /// </summary>
+    [Fact]
+    public void ATurnedCardThatARepaintCutsIsSmoothedAsInAWholeFrame()
+    {
+        var beneath = new Box(Palette.Leaf).Sized(300, 1400).At(-150, 0);
+        var card = new Box(Palette.Sea).Sized(1080).Clipping().With(new Box(Palette.Coral).Sized(200).At(300, 300));
+        var print = new Box(Color.White, 28).Sized(1128).With(card);
+        _test.Show(new Box(Palette.Navy).Stretched().With(beneath, print));
+        Frames(2);
+
+        // It zooms in and turns, then lies still over what changes beneath it.
+        for (var i = 1; i <= 6; i++)
+        {
+            print.Scaled(0.6f + 0.04f * i).Rotated(i / 3f);
+            Frames(1);
+            Assert.True(ShowsTheWholeFrame(tolerance: PixelRounding), $"Frame {i} of the zoom was repainted wrongly.");
+        }
+        Color[] colors = [Palette.Sun, Palette.Coral, Palette.Cream];
+        foreach (var (index, color) in colors.Index())
+        {
+            beneath.Color = color;
+            Frames(1);
+            Assert.True(ShowsTheWholeFrame(tolerance: PixelRounding), $"Change {index} beneath was repainted wrongly.");
         }
     }
 
@@ -490,8 +523,8 @@ public sealed class RepaintTests : IDisposable
     }
 
     /// <param name="lime">Leaves out what was not repainted over a lime surface.</param>
-    /// <param name="exact">Allows no difference at all, for a repaint that no other change cuts through.</param>
-    private bool ShowsTheWholeFrame(bool lime = false, bool exact = false)
+    /// <param name="tolerance">In levels of a channel: 0 for a repaint that no other change cuts through.</param>
+    private bool ShowsTheWholeFrame(bool lime = false, int tolerance = Tolerance)
     {
         using var whole = SKSurface.Create(Window);
         Assert.True(_test.Stage.Draw(whole.Canvas, _viewport), "The whole frame is not the one last drawn.");
@@ -500,9 +533,7 @@ public sealed class RepaintTests : IDisposable
         var (wanted, shown) = (expected.GetPixelSpan<uint>().ToArray(), actual.GetPixelSpan<uint>().ToArray());
         return wanted
             .Zip(shown)
-            .All(pair =>
-                lime && pair.Second == (uint)SKColors.Lime || Close(pair.First, pair.Second, exact ? 0 : Tolerance)
-            );
+            .All(pair => lime && pair.Second == (uint)SKColors.Lime || Close(pair.First, pair.Second, tolerance));
     }
 
     private static bool Close(uint first, uint second, int tolerance = Tolerance) =>

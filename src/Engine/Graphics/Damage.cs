@@ -21,7 +21,22 @@ internal sealed class Damage
 
     public bool Touches(SKRectI pixels) => _region.Intersects(pixels);
 
-    public void Clip(SKCanvas canvas) => canvas.ClipRegion(_region);
+    /// <summary>
+    /// Narrows the canvas to the damage. Skia cuts a path to the bounds of the clip before smoothing it, and a long
+    /// slanted edge cut elsewhere than a whole frame cuts it comes out a fraction of a pixel off all along: where the
+    /// damage cuts a turned step, it takes in a pixel at two opposite corners of the canvas's clip too, and so the
+    /// bounds of a whole frame's clip. What such a step draws within another clip may still be smoothed otherwise.
+    /// </summary>
+    public void Clip(SKCanvas canvas, DrawList frame)
+    {
+        var clip = canvas.DeviceClipBounds;
+        if (!clip.IsEmpty && CutsTurned(frame.Steps))
+        {
+            _region.Op(SKRectI.Create(clip.Left, clip.Top, 1, 1), SKRegionOperation.Union);
+            _region.Op(SKRectI.Create(clip.Right - 1, clip.Bottom - 1, 1, 1), SKRegionOperation.Union);
+        }
+        canvas.ClipRegion(_region);
+    }
 
     /// <inheritdoc cref="Repaint.CopyAreas"/>
     public int CopyAreas(Span<SKRectI> areas, SKRectI bounds)
@@ -69,6 +84,22 @@ internal sealed class Damage
             }
         }
         Add(before[passed..], last);
+    }
+
+    private bool CutsTurned(ReadOnlySpan<DrawStep> steps)
+    {
+        var bounds = _region.Bounds;
+        foreach (ref readonly var step in steps)
+        {
+            var toPixels = step.Placement.ToPixels;
+            if (
+                (toPixels.M12 != 0 || toPixels.M21 != 0)
+                && bounds.IntersectsWith(step.Pixels)
+                && !bounds.Contains(step.Pixels)
+            )
+                return true;
+        }
+        return false;
     }
 
     private void Add(ReadOnlySpan<DrawStep> steps, DrawList list)

@@ -63,9 +63,9 @@ internal sealed class Renderer(CanvasStack canvases)
         }
         else if (!_damage.IsEmpty)
         {
-            _damage.Clip(surface);
-            surface.Clear(Letterbox);
             var isLarge = _damage.Spans(ScreenPixels(viewport), LargeDamage);
+            _damage.Clip(surface, _frame);
+            surface.Clear(Letterbox);
             _backdrop.Paint(painter, _frame, _damage, viewport, Letterbox, isLarge);
             repaint = Repaint.Of(_damage, _backdrop.Copied);
         }
