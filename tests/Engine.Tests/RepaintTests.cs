@@ -205,6 +205,22 @@ public sealed class RepaintTests : IDisposable
         }
     }
 
+    /// <summary>The round end of a tag, which something passing by repaints a part of at a time.</summary>
+    [Fact]
+    public void ACurveThatARepaintCutsIsSmoothedAsInAWholeFrame()
+    {
+        var passing = new Box(Palette.Sun, Box.Round).Sized(60);
+        _test.Show(new Box(Palette.Cream).Stretched().With(new Box(Palette.Navy, Box.Round).Sized(400, 60), passing));
+        Frames(2);
+
+        for (var i = 0; i < 30; i++)
+        {
+            passing.At(-300 + 7 * i, 60 - 5 * i);
+            Frames(1);
+            Assert.True(ShowsTheWholeFrame(tolerance: PixelRounding), $"Frame {i} was repainted wrongly.");
+        }
+    }
+
     /// <summary>Each as large on screen as the game's own in a window of 540 by 960 pixels.</summary>
     [Theory]
     [InlineData("rays", 0.25f)]

@@ -22,15 +22,15 @@ internal sealed class Damage
     public bool Touches(SKRectI pixels) => _region.Intersects(pixels);
 
     /// <summary>
-    /// Narrows the canvas to the damage. Skia cuts a path to the bounds of the clip before smoothing it, and a long
-    /// slanted edge cut elsewhere than a whole frame cuts it comes out a fraction of a pixel off all along: where the
-    /// damage cuts a turned step, it takes in a pixel at two opposite corners of the canvas's clip too, and so the
-    /// bounds of a whole frame's clip. What such a step draws within another clip may still be smoothed otherwise.
+    /// Narrows the canvas to the damage. Skia cuts a path to the bounds of the clip before smoothing it, and an edge cut
+    /// elsewhere than a whole frame cuts it comes out a fraction of a pixel off, all along a long slanted one: where the
+    /// damage's bounds cut a step, the damage takes in a pixel at two opposite corners of the canvas's clip too, and so
+    /// the bounds of a whole frame's clip. What a step draws within another clip may still be smoothed otherwise.
     /// </summary>
     public void Clip(SKCanvas canvas, DrawList frame)
     {
         var clip = canvas.DeviceClipBounds;
-        if (!clip.IsEmpty && CutsTurned(frame.Steps))
+        if (!clip.IsEmpty && CutsAStep(frame.Steps))
         {
             _region.Op(SKRectI.Create(clip.Left, clip.Top, 1, 1), SKRegionOperation.Union);
             _region.Op(SKRectI.Create(clip.Right - 1, clip.Bottom - 1, 1, 1), SKRegionOperation.Union);
@@ -86,16 +86,21 @@ internal sealed class Damage
         Add(before[passed..], last);
     }
 
-    private bool CutsTurned(ReadOnlySpan<DrawStep> steps)
+    /// <summary>
+    /// Whether the damage's bounds cross a step's edges. An upright step that holds them, as a background does, has its
+    /// straight edges outside them, so a repaint within that alone still keeps to the damage; a turned one may not.
+    /// </summary>
+    private bool CutsAStep(ReadOnlySpan<DrawStep> steps)
     {
         var bounds = _region.Bounds;
         foreach (ref readonly var step in steps)
         {
             var toPixels = step.Placement.ToPixels;
+            var isTurned = toPixels.M12 != 0 || toPixels.M21 != 0;
             if (
-                (toPixels.M12 != 0 || toPixels.M21 != 0)
-                && bounds.IntersectsWith(step.Pixels)
+                bounds.IntersectsWith(step.Pixels)
                 && !bounds.Contains(step.Pixels)
+                && (isTurned || !step.Pixels.Contains(bounds))
             )
                 return true;
         }
