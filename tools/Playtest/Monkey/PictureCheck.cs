@@ -38,9 +38,9 @@ internal static class PictureCheck
     public const int EdgeContrast = 8;
 
     /// <summary>
-    /// Skia cuts a curve to the clip's bounds before smoothing it, so where a repaint cuts a still curve its edge comes
-    /// out otherwise, but still between the colours on either side of it: within those of the wanted pixels around,
-    /// give or take this.
+    /// Skia cuts a curve to the clip's bounds before smoothing it, so where a repaint cuts a still curve inside another
+    /// clip, or a layer holding one is copied, its edge comes out otherwise, but still between the colours on either
+    /// side of it: within those of the wanted pixels around, give or take this.
     /// </summary>
     public const int EdgeSlack = 8;
 
