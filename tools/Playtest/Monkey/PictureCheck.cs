@@ -60,18 +60,17 @@ internal static class PictureCheck
     public const int SlightLevels = 16;
 
     /// <summary>
-    /// Pixels that neither excuse explains, differing by no more than <see cref="SlightLevels"/>, for each 540 pixels of
-    /// the picture's width: a soft shadow that a repaint cuts. A band a fade step behind leaves a whole area.
+    /// Pixels that neither excuse explains, differing by no more than <see cref="SlightLevels"/>: a soft shadow that a
+    /// repaint cuts. A band a fade step behind leaves a whole area.
     /// </summary>
     public const int MostSlightOdd = 16;
 
     /// <summary>
     /// Pixels that neither excuse explains, by more than <see cref="SlightLevels"/>: a curve's edge smoothed otherwise
-    /// beyond the colours around it, for each 540 pixels of the picture's width, since such an edge is as many pixels
-    /// long as the picture is wide: random play met 5 at the round end of a tag inside a scrolled list's clip, and 13
-    /// along a ring at 1080×1920. A bar 2 px short leaves 10.
+    /// beyond the colours around it, as random play met at up to 5 pixels in one picture, at the round end of a tag
+    /// inside a scrolled list's clip. A bar 2 px short leaves 10.
     /// </summary>
-    public const int MostFarOdd = 7;
+    public const int MostFarOdd = 6;
 
     /// <summary>
     /// Of those, pixels that differ by more than this: random play met up to 65 levels, and a white icon's edge on red
@@ -181,8 +180,8 @@ internal static class PictureCheck
             Copied * MostCopiedShare > pixels
             || FarEdges * 540 > MostFarEdges * width
             || (Edges - FarEdges) * 540 > MostSlightEdges * width
-            || (Odd - FarOdd) * 540 > MostSlightOdd * width
-            || FarOdd * 540 > MostFarOdd * width
+            || Odd - FarOdd > MostSlightOdd
+            || FarOdd > MostFarOdd
             || WildOdd > MostWildOdd;
 
         public override string ToString() =>
