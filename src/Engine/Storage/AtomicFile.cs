@@ -10,7 +10,8 @@ namespace Halvyn.Engine;
 /// </summary>
 public static class AtomicFile
 {
-    private const string TemporarySuffix = ".tmp";
+    /// <summary>Ends the name of the file that a write fills before it takes the file's place.</summary>
+    public const string TemporarySuffix = ".tmp";
 
     /// <summary>Replaces the file with UTF-8 text, creating its folder if needed.</summary>
     public static void WriteText(string path, string text, bool durable = true) =>

@@ -16,6 +16,8 @@ public sealed class NewsCache : BaseProgress
     private const int MaxStemLength = 64;
     private const int HashLength = 16;
 
+    private static readonly string[] CacheFolders = ["news", "cache", "img"];
+
     private static readonly Regex TodaysName = new(
         $"-[0-9a-f]{{{HashLength}}}\\.png(\\.|$)",
         RegexOptions.CultureInvariant
@@ -27,7 +29,7 @@ public sealed class NewsCache : BaseProgress
     // Never filled, but part of the stored form.
     public List<string> data = [];
 
-    public static string CACHED_IMAGE_PATH => Path.Combine(Stage.Current.Host.DataFolder, "news", "cache", "img");
+    public static string CACHED_IMAGE_PATH => Path.Combine([Stage.Current.Host.DataFolder, .. CacheFolders]);
 
     public override string KEYWORD => "_News_Cache_";
 
@@ -97,12 +99,35 @@ public sealed class NewsCache : BaseProgress
     /// <summary>
     /// Deletes the pictures of the feed's inactive items, except one that an active item shares, and every file of the
     /// folder named as pictures once were, which nothing looks for any more. A picture of an item gone from the feed
-    /// stays, as it always has.
+    /// stays, as it always has. Nothing is deleted from a folder reached through a link, which may hold anyone's files.
     /// </summary>
     public Task ClearUnusedImage(NewsData data)
     {
+        if (LinkOnTheWay() is { } link)
+        {
+            Logger.Warning(
+                $"{link} may be a link to someone's folder, so no news picture is deleted from {CACHED_IMAGE_PATH}."
+            );
+            return Task.CompletedTask;
+        }
+
         var paths = data.items.ToLookup(NewsFilter.IsNewsActive, item => GetCachedImagePath(item.imagePath));
         return Clear(paths[false].Except(paths[true]).OfType<string>().Concat(NamedAsOnce()));
+    }
+
+    // Each folder from the data folder down, as one that can't be looked at may be a link too.
+    private static string? LinkOnTheWay()
+    {
+        var folder = Stage.Current.Host.DataFolder;
+        foreach (var name in CacheFolders)
+        {
+            folder = Path.Combine(folder, name);
+            var isLink = true;
+            Try(() => isLink = new DirectoryInfo(folder).LinkTarget is not null);
+            if (isLink)
+                return folder;
+        }
+        return null;
     }
 
     // Only what lies in the folder itself: a link is deleted, never followed, and a folder is left alone. A file being
@@ -115,12 +140,21 @@ public sealed class NewsCache : BaseProgress
                 .. new DirectoryInfo(CACHED_IMAGE_PATH)
                     .EnumerateFileSystemInfos()
                     .Where(entry => entry is FileInfo || entry.LinkTarget is not null)
-                    .Where(entry => !TodaysName.IsMatch(entry.Name))
+                    .Where(entry => IsNamedAsOnce(entry.Name))
                     .Select(entry => entry.FullName),
             ]
         );
         return old;
     }
+
+    // A picture was once cached as its file name without extension, then ".png", and written by way of a temporary
+    // file beside it. Any other name is no file of the game's.
+    private static bool IsNamedAsOnce(string name) =>
+        !TodaysName.IsMatch(name)
+        && (
+            name.EndsWith(".png", StringComparison.Ordinal)
+            || name.EndsWith(".png" + AtomicFile.TemporarySuffix, StringComparison.Ordinal)
+        );
 
     // The name holds a hash of the whole path, folders and extension too, so that no two pictures of the feed share
     // a file. A picture cached under the file name alone, as it once was, is never looked for, and so is deleted.

@@ -86,10 +86,12 @@ public sealed class NewsTests
         Directory.CreateDirectory(Path.Combine(cache, "inside"));
         File.WriteAllText(Path.Combine(cache, "inside", "kept.png"), "kept");
         File.WriteAllText(Path.Combine(cache, "banner.png"), "as pictures were once named");
-        var gone = Path.Combine(cache, "gone-0123456789abcdef.png");
-        File.WriteAllText(gone, "of an item no longer in the feed");
+        File.WriteAllText(Path.Combine(cache, "banner.png.tmp"), "left by a write that ended early");
+        string[] kept = ["gone-0123456789abcdef.png", "notes.txt", "banner.jpg"];
+        foreach (var name in kept)
+            File.WriteAllText(Path.Combine(cache, name), "of an item no longer in the feed, or no picture");
         File.CreateSymbolicLink(Path.Combine(cache, "link.png"), outside);
-        File.CreateSymbolicLink(Path.Combine(cache, "folder-link"), elsewhere.Path);
+        File.CreateSymbolicLink(Path.Combine(cache, "folder-link.png"), elsewhere.Path);
 
         Fresh.Run(
             stage =>
@@ -99,7 +101,7 @@ public sealed class NewsTests
                 Assert.NotNull(Fetch(stage)?.items[0].image);
                 Assert.True(
                     SpinWait.SpinUntil(
-                        () => Directory.GetFileSystemEntries(cache).Length == 3 && File.Exists(current),
+                        () => Directory.GetFileSystemEntries(cache).Length == kept.Length + 2 && File.Exists(current),
                         TimeSpan.FromSeconds(20)
                     ),
                     string.Join(", ", Directory.GetFileSystemEntries(cache).Select(Path.GetFileName))
@@ -109,9 +111,44 @@ public sealed class NewsTests
         );
 
         Assert.Equal("kept", File.ReadAllText(Path.Combine(cache, "inside", "kept.png")));
-        Assert.True(File.Exists(gone));
+        Assert.All(kept, name => Assert.True(File.Exists(Path.Combine(cache, name))));
         Assert.Equal("theirs", File.ReadAllText(outside));
         Assert.Equal(["theirs.png"], Directory.GetFileSystemEntries(elsewhere.Path).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("news")]
+    [InlineData("news/cache")]
+    [InlineData("news/cache/img")]
+    public void NothingIsDeletedFromACacheFolderReachedThroughALink(string linked)
+    {
+        using var folder = new TempFolder();
+        using var theirs = new TempFolder();
+        var link = Path.Combine(folder.Path, linked);
+        Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        Directory.CreateSymbolicLink(link, theirs.Path);
+        var reached = Path.Combine(
+            theirs.Path,
+            Path.GetRelativePath(link, Path.Combine(folder.Path, "news/cache/img"))
+        );
+        Directory.CreateDirectory(reached);
+        string[] files = ["banner.png", "holiday.png", "notes.txt"];
+        foreach (var name in files)
+            File.WriteAllText(Path.Combine(reached, name), "theirs");
+        List<string> log = [];
+
+        Fresh.Run(
+            _ =>
+            {
+                Logger.Logged += entry => log.Add(entry.Message);
+                var sweep = new NewsCache().ClearUnusedImage(new());
+                Assert.True(SpinWait.SpinUntil(() => sweep.IsCompleted, TimeSpan.FromSeconds(20)));
+            },
+            folder.Path
+        );
+
+        Assert.All(files, name => Assert.Equal("theirs", File.ReadAllText(Path.Combine(reached, name))));
+        Assert.Single(log, line => line.Contains(link) && line.Contains("link"));
     }
 
     [Fact]
