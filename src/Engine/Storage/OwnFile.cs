@@ -19,6 +19,7 @@ internal static class OwnFile
     private const int LinkLoop = 40;
     private const int IsFolder = 21;
     private const int Exists = 17;
+    private const int NoDevice = 6;
     private const int TypeMask = 0xF000;
     private const int Regular = 0x8000;
 
@@ -43,6 +44,8 @@ internal static class OwnFile
                 LinkLoop => (null, "is a link"),
                 IsFolder => (null, "is a folder"),
                 Exists => (null, "is there already"),
+                // A socket, or a device that nothing serves.
+                NoDevice => (null, "is no regular file"),
                 var error => throw new IOException($"{path} can't be opened: {Marshal.GetPInvokeErrorMessage(error)}"),
             };
         }

@@ -147,6 +147,7 @@ public sealed class PlantedFileTests : IDisposable
     [InlineData("link to a file outside")]
     [InlineData("link to a folder outside")]
     [InlineData("fifo")]
+    [InlineData("socket")]
     [InlineData("folder")]
     public void AJournalThatIsNoFileOfTheGamesOwnIsBegunAnewAndNothingOutsideChanges(string kind)
     {
