@@ -47,10 +47,11 @@ public static class AtomicFile
 
     /// <summary>
     /// Adds to the end of a journal, a file too long to write anew for each line that may lose its last line in a
-    /// crash. Only a file of the game's own is added to: anything else at that name (a link, a folder, a FIFO, a file
-    /// that another name also leads to) is set aside and the journal begun anew. One that grows past
+    /// crash. Only a file of the game's own is added to: anything else at that name (a link, a folder, a FIFO, a socket,
+    /// a file that another name also leads to) is set aside and the journal begun anew. One that grows past
     /// <paramref name="maxBytes"/> is cut to the newest half of that, from the start of a line.
     /// </summary>
+    /// <param name="contents">Whole lines, each ending in a line break.</param>
     public static void Append(string path, ReadOnlySpan<byte> contents, long maxBytes = long.MaxValue)
     {
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
@@ -60,6 +61,13 @@ public static class AtomicFile
         using (var journal = OpenJournal(path))
         {
             var length = RandomAccess.GetLength(journal);
+            // A write cut short, as by a full disk, left half a line, which the new one must not be joined to.
+            Span<byte> last = stackalloc byte[1];
+            if (length > 0 && !(RandomAccess.Read(journal, last, length - 1) == 1 && last[0] == '\n'))
+            {
+                RandomAccess.Write(journal, "\n"u8, length);
+                length++;
+            }
             RandomAccess.Write(journal, contents, length);
             length += contents.Length;
             if (length <= maxBytes)

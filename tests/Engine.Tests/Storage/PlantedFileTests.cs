@@ -1,3 +1,4 @@
+using System.Text;
 using System.Threading;
 
 namespace Halvyn.Engine.Tests;
@@ -184,6 +185,21 @@ public sealed class PlantedFileTests : IDisposable
         Assert.Single(Logged(), line => line.Contains(journal));
         if (kind == "folder")
             Assert.True(Directory.Exists(journal + ".aside"));
+    }
+
+    [Theory]
+    [InlineData("", "ours\n")]
+    [InlineData("whole\n", "whole\nours\n")]
+    [InlineData("whole\nhal", "whole\nhal\nours\n")]
+    [InlineData("hal", "hal\nours\n")]
+    public void AnEntryStartsOnALineOfItsOwnAfterAWriteCutShort(string found, string expected)
+    {
+        var journal = Path.Combine(_folder.Path, "journal.jsonl");
+        File.WriteAllText(journal, found);
+
+        AtomicFile.Append(journal, "ours\n"u8);
+
+        Assert.Equal(expected, File.ReadAllText(journal));
     }
 
     [Fact]
