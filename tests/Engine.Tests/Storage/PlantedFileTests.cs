@@ -202,6 +202,40 @@ public sealed class PlantedFileTests : IDisposable
         Assert.Equal(expected, File.ReadAllText(journal));
     }
 
+    // Lines of ten bytes, with a bound of 100 that keeps 50 when it is passed.
+    [Theory]
+    [InlineData(9, 30, 2)]
+    [InlineData(9, 70, 0)]
+    [InlineData(9, 100, 0)]
+    [InlineData(9, 35, 1)]
+    public void AJournalPastItsBoundKeepsTheNewestLinesThatFitTheEntryJustWrittenAmongThem(
+        int lines,
+        int entryLength,
+        int linesKept
+    )
+    {
+        var journal = Path.Combine(_folder.Path, "journal.jsonl");
+        var found = Enumerable.Range(0, lines).Select(n => $"line {n:0000}\n").ToArray();
+        File.WriteAllText(journal, string.Concat(found));
+        var entry = new string('e', entryLength - 1) + "\n";
+
+        AtomicFile.Append(journal, Encoding.UTF8.GetBytes(entry), maxBytes: 100);
+
+        Assert.Equal(string.Concat(found[^linesKept..]) + entry, File.ReadAllText(journal));
+    }
+
+    [Fact]
+    public void AnEntryLargerThanTheBoundIsLeftOutAndTheJournalKept()
+    {
+        var journal = Path.Combine(_folder.Path, "journal.jsonl");
+        File.WriteAllText(journal, "kept\n");
+
+        AtomicFile.Append(journal, Encoding.UTF8.GetBytes(new string('e', 100) + "\n"), maxBytes: 100);
+
+        Assert.Equal("kept\n", File.ReadAllText(journal));
+        Assert.Single(Logged(), line => line.Contains(journal) && line.Contains("101 bytes"));
+    }
+
     [Fact]
     public void AJournalFarPastItsBoundIsCutToItsNewestLines()
     {
