@@ -143,14 +143,33 @@ public sealed class PlantedFileTests : IDisposable
         Assert.Single(Logged(), line => line.Contains(temporary));
     }
 
+    // Each as judged by statx and as judged where statx is refused.
+    public static TheoryData<string, bool> UnfitJournals
+    {
+        get
+        {
+            var kinds = new[]
+            {
+                "hard link to a file outside",
+                "link to a file outside",
+                "link to a folder outside",
+                "fifo",
+                "socket",
+                "folder",
+            };
+            var data = new TheoryData<string, bool>();
+            foreach (var kind in kinds)
+            {
+                data.Add(kind, false);
+                data.Add(kind, true);
+            }
+            return data;
+        }
+    }
+
     [Theory]
-    [InlineData("hard link to a file outside")]
-    [InlineData("link to a file outside")]
-    [InlineData("link to a folder outside")]
-    [InlineData("fifo")]
-    [InlineData("socket")]
-    [InlineData("folder")]
-    public void AJournalThatIsNoFileOfTheGamesOwnIsBegunAnewAndNothingOutsideChanges(string kind)
+    [MemberData(nameof(UnfitJournals))]
+    public void AJournalThatIsNoFileOfTheGamesOwnIsBegunAnewAndNothingOutsideChanges(string kind, bool statxRefused)
     {
         using var elsewhere = new TempFolder();
         var outside = Path.Combine(elsewhere.Path, "outside.jsonl");
@@ -174,7 +193,7 @@ public sealed class PlantedFileTests : IDisposable
 
         Within(() =>
         {
-            AtomicFile.Append(journal, "ours\n"u8);
+            AppendAs(statxRefused, journal, "ours\n"u8.ToArray());
             return 0;
         });
 
@@ -188,16 +207,18 @@ public sealed class PlantedFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "ours\n")]
-    [InlineData("whole\n", "whole\nours\n")]
-    [InlineData("whole\nhal", "whole\nhal\nours\n")]
-    [InlineData("hal", "hal\nours\n")]
-    public void AnEntryStartsOnALineOfItsOwnAfterAWriteCutShort(string found, string expected)
+    [InlineData("", "ours\n", false)]
+    [InlineData("whole\n", "whole\nours\n", false)]
+    [InlineData("whole\nhal", "whole\nhal\nours\n", false)]
+    [InlineData("hal", "hal\nours\n", false)]
+    [InlineData("whole\n", "whole\nours\n", true)]
+    [InlineData("whole\nhal", "whole\nhal\nours\n", true)]
+    public void AnEntryStartsOnALineOfItsOwnAfterAWriteCutShort(string found, string expected, bool statxRefused)
     {
         var journal = Path.Combine(_folder.Path, "journal.jsonl");
         File.WriteAllText(journal, found);
 
-        AtomicFile.Append(journal, "ours\n"u8);
+        AppendAs(statxRefused, journal, "ours\n"u8.ToArray());
 
         Assert.Equal(expected, File.ReadAllText(journal));
     }
@@ -269,6 +290,20 @@ public sealed class PlantedFileTests : IDisposable
         using var store = new PreferenceStore(_folder.Path);
         store.SetString("state", state);
         store.Flush();
+    }
+
+    // As where an older kernel or a sandbox refuses statx.
+    private static void AppendAs(bool statxRefused, string journal, byte[] entry)
+    {
+        OwnFile.StatxRefused = statxRefused;
+        try
+        {
+            AtomicFile.Append(journal, entry);
+        }
+        finally
+        {
+            OwnFile.StatxRefused = false;
+        }
     }
 
     // A read or a write that would wait for ever fails the test instead.
