@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 
 namespace Halvyn.Support;
@@ -28,6 +29,14 @@ public static partial class Planted
                 break;
             case "folder":
                 Directory.CreateDirectory(System.IO.Path.Combine(path, "inside"));
+                break;
+            // As a process that ended leaves one: closing removes the name it was bound at, so it is bound elsewhere.
+            case "socket":
+                using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+                {
+                    socket.Bind(new UnixDomainSocketEndPoint(path + ".bound"));
+                    File.Move(path + ".bound", path);
+                }
                 break;
             case "huge":
                 using (var file = File.Create(path))

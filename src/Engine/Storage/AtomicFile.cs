@@ -48,12 +48,19 @@ public static class AtomicFile
 
     /// <summary>
     /// Adds to the end of a journal, a file too long to write anew for each line that may lose its last line in a
-    /// crash. Only a file of the game's own is added to: anything else at that name (a link, a folder, a FIFO, a file
-    /// that another name also leads to) is set aside and the journal begun anew. One that grows past
-    /// <paramref name="maxBytes"/> is cut to the newest half of that, from the start of a line.
+    /// crash. Only a file of the game's own is added to: anything else at that name (a link, a folder, a FIFO, a socket,
+    /// a file that another name also leads to) is set aside and the journal begun anew. One that grows past
+    /// <paramref name="maxBytes"/> is cut to its newest whole lines that fit in half of that, or to the lines just
+    /// added if they alone are longer; lines longer than the bound are left out, and the log says so.
     /// </summary>
+    /// <param name="contents">Whole lines, each ending in a line break.</param>
     public static void Append(string path, ReadOnlySpan<byte> contents, long maxBytes = long.MaxValue)
     {
+        if (contents.Length > maxBytes)
+        {
+            Logger.Warning($"{contents.Length} bytes are more than {path} may hold, and were left out of it.");
+            return;
+        }
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
             Directory.CreateDirectory(folder);
 
@@ -61,12 +68,20 @@ public static class AtomicFile
         using (var journal = OpenJournal(path))
         {
             var length = RandomAccess.GetLength(journal);
+            // A write cut short, as by a full disk, left half a line, which the new one must not be joined to.
+            Span<byte> last = stackalloc byte[1];
+            if (length > 0 && !(RandomAccess.Read(journal, last, length - 1) == 1 && last[0] == '\n'))
+            {
+                RandomAccess.Write(journal, "\n"u8, length);
+                length++;
+            }
             RandomAccess.Write(journal, contents, length);
             length += contents.Length;
             if (length <= maxBytes)
                 return;
 
-            newest = new byte[maxBytes / 2];
+            // With the byte before it, which tells whether the first line kept begins whole.
+            newest = new byte[Math.Max(maxBytes / 2, contents.Length) + 1];
             newest = newest[..RandomAccess.Read(journal, newest, length - newest.Length)];
         }
         var lineStart = newest.AsSpan().IndexOf((byte)'\n') + 1;

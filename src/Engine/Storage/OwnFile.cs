@@ -19,8 +19,14 @@ internal static class OwnFile
     private const int LinkLoop = 40;
     private const int IsFolder = 21;
     private const int Exists = 17;
+    private const int NoDevice = 6;
+    private const int NoSuchCall = 38;
+    private const int NotPermitted = 1;
     private const int TypeMask = 0xF000;
     private const int Regular = 0x8000;
+
+    /// <summary>Examines files as where statx is refused, so that tests reach the way taken there.</summary>
+    internal static bool StatxRefused { get; set; }
 
     // The one flag here that differs between processors.
     private static int NoFollow =>
@@ -43,27 +49,65 @@ internal static class OwnFile
                 LinkLoop => (null, "is a link"),
                 IsFolder => (null, "is a folder"),
                 Exists => (null, "is there already"),
+                // A socket, or a device that nothing serves.
+                NoDevice => (null, "is no regular file"),
                 var error => throw new IOException($"{path} can't be opened: {Marshal.GetPInvokeErrorMessage(error)}"),
             };
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        // Of the kernel's struct statx, the same on every processor: the link count at 16, the type and mode at 28.
-        var status = new byte[256];
-        if (Status(descriptor, "", EmptyPath, TypeModeAndLinks, status) != 0)
+        var (type, links, fault) = Examine(descriptor);
+        if (fault != 0)
         {
-            var error = Marshal.GetLastPInvokeError();
             handle.Dispose();
-            throw new IOException($"{path} can't be examined: {Marshal.GetPInvokeErrorMessage(error)}");
+            throw new IOException($"{path} can't be examined: {Marshal.GetPInvokeErrorMessage(fault)}");
         }
-
-        var links = MemoryMarshal.Read<uint>(status.AsSpan(16));
-        var mode = MemoryMarshal.Read<ushort>(status.AsSpan(28));
-        if ((mode & TypeMask) == Regular && links == 1)
+        if (type == Regular && links == 1)
             return (handle, "");
 
         handle.Dispose();
-        return (null, (mode & TypeMask) == Regular ? $"is a file with {links} names" : "is no regular file");
+        return (null, type == Regular ? $"is a file with {links} names" : "is no regular file");
+    }
+
+    // statx tells the same on every processor; fstat, whose layout differs between them, serves where an older kernel
+    // or a sandbox refuses statx, or the C library lacks it.
+    private static (int Type, ulong Links, int Fault) Examine(int descriptor)
+    {
+        var status = new byte[256];
+        var fault = StatxRefused
+            ? NoSuchCall
+            : FaultOf(() => Status(descriptor, "", EmptyPath, TypeModeAndLinks, status));
+        if (fault == 0)
+            // Of struct statx: the link count at 16, the type and mode at 28.
+            return (
+                MemoryMarshal.Read<ushort>(status.AsSpan(28)) & TypeMask,
+                MemoryMarshal.Read<uint>(status.AsSpan(16)),
+                0
+            );
+        if (fault is not (NoSuchCall or NotPermitted))
+            return (0, 0, fault);
+
+        fault = FaultOf(() => FileStatus(descriptor, status));
+        if (fault != 0)
+            return (0, 0, fault);
+        // Of struct stat: a link count of 64 bits at 16 and then the type and mode, or the type and mode at 16 and
+        // then a link count of 32 bits.
+        return RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.Ppc64le or Architecture.S390x
+            ? (MemoryMarshal.Read<int>(status.AsSpan(24)) & TypeMask, MemoryMarshal.Read<ulong>(status.AsSpan(16)), 0)
+            : (MemoryMarshal.Read<int>(status.AsSpan(16)) & TypeMask, MemoryMarshal.Read<uint>(status.AsSpan(20)), 0);
+    }
+
+    // A call that the C library lacks is taken as one that the kernel lacks.
+    private static int FaultOf(Func<int> call)
+    {
+        try
+        {
+            return call() == 0 ? 0 : Marshal.GetLastPInvokeError();
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return NoSuchCall;
+        }
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
@@ -77,4 +121,7 @@ internal static class OwnFile
         uint mask,
         byte[] status
     );
+
+    [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static extern int FileStatus(int descriptor, byte[] status);
 }

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Converters;
 
 namespace Halvyn.Services.Analytics;
 
-/// <summary>What one vendor would have been sent, a JSON object per line. A full file loses its older half.</summary>
+/// <summary>What one vendor would have been sent, a JSON object per line. A full file keeps its newest lines.</summary>
 public sealed class AnalyticsJournal(string vendor)
 {
     public const int MaxBytes = 512 * 1024;

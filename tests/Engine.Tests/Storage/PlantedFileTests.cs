@@ -1,3 +1,4 @@
+using System.Text;
 using System.Threading;
 
 namespace Halvyn.Engine.Tests;
@@ -142,13 +143,33 @@ public sealed class PlantedFileTests : IDisposable
         Assert.Single(Logged(), line => line.Contains(temporary));
     }
 
+    // Each as judged by statx and as judged where statx is refused.
+    public static TheoryData<string, bool> UnfitJournals
+    {
+        get
+        {
+            var kinds = new[]
+            {
+                "hard link to a file outside",
+                "link to a file outside",
+                "link to a folder outside",
+                "fifo",
+                "socket",
+                "folder",
+            };
+            var data = new TheoryData<string, bool>();
+            foreach (var kind in kinds)
+            {
+                data.Add(kind, false);
+                data.Add(kind, true);
+            }
+            return data;
+        }
+    }
+
     [Theory]
-    [InlineData("hard link to a file outside")]
-    [InlineData("link to a file outside")]
-    [InlineData("link to a folder outside")]
-    [InlineData("fifo")]
-    [InlineData("folder")]
-    public void AJournalThatIsNoFileOfTheGamesOwnIsBegunAnewAndNothingOutsideChanges(string kind)
+    [MemberData(nameof(UnfitJournals))]
+    public void AJournalThatIsNoFileOfTheGamesOwnIsBegunAnewAndNothingOutsideChanges(string kind, bool statxRefused)
     {
         using var elsewhere = new TempFolder();
         var outside = Path.Combine(elsewhere.Path, "outside.jsonl");
@@ -172,7 +193,7 @@ public sealed class PlantedFileTests : IDisposable
 
         Within(() =>
         {
-            AtomicFile.Append(journal, "ours\n"u8);
+            AppendAs(statxRefused, journal, "ours\n"u8.ToArray());
             return 0;
         });
 
@@ -183,6 +204,57 @@ public sealed class PlantedFileTests : IDisposable
         Assert.Single(Logged(), line => line.Contains(journal));
         if (kind == "folder")
             Assert.True(Directory.Exists(journal + ".aside"));
+    }
+
+    [Theory]
+    [InlineData("", "ours\n", false)]
+    [InlineData("whole\n", "whole\nours\n", false)]
+    [InlineData("whole\nhal", "whole\nhal\nours\n", false)]
+    [InlineData("hal", "hal\nours\n", false)]
+    [InlineData("whole\n", "whole\nours\n", true)]
+    [InlineData("whole\nhal", "whole\nhal\nours\n", true)]
+    public void AnEntryStartsOnALineOfItsOwnAfterAWriteCutShort(string found, string expected, bool statxRefused)
+    {
+        var journal = Path.Combine(_folder.Path, "journal.jsonl");
+        File.WriteAllText(journal, found);
+
+        AppendAs(statxRefused, journal, "ours\n"u8.ToArray());
+
+        Assert.Equal(expected, File.ReadAllText(journal));
+    }
+
+    // Lines of ten bytes, with a bound of 100 that keeps 50 when it is passed.
+    [Theory]
+    [InlineData(9, 30, 2)]
+    [InlineData(9, 70, 0)]
+    [InlineData(9, 100, 0)]
+    [InlineData(9, 35, 1)]
+    public void AJournalPastItsBoundKeepsTheNewestLinesThatFitTheEntryJustWrittenAmongThem(
+        int lines,
+        int entryLength,
+        int linesKept
+    )
+    {
+        var journal = Path.Combine(_folder.Path, "journal.jsonl");
+        var found = Enumerable.Range(0, lines).Select(n => $"line {n:0000}\n").ToArray();
+        File.WriteAllText(journal, string.Concat(found));
+        var entry = new string('e', entryLength - 1) + "\n";
+
+        AtomicFile.Append(journal, Encoding.UTF8.GetBytes(entry), maxBytes: 100);
+
+        Assert.Equal(string.Concat(found[^linesKept..]) + entry, File.ReadAllText(journal));
+    }
+
+    [Fact]
+    public void AnEntryLargerThanTheBoundIsLeftOutAndTheJournalKept()
+    {
+        var journal = Path.Combine(_folder.Path, "journal.jsonl");
+        File.WriteAllText(journal, "kept\n");
+
+        AtomicFile.Append(journal, Encoding.UTF8.GetBytes(new string('e', 100) + "\n"), maxBytes: 100);
+
+        Assert.Equal("kept\n", File.ReadAllText(journal));
+        Assert.Single(Logged(), line => line.Contains(journal) && line.Contains("101 bytes"));
     }
 
     [Fact]
@@ -218,6 +290,20 @@ public sealed class PlantedFileTests : IDisposable
         using var store = new PreferenceStore(_folder.Path);
         store.SetString("state", state);
         store.Flush();
+    }
+
+    // As where an older kernel or a sandbox refuses statx.
+    private static void AppendAs(bool statxRefused, string journal, byte[] entry)
+    {
+        OwnFile.StatxRefused = statxRefused;
+        try
+        {
+            AtomicFile.Append(journal, entry);
+        }
+        finally
+        {
+            OwnFile.StatxRefused = false;
+        }
     }
 
     // A read or a write that would wait for ever fails the test instead.

@@ -5,6 +5,7 @@ using Halvyn.Framework.Core;
 using Halvyn.Framework.Integrator.Firebase;
 using Halvyn.Services.Analytics;
 using Halvyn.Services.Backend;
+using Newtonsoft.Json.Linq;
 
 namespace Halvyn.Framework.Tests;
 
@@ -102,6 +103,44 @@ public sealed class AnalyticManagerTests
             Assert.False(FirebaseIntegrator.Instance.IsReady);
             Assert.Empty(BackendAnalytics.Journal.Entries());
             Assert.Contains("Qdx_Session_StartApp", SocialAnalytics.Journal.Names());
+        });
+
+    [Fact]
+    public void EveryVendorsJournalFoundDamagedIsWrittenOnInWholeLines() =>
+        Fresh.Run(t =>
+        {
+            AnalyticsJournal[] journals =
+            [
+                BackendAnalytics.Journal,
+                SocialAnalytics.Journal,
+                EngineAnalytics.Journal,
+                DesignAnalytics.Journal,
+            ];
+            const string Half = """{"kind":"event","na""";
+            foreach (var journal in journals[1..])
+                Planted.At(journal.FilePath, "socket");
+            File.WriteAllText(journals[0].FilePath, Half);
+            QDX.Analytic.Init();
+            QDX.Analytic.TrackEvent("game.score", 2.5f);
+            t.Step(10);
+
+            Assert.All(
+                journals,
+                journal =>
+                {
+                    // Reading a socket still there would fail.
+                    var lines = File.ReadAllLines(journal.FilePath).ToList();
+                    if (journal == journals[0])
+                    {
+                        Assert.Equal(Half, lines[0]);
+                        lines.RemoveAt(0);
+                    }
+                    Assert.Contains(
+                        lines.Select(JObject.Parse),
+                        entry => $"{entry["name"]}".Contains("score", StringComparison.OrdinalIgnoreCase)
+                    );
+                }
+            );
         });
 
     [Fact]
