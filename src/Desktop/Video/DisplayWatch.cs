@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Threading;
 
@@ -9,15 +10,21 @@ namespace Halvyn.Desktop;
 /// </summary>
 /// <remarks>
 /// SDL's own handler, replaced here, only puts the display's mode back before calling the library's. A window that
-/// someone else destroyed is known only by the errors of the requests that name it; a connection that ended, by the
-/// IO error handler, after which nothing more can be asked of the display and the handler must not return.
+/// someone else destroyed is known by the notice the display sends of it, which SDL reads with the window's other
+/// events but lets pass, and by the errors of the requests that name it. A paused game, as one whose window is covered
+/// or minimized, makes no such requests. A connection that ended is known by the IO error handler, after which nothing
+/// more can be asked of the display and the handler must not return.
 /// </remarks>
 internal static unsafe partial class DisplayWatch
 {
     private const string X11 = "libX11.so.6";
 
+    /// <summary>The type of XDestroyWindowEvent.</summary>
+    private const int DestroyNotify = 17;
+
     private static Ending? _ending;
-    private static int _refusals;
+    private static int _closing;
+    private static nuint _window;
 
     /// <summary>Once SDL's video runs on X; elsewhere, SDL reports a window that goes as an event.</summary>
     public static void Start(Ending ending)
@@ -28,20 +35,40 @@ internal static unsafe partial class DisplayWatch
         _ending = ending;
         XSetErrorHandler(&OnRefused);
         XSetIOErrorHandler(&OnConnectionLost);
+        SDL_SetX11EventHook(&OnEvent, 0);
+    }
+
+    /// <summary>The game's window, once it is made, whose end closes the game. Not the hidden one that tried OpenGL.</summary>
+    public static void Watch(SDL_Window* window) =>
+        _window = (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
+    // On the frame thread, as SDL reads the display's events.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool OnEvent(nint data, nint xEvent)
+    {
+        var next = (DestroyEvent*)xEvent;
+        if (_window != 0 && next->Type == DestroyNotify && next->Window == _window)
+            CloseOnce("The window was destroyed by another program, so the game closes.");
+        return true;
     }
 
     // Any error ended the game before, so closing on one can't cut short a run that would have gone on.
     [UnmanagedCallersOnly]
     private static int OnRefused(nint display, ErrorEvent* error)
     {
-        if (Interlocked.Increment(ref _refusals) == 1)
-        {
-            Logger.Warning(
-                $"The display refused a request (X error {error->ErrorCode}, request {error->RequestCode}), as it does once the window is gone, so the game closes."
-            );
-            _ending?.Close();
-        }
+        CloseOnce(
+            $"The display refused a request (X error {error->ErrorCode}, request {error->RequestCode}), as it does once the window is gone, so the game closes."
+        );
         return 0;
+    }
+
+    /// <summary>The first sign of the window's end is told; those that follow it, such as refusals on the way out, are not.</summary>
+    private static void CloseOnce(string why)
+    {
+        if (Interlocked.Exchange(ref _closing, 1) == 1)
+            return;
+        Logger.Warning(why);
+        _ending?.Close();
     }
 
     [UnmanagedCallersOnly]
@@ -66,6 +93,18 @@ internal static unsafe partial class DisplayWatch
         public readonly byte ErrorCode;
         public readonly byte RequestCode;
         public readonly byte MinorCode;
+    }
+
+    /// <summary>The head of Xlib's XDestroyWindowEvent, which every XEvent starts with its type.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct DestroyEvent
+    {
+        public readonly int Type;
+        public readonly nuint Serial;
+        public readonly int SendEvent;
+        public readonly nint Display;
+        public readonly nuint Event;
+        public readonly nuint Window;
     }
 
     [LibraryImport(X11)]

@@ -36,6 +36,7 @@ internal sealed unsafe class GameWindow : IDisposable
             throw;
         }
 
+        DisplayWatch.Watch(Handle);
         _handCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Aspect), SmallestHeight);
         WindowIcon.Apply(Handle);

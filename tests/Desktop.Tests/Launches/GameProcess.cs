@@ -44,6 +44,8 @@ internal sealed class GameProcess : IDisposable
 
     public string DataFolder { get; }
 
+    public int Id => _process.Id;
+
     public string Log
     {
         get

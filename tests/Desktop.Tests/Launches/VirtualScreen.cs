@@ -49,22 +49,22 @@ internal sealed class VirtualScreen : IDisposable
         return $":{number}";
     }
 
-    /// <summary>As another client may, or the display as it goes: the game's own requests about it then fail.</summary>
-    public void DestroyGameWindow()
+    /// <summary>The game's window, once it shows.</summary>
+    public string WindowOf(GameProcess game)
     {
         var waited = Stopwatch.StartNew();
         while (true)
         {
-            var search = Run("xdotool", "search", "--onlyvisible", "--name", "^(Tovera|Mirelune)$");
+            var search = Run("xdotool", "search", "--onlyvisible", "--pid", $"{game.Id}");
             if (search.Status == 0)
-            {
-                Assert.Equal(0, Run("xdotool", "windowclose", search.Output.Split('\n')[0]).Status);
-                return;
-            }
+                return search.Output.Split('\n')[0];
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "The game's window never showed.");
             System.Threading.Thread.Sleep(100);
         }
     }
+
+    /// <summary>As another client may, or the display as it goes.</summary>
+    public void Destroy(string window) => Assert.Equal(0, Run("xdotool", "windowclose", window).Status);
 
     /// <summary>Ends the display, once, whatever its clients are doing.</summary>
     public void Dispose()

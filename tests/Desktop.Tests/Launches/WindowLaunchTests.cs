@@ -28,11 +28,13 @@ public sealed class WindowLaunchTests
     }
 
     /// <summary>
-    /// The X library's own handlers would print the error and end the game at once. The session's time is saved only
-    /// on the way out, so it tells that the game closed in good order.
+    /// The X library's own handlers would print the error and end the game at once. A paused game draws nothing, so
+    /// no request of its own fails once its window is gone. The session's time is saved only on the way out, so it
+    /// tells that the game closed in good order.
     /// </summary>
     [Theory]
     [InlineData("the window destroyed")]
+    [InlineData("the window destroyed under another")]
     [InlineData("the display gone")]
     public void TheEndOfTheDisplayClosesTheGameAsASignalDoes(string how)
     {
@@ -41,13 +43,22 @@ public sealed class WindowLaunchTests
         {
             using var game = new GameProcess(screen.Display);
             game.WaitForLine(ChoiceLine);
+            var window = screen.WindowOf(game);
             game.KeepsRunningFor(3);
+            // Without a window manager, the second window opens just over the first, which SDL takes for minimized
+            // some 3 s later: the game pauses and asks nothing more of its window.
+            using var other = how == "the window destroyed under another" ? new GameProcess(screen.Display) : null;
+            if (other != null)
+            {
+                screen.WindowOf(other);
+                game.KeepsRunningFor(6);
+            }
 
-            if (how == "the window destroyed")
-                screen.DestroyGameWindow();
-            else
+            if (how == "the display gone")
                 screen.Dispose();
-            Assert.Equal(0, game.Status());
+            else
+                screen.Destroy(window);
+            Assert.Equal(0, game.Status(seconds: 5));
             game.AssertSaveIsWhole();
             Assert.DoesNotContain("X Error", game.Log);
             Assert.DoesNotContain("XIO", game.Log);
