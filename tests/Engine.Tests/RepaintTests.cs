@@ -8,9 +8,6 @@ public sealed class RepaintTests : IDisposable
     /// <summary>An edge that a repainted area cuts through may be smoothed a little differently.</summary>
     private const int Tolerance = 64;
 
-    /// <summary>Levels by which a pixel may differ where a repaint cuts each edge as a whole frame does.</summary>
-    private const int PixelRounding = 2;
-
     private static readonly SKImageInfo Window = new(300, 480);
 
     private readonly TestStage _test = new();
@@ -178,7 +175,7 @@ public sealed class RepaintTests : IDisposable
     /// <summary>
     /// Skia cuts a path to the bounds of the clip before smoothing it, so a long slanted edge that a repaint cut once came
     /// out a fraction of a pixel off: a card turned a little, as a shared picture is, showed a seam along its long edges
-    /// wherever a change beneath it was repainted. Curves may still round by a level where they are smoothed.
+    /// wherever a change beneath it was repainted.
     /// </summary>
     [Fact]
     public void ATurnedCardThatARepaintCutsIsSmoothedAsInAWholeFrame()
@@ -194,30 +191,44 @@ public sealed class RepaintTests : IDisposable
         {
             print.Scaled(0.6f + 0.04f * i).Rotated(i / 3f);
             Frames(1);
-            Assert.True(ShowsTheWholeFrame(tolerance: PixelRounding), $"Frame {i} of the zoom was repainted wrongly.");
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} of the zoom was repainted wrongly.");
         }
         Color[] colors = [Palette.Sun, Palette.Coral, Palette.Cream];
         foreach (var (index, color) in colors.Index())
         {
             beneath.Color = color;
             Frames(1);
-            Assert.True(ShowsTheWholeFrame(tolerance: PixelRounding), $"Change {index} beneath was repainted wrongly.");
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Change {index} beneath was repainted wrongly.");
         }
     }
 
-    /// <summary>The round end of a tag, which something passing by repaints a part of at a time.</summary>
-    [Fact]
-    public void ACurveThatARepaintCutsIsSmoothedAsInAWholeFrame()
+    /// <summary>
+    /// The round end of a tag, or the straight side of a rounded button, which something passing by repaints a part of at
+    /// a time: Skia smooths the whole outline of a path otherwise once a clip cuts it, and otherwise again through a clip
+    /// of several rectangles.
+    /// </summary>
+    [Theory]
+    [InlineData(400, 60, 0)]
+    [InlineData(400, 90, 0)]
+    [InlineData(300, 90, 1)]
+    public void ACurveThatARepaintCutsIsSmoothedAsInAWholeFrame(float width, float height, int others)
     {
         var passing = new Box(Palette.Sun, Box.Round).Sized(60);
-        _test.Show(new Box(Palette.Cream).Stretched().With(new Box(Palette.Navy, Box.Round).Sized(400, 60), passing));
+        var button = new Box(Palette.Navy, height < 90 ? Box.Round : 24) { Lip = height < 90 ? 0 : 12 }.Sized(
+            width,
+            height
+        );
+        var elsewhere = new Box(Palette.Coral, Box.Round).Sized(50).At(0, -700);
+        _test.Show(new Box(Palette.Cream).Stretched().With(button, passing, elsewhere));
+        elsewhere.SetActive(others > 0);
         Frames(2);
 
         for (var i = 0; i < 30; i++)
         {
             passing.At(-300 + 7 * i, 60 - 5 * i);
+            elsewhere.At(3 * i, -700);
             Frames(1);
-            Assert.True(ShowsTheWholeFrame(tolerance: PixelRounding), $"Frame {i} was repainted wrongly.");
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} was repainted wrongly.");
         }
     }
 

@@ -20,6 +20,7 @@ internal sealed class Backdrop
     private readonly List<Layer> _layers = [];
     private readonly List<(int Start, int End)> _runs = [];
     private readonly List<SKRectI> _copied = [];
+    private readonly List<Layer> _served = [];
     private (int Width, int Height) _size;
 
     /// <summary>
@@ -34,7 +35,10 @@ internal sealed class Backdrop
     /// <summary>The bounds of the layers that the last <see cref="Paint"/> copied.</summary>
     public IReadOnlyList<SKRectI> Copied => _copied;
 
-    /// <summary>Paints the frame's steps that touch the damage, copying those that a layer holds.</summary>
+    /// <summary>
+    /// Paints each area of the damage in turn, through a clip of that area alone: clears it, then draws the frame's steps
+    /// that touch it, copying those that a layer holds.
+    /// </summary>
     /// <param name="isLarge">Whether the damage reaches over much of the screen.</param>
     public void Paint(Painter painter, DrawList frame, Damage damage, Viewport viewport, SKColor ground, bool isLarge)
     {
@@ -49,29 +53,41 @@ internal sealed class Backdrop
         var steps = frame.Steps;
         FindRuns(steps);
         _copied.Clear();
-        var target = painter.Canvas;
-        var from = 0;
+        _served.Clear();
         foreach (var (start, end) in _runs)
         {
-            var layer = Serve(painter, steps, start, end, viewport, ground, mayTake);
-            if (layer == null)
-                continue;
-            DrawList.Paint(painter, steps[from..start], damage);
-            var saved = target.Save();
-            target.ResetMatrix();
-            using (var image = layer.Surface.Snapshot())
-                target.DrawImage(
-                    image,
-                    layer.Bounds,
-                    layer.Bounds,
-                    SKSamplingOptions.Default,
-                    start == 0 ? Copy : Over
-                );
-            target.RestoreToCount(saved);
-            _copied.Add(SKRectI.Ceiling(layer.Bounds));
-            from = start + layer.Steps.Count;
+            if (Serve(painter, steps, start, end, viewport, ground, mayTake) is { } layer)
+                _served.Add(layer);
         }
-        DrawList.Paint(painter, steps[from..], damage);
+
+        var target = painter.Canvas;
+        foreach (var area in damage.Areas)
+        {
+            var saved = target.Save();
+            target.ClipRect(area);
+            target.Clear(ground);
+            var from = 0;
+            foreach (var layer in _served)
+            {
+                DrawList.Paint(painter, steps[from..layer.Start], area);
+                target.Save();
+                target.ResetMatrix();
+                using (var image = layer.Surface.Snapshot())
+                    target.DrawImage(
+                        image,
+                        layer.Bounds,
+                        layer.Bounds,
+                        SKSamplingOptions.Default,
+                        layer.Start == 0 ? Copy : Over
+                    );
+                target.Restore();
+                from = layer.Start + layer.Steps.Count;
+            }
+            DrawList.Paint(painter, steps[from..], area);
+            target.RestoreToCount(saved);
+        }
+        foreach (var layer in _served)
+            _copied.Add(SKRectI.Ceiling(layer.Bounds));
         _layers.RemoveAll(layer => !layer.IsUsed && layer.Release());
     }
 

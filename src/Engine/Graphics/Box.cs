@@ -30,6 +30,22 @@ public sealed class Box : Graphic
 
     public Color OutlineColor { get; set; } = Color.White;
 
+    /// <summary>
+    /// Where it has no edge: Skia smooths the whole outline of a rounded rectangle otherwise once the clip cuts it, its
+    /// straight sides too, but what lies wholly inside is filled alike.
+    /// </summary>
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size)
+    {
+        if (Radius <= 0)
+            return true;
+        var face = new SKRect(0, 0, size.X, size.Y - Lip);
+        var (radius, inset) = (RadiusFor(face), Math.Max(0, OutlineWidth));
+        var isInside =
+            new SKRect(inset, radius, face.Right - inset, face.Bottom - radius).Contains(area)
+            || new SKRect(radius, inset, face.Right - radius, face.Bottom - inset).Contains(area);
+        return isInside && (Gloss <= 0 || !area.IntersectsWith(GlossShape(face, radius).Gloss));
+    }
+
     protected internal override Appearance Describe(Painter painter) =>
         new(painter.Bounds, HashCode.Combine(Radius, BottomColor, Lip, LipColor, Gloss, OutlineWidth, OutlineColor));
 
@@ -114,10 +130,15 @@ public sealed class Box : Graphic
 
     private void DrawGloss(Painter painter, SKRect face, float radius)
     {
-        var side = Math.Max(radius * 0.36f, face.Height * 0.08f);
-        var gloss = new SKRect(side, face.Height * 0.08f, face.Right - side, face.Height * 0.46f);
-        var across = Math.Min(radius * 0.66f, gloss.Width / 2);
+        var (gloss, across) = GlossShape(face, radius);
         var paint = painter.Fill(Color.White.WithAlpha(Gloss * Color.A));
         painter.Canvas.DrawRoundRect(gloss, across, Math.Min(across, gloss.Height / 2), paint);
+    }
+
+    private static (SKRect Gloss, float Across) GlossShape(SKRect face, float radius)
+    {
+        var side = Math.Max(radius * 0.36f, face.Height * 0.08f);
+        var gloss = new SKRect(side, face.Height * 0.08f, face.Right - side, face.Height * 0.46f);
+        return (gloss, Math.Min(radius * 0.66f, gloss.Width / 2));
     }
 }

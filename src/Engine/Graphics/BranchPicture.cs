@@ -129,6 +129,9 @@ public sealed class BranchPicture : Graphic
 
     protected override void OnDisable() => LetGo();
 
+    /// <summary>A picture, drawn upright as one.</summary>
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size) => true;
+
     protected internal override Appearance Describe(Painter painter)
     {
         if (!_isTaken)

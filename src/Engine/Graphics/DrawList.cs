@@ -52,16 +52,15 @@ internal sealed class DrawList
         return (pixels, isKnown ? hash.ToHashCode() : null);
     }
 
-    /// <param name="damage">Steps that lie wholly outside it are left out.</param>
-    public void Paint(Painter painter, Damage? damage = null) => Paint(painter, Steps, damage);
+    public void Paint(Painter painter) => Paint(painter, Steps, null);
 
-    /// <inheritdoc cref="Paint(Painter, Damage?)"/>
-    public static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps, Damage? damage = null)
+    /// <param name="within">Steps that lie wholly outside it are left out.</param>
+    public static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps, SKRectI? within = null)
     {
         foreach (ref readonly var step in steps)
         {
             // A clip's steps hold the pixels of all between them, so those are left out together.
-            if (damage?.Touches(step.Pixels) == false)
+            if (within is { } area && !area.IntersectsWith(step.Pixels))
                 continue;
 
             if (step.Action == DrawAction.Draw)

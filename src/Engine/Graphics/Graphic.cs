@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Halvyn.Engine;
 
 /// <summary>A component that draws in its node's rectangle.</summary>
@@ -37,6 +39,14 @@ public abstract class Graphic : Component, IHitTarget
 
     /// <summary>Narrows the canvas for the children. The renderer restores it afterwards.</summary>
     protected internal virtual void BeginClip(Painter painter) => painter.Canvas.ClipRect(painter.Bounds);
+
+    /// <summary>
+    /// Whether, placed upright, it draws the same pixels within <paramref name="area"/> (in the space of
+    /// <see cref="Painter.Bounds"/>) however a clip that is that area cuts it. Skia cuts a path to the clip's bounds
+    /// before smoothing it, so a curve that they cross comes out a little otherwise; straight, upright edges and pictures
+    /// do not.
+    /// </summary>
+    protected internal virtual bool IsCutAlike(SKRect area, Vector2 size) => false;
 
     /// <summary>Closes any layer that <see cref="BeginClip"/> opened.</summary>
     protected internal virtual void EndClip(Painter painter) { }

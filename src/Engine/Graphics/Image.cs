@@ -73,6 +73,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         );
     }
 
+    /// <summary>A picture, unless a radial fill cuts it with a curve.</summary>
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size) =>
+        FillAmount >= 1 || FillMethod is FillMethod.FromLeft or FillMethod.FromBottom;
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite == null || IsMaskOnly || Color.A <= 0 || FillAmount <= 0)

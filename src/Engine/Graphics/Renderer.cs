@@ -64,10 +64,9 @@ internal sealed class Renderer(CanvasStack canvases)
         else if (!_damage.IsEmpty)
         {
             var isLarge = _damage.Spans(ScreenPixels(viewport), LargeDamage);
-            _damage.Clip(surface, _frame);
-            surface.Clear(Letterbox);
+            _damage.Plan(_frame, SKRectI.Intersect(ScreenPixels(viewport), surface.DeviceClipBounds));
             _backdrop.Paint(painter, _frame, _damage, viewport, Letterbox, isLarge);
-            repaint = Repaint.Of(_damage, _backdrop.Copied);
+            repaint = Repaint.Of(_damage, _backdrop.Copied, _frame);
         }
         else
             _backdrop.Rest();

@@ -87,6 +87,9 @@ public sealed class Label : Graphic
 
     protected override void OnLayout() => Shaped();
 
+    /// <summary>Glyphs are drawn as pictures of them, whatever cuts them.</summary>
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size) => true;
+
     protected internal override Appearance Describe(Painter painter) => new(Shaped()._ink, _shapings);
 
     protected internal override void Draw(Painter painter)
