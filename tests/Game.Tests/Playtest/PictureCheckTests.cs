@@ -5,7 +5,7 @@ namespace Halvyn.Game.Tests;
 
 /// <summary>
 /// Random play's pixel check, on pictures of the default window: a stale picture fails however slight it is, and what
-/// a repaint or a copied layer smooths otherwise passes.
+/// a copied layer or another clip smooths otherwise passes.
 /// </summary>
 public sealed class PictureCheckTests
 {
@@ -29,7 +29,16 @@ public sealed class PictureCheckTests
         "a digit left behind",
     ];
 
-    /// <summary>Each stale picture, drawn and in a copied layer.</summary>
+    /// <summary>Slighter still: only a pixel drawn as a whole frame draws it, which must match exactly, shows them.</summary>
+    private static readonly string[] SlightStales =
+    [
+        "a bar 1 px short",
+        "a digit a pixel off",
+        "a short word a pixel off",
+        "a 1 px line missing",
+    ];
+
+    /// <summary>Each stale picture, drawn and in a copied layer, and the slighter ones drawn.</summary>
     public static TheoryData<string, bool> StalePictures
     {
         get
@@ -40,6 +49,8 @@ public sealed class PictureCheckTests
                 pictures.Add(picture, false);
                 pictures.Add(picture, true);
             }
+            foreach (var picture in SlightStales)
+                pictures.Add(picture, false);
             return pictures;
         }
     }
@@ -53,46 +64,49 @@ public sealed class PictureCheckTests
             var wanted = WholeFrame(test, Stale(picture, isStale: false));
             var shown = WholeFrame(test, Stale(picture, isStale: true));
             Assert.False(wanted.AsSpan().SequenceEqual(shown), "The pictures are alike.");
-            var copied = Enumerable.Repeat(isCopied, wanted.Length).ToArray();
-            var verdict = PictureCheck.Compare(wanted, shown, Window.Width, copied);
+            var painted = Enumerable.Repeat(isCopied ? Painted.Copied : Painted.Drawn, wanted.Length).ToArray();
+            var verdict = PictureCheck.Compare(wanted, shown, Window.Width, painted);
             Assert.True(verdict.IsStale, $"{picture} passed: {verdict}.");
         });
 
     /// <summary>
-    /// A band 300 pixels wide and so many high differs by so many levels, in a copied layer or drawn in place: a copy
-    /// may round much of the picture a little, and a layer a fade step behind is stale all the same.
+    /// A band 300 pixels wide and so many high differs by so many levels, in a copied layer, inside a clip or drawn in
+    /// place: a copy may round much of the picture a little, and a layer a fade step behind is stale all the same, but
+    /// what is drawn as a whole frame draws it must match exactly.
     /// </summary>
     [Theory]
-    [InlineData(2, false, 540, false)]
-    [InlineData(7, false, 540, true)]
-    [InlineData(7, true, 150, false)]
-    [InlineData(7, true, 540, true)]
-    [InlineData(16, true, 100, true)]
-    public void ACopiedLayerIsHeldToWhatACopyRounds(int levels, bool isCopied, int height, bool isStale)
+    [InlineData(1, Painted.Drawn, 20, true)]
+    [InlineData(2, Painted.InClip, 540, false)]
+    [InlineData(7, Painted.InClip, 540, true)]
+    [InlineData(7, Painted.Copied, 150, false)]
+    [InlineData(7, Painted.Copied, 540, true)]
+    [InlineData(16, Painted.Copied, 100, true)]
+    public void ACopiedLayerIsHeldToWhatACopyRounds(int levels, Painted how, int height, bool isStale)
     {
         var wanted = Enumerable.Repeat(0xFF604020u, Window.Width * Window.Height).ToArray();
         var shown = wanted.ToArray();
-        var copied = new bool[wanted.Length];
+        var painted = new Painted[wanted.Length];
         for (var y = 200; y < 200 + height; y++)
         for (var x = 120; x < 420; x++)
         {
             shown[y * Window.Width + x] += (uint)levels * 0x010101;
-            copied[y * Window.Width + x] = isCopied;
+            painted[y * Window.Width + x] = how;
         }
-        var verdict = PictureCheck.Compare(wanted, shown, Window.Width, copied);
-        Assert.True(verdict.IsStale == isStale, $"{levels} levels over {height} rows, copied {isCopied}: {verdict}.");
+        var verdict = PictureCheck.Compare(wanted, shown, Window.Width, painted);
+        Assert.True(verdict.IsStale == isStale, $"{levels} levels over {height} rows, {how}: {verdict}.");
     }
 
     /// <summary>
     /// A straight edge 400 pixels long, as a turned card's is, comes out otherwise along its length by so many levels,
     /// still between the colours either side of it: where the card was copied in a layer, random play met it off by
-    /// up to 24, which passes, but not further, nor where it was drawn in place.
+    /// up to 24, which passes, but not further, nor inside a clip, and not at all where it was drawn as a whole frame.
     /// </summary>
     [Theory]
-    [InlineData(20, true, false)]
-    [InlineData(40, true, true)]
-    [InlineData(20, false, true)]
-    public void ACopiedEdgeMayComeOutFurtherOffThanADrawnOne(int levels, bool isCopied, bool isStale)
+    [InlineData(20, Painted.Copied, false)]
+    [InlineData(40, Painted.Copied, true)]
+    [InlineData(20, Painted.InClip, true)]
+    [InlineData(1, Painted.Drawn, true)]
+    public void ACopiedEdgeMayComeOutFurtherOffThanADrawnOne(int levels, Painted how, bool isStale)
     {
         var wanted = new uint[Window.Width * Window.Height];
         for (var i = 0; i < wanted.Length; i++)
@@ -100,31 +114,37 @@ public sealed class PictureCheckTests
         var shown = wanted.ToArray();
         for (var y = 200; y < 600; y++)
             shown[y * Window.Width + 270] -= (uint)levels * 0x010101;
-        var copied = Enumerable.Repeat(isCopied, wanted.Length).ToArray();
-        var verdict = PictureCheck.Compare(wanted, shown, Window.Width, copied);
-        Assert.True(verdict.IsStale == isStale, $"{levels} levels, copied {isCopied}: {verdict}.");
+        var painted = Enumerable.Repeat(how, wanted.Length).ToArray();
+        var verdict = PictureCheck.Compare(wanted, shown, Window.Width, painted);
+        Assert.True(verdict.IsStale == isStale, $"{levels} levels, {how}: {verdict}.");
     }
 
-    public static TheoryData<string> Smoothings =>
-        ["a ring on its shadow", "a curve in a clipping node", "a copied layer"];
+    public static TheoryData<string, bool> Smoothings =>
+        new()
+        {
+            { "a ring on its shadow", true },
+            { "a curve in a clipping node", true },
+            { "a copied layer", false },
+        };
 
     /// <summary>
     /// Each scene is drawn on kept pixels while something small moves across it, so that repaints cut its curves, and
-    /// each frame is held to a whole redraw.
+    /// each frame is held to a whole redraw: what is drawn comes out exactly as a whole frame has it, and what a copied
+    /// layer rounds otherwise passes.
     /// </summary>
     [Theory]
     [MemberData(nameof(Smoothings))]
-    public void WhatARepaintSmoothsOtherwisePasses(string scene) =>
+    public void ARepaintMatchesAWholeFrameOrPassesWhereCopied(string scene, bool isExact) =>
         Isolated.Run(() =>
         {
             using var test = new TestStage();
             using var kept = SKSurface.Create(Window);
             var viewport = Viewport.Fit(Window.Width, Window.Height);
-            var copied = new CopiedPixels(new(Window.Width, Window.Height));
+            var painted = new PaintedPixels(new(Window.Width, Window.Height));
             var mover = new Box(Palette.Sun, 6).Sized(20, 20);
             test.Show(new Box(Palette.Cream).Stretched().With(Smoothing(scene), mover));
             test.Tick = stage =>
-                copied.Track(stage.Tick(TestStage.FrameTime, kept.Canvas, viewport, keepsPixels: true));
+                painted.Track(stage.Tick(TestStage.FrameTime, kept.Canvas, viewport, keepsPixels: true));
             test.Step(3);
 
             var differing = 0;
@@ -135,11 +155,11 @@ public sealed class PictureCheckTests
                 using var whole = SKSurface.Create(Window);
                 Assert.True(test.Stage.Draw(whole.Canvas, viewport));
                 var (wanted, shown) = (Pixels(whole), Pixels(kept));
-                var verdict = PictureCheck.Compare(wanted, shown, Window.Width, copied.Mask);
+                var verdict = PictureCheck.Compare(wanted, shown, Window.Width, painted.Mask);
                 differing += wanted.AsSpan().SequenceEqual(shown) ? 0 : 1;
                 Assert.False(verdict.IsStale, $"{scene} failed at step {step}: {verdict}.");
             }
-            Assert.True(differing > 0, $"{scene} was smoothed alike.");
+            Assert.True(isExact == (differing == 0), $"{scene} differed from a whole frame in {differing} frames.");
         });
 
     private static IElement Smoothing(string scene) =>
@@ -203,6 +223,10 @@ public sealed class PictureCheckTests
                 ),
             "a label a pixel off" => new Label("Halo", TextStyles.Strong).Sized(400, 90).At(isStale ? 2 : 0, 0),
             "a bar 2 px short" => new Box(Palette.Sea).Sized(isStale ? 396 : 400, 24).At(isStale ? -2 : 0, 0),
+            "a bar 1 px short" => new Box(Palette.Sea).Sized(isStale ? 398 : 400, 24).At(isStale ? -1 : 0, 0),
+            "a digit a pixel off" => Number("7").At(isStale ? 2 : 0, 0),
+            "a short word a pixel off" => new Label("ok", Digits).Sized(200, 40).SingleLine().At(0, isStale ? 2 : 0),
+            "a 1 px line missing" => new Box(isStale ? Palette.Cream : Palette.Ink).Sized(600, 2),
             "1280 for 1288" => Number(isStale ? "1280" : "1288"),
             "3 for 8" => Number(isStale ? "3" : "8"),
             "5 for 6" => Number(isStale ? "5" : "6"),

@@ -12,7 +12,9 @@ internal sealed class MonkeyCommand : ICommand
     private const string ReachedPrefix = "reached: ";
 
     /// <summary>As a seed's last line tells them.</summary>
-    private static readonly Regex Comparisons = new(@"(?<made>\d+) comparisons made, (?<skipped>\d+) skipped");
+    private static readonly Regex Comparisons = new(
+        @"(?<made>\d+) comparisons made, (?<skipped>\d+) skipped, kept pixels off by up to (?<drawn>\d+) levels as drawn, (?<clip>\d+) inside other clips, (?<copied>\d+) in copied layers"
+    );
 
     public string Name => "monkey";
 
@@ -54,7 +56,7 @@ internal sealed class MonkeyCommand : ICommand
         Console.WriteLine(ReachedPrefix + string.Join(' ', diary.Reached));
         Console.WriteLine(
             $"seed {outing.Seed}, {outing.Edition}, {outing.Steps} steps, {diary.ComparisonsMade} comparisons made, "
-                + $"{diary.ComparisonsSkipped} skipped: {(isClean ? "clean" : "FAILED")}"
+                + $"{diary.ComparisonsSkipped} skipped, {diary.Worst}: {(isClean ? "clean" : "FAILED")}"
         );
         return isClean;
     }
@@ -65,6 +67,7 @@ internal sealed class MonkeyCommand : ICommand
         var reached = new SortedSet<string>(StringComparer.Ordinal);
         var failed = new SortedSet<int>();
         var (made, skipped) = (0L, 0L);
+        var worst = (Drawn: 0L, InClip: 0L, Copied: 0L);
         Parallel.ForEach(
             Partitioner.Create(Enumerable.Range(first.Seed, count), EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = jobs },
@@ -77,7 +80,14 @@ internal sealed class MonkeyCommand : ICommand
                     reached.UnionWith(isCoverage[true].SelectMany(line => line[ReachedPrefix.Length..].Split(' ')));
                     Console.WriteLine(string.Join('\n', isCoverage[false]));
                     foreach (Match counts in isCoverage[false].Select(line => Comparisons.Match(line)))
+                    {
                         (made, skipped) = (made + Count(counts, "made"), skipped + Count(counts, "skipped"));
+                        worst = (
+                            Math.Max(worst.Drawn, Count(counts, "drawn")),
+                            Math.Max(worst.InClip, Count(counts, "clip")),
+                            Math.Max(worst.Copied, Count(counts, "copied"))
+                        );
+                    }
                     if (!isClean)
                         failed.Add(seed);
                 }
@@ -86,6 +96,10 @@ internal sealed class MonkeyCommand : ICommand
         Console.WriteLine(ReachedPrefix + string.Join(' ', reached));
         Console.WriteLine($"never reached: {string.Join(' ', Sights.All.Except(reached))}");
         Console.WriteLine($"{made} comparisons made, {skipped} skipped");
+        Console.WriteLine(
+            $"kept pixels off by up to {worst.Drawn} levels as drawn, {worst.InClip} inside other clips, "
+                + $"{worst.Copied} in copied layers"
+        );
         Console.WriteLine(
             $"{count - failed.Count} seeds clean, {failed.Count} failed {string.Join(' ', failed)}".TrimEnd()
         );

@@ -11,7 +11,15 @@ internal sealed class Diary(bool isAloud)
     /// <summary>Of the kept screen with a whole redraw: made, and given up because the frame had moved on.</summary>
     private readonly int[] _comparisons = new int[2];
 
+    /// <summary>The most by which a kept pixel differed from a whole redraw, as it was painted.</summary>
+    private readonly int[] _worst = new int[3];
+
     public SortedSet<string> Reached { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>As the seed's last line tells it.</summary>
+    public string Worst =>
+        $"kept pixels off by up to {_worst[(int)Painted.Drawn]} levels as drawn, "
+        + $"{_worst[(int)Painted.InClip]} inside other clips, {_worst[(int)Painted.Copied]} in copied layers";
 
     public int ComparisonsMade => _comparisons[0];
 
@@ -27,6 +35,12 @@ internal sealed class Diary(bool isAloud)
     }
 
     public void CountComparison(bool isMade) => _comparisons[isMade ? 0 : 1]++;
+
+    public void NoteWorst(PictureCheck.Verdict verdict)
+    {
+        foreach (var how in Enum.GetValues<Painted>())
+            _worst[(int)how] = Math.Max(_worst[(int)how], verdict.WorstOf(how));
+    }
 
     public int TapsOn(Node node) => _taps.GetValueOrDefault(KindOf(node));
 

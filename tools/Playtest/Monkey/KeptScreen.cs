@@ -28,7 +28,7 @@ internal sealed class KeptScreen : IDisposable
     private readonly Viewport _viewport;
     private readonly Diary _diary;
 
-    private readonly CopiedPixels _copied;
+    private readonly PaintedPixels _painted;
     private bool _wasPaused;
     private int _frames;
 
@@ -38,7 +38,7 @@ internal sealed class KeptScreen : IDisposable
         (_game, _surface, _whole) = (game, SKSurface.Create(_info), SKSurface.Create(_info));
         _viewport = Viewport.Fit(size.Width, size.Height);
         _diary = diary;
-        _copied = new CopiedPixels(size);
+        _painted = new PaintedPixels(size);
         game.Tick = Tick;
     }
 
@@ -65,7 +65,8 @@ internal sealed class KeptScreen : IDisposable
             shown = _surface.PeekPixels();
         var expected = wanted.GetPixelSpan<uint>();
         var actual = shown.GetPixelSpan<uint>();
-        var verdict = PictureCheck.Compare(expected, actual, _info.Width, _copied.Mask);
+        var verdict = PictureCheck.Compare(expected, actual, _info.Width, _painted.Mask);
+        _diary.NoteWorst(verdict);
         if (!verdict.IsStale)
             return true;
 
@@ -99,7 +100,7 @@ internal sealed class KeptScreen : IDisposable
 
         try
         {
-            _copied.Track(stage.Tick(TestStage.FrameTime, _surface.Canvas, _viewport, keepsPixels: true));
+            _painted.Track(stage.Tick(TestStage.FrameTime, _surface.Canvas, _viewport, keepsPixels: true));
         }
         catch
         {
@@ -116,14 +117,14 @@ internal sealed class KeptScreen : IDisposable
         Save(_surface.Snapshot(), "kept");
         Save(_whole.Snapshot(), "whole");
 
-        // The whole frame faded, with each pixel that differs in full magenta, and a frame around them all.
+        // The whole frame faded, with each pixel that differs at all in full magenta, and a frame around those judged.
         using var diff = SKSurface.Create(_info);
         using (var pixels = diff.PeekPixels())
         {
             var marked = pixels.GetPixelSpan<uint>();
             for (var i = 0; i < marked.Length; i++)
                 marked[i] =
-                    PictureCheck.Levels(expected[i], actual[i]) <= PictureCheck.Rounding
+                    PictureCheck.Levels(expected[i], actual[i]) == 0
                         ? expected[i] >> 2 & 0x3F3F3F3F | 0xFF000000
                         : 0xFFFF00FF;
         }

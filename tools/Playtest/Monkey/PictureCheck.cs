@@ -3,15 +3,17 @@ using SkiaSharp;
 namespace Halvyn.Playtest;
 
 /// <summary>
-/// Holds a picture kept from frame to frame to a whole redraw of it. Only what smoothing and copying explain is
-/// excused, and only in so many pixels: a stale picture a pixel off or a fade step behind fails, unless it is no larger
-/// than what smoothing leaves, such as a digit or two.
+/// Holds a picture kept from frame to frame to a whole redraw of it. A pixel drawn as a whole frame draws it, by steps
+/// outside any other clip, must match exactly. Elsewhere only what smoothing and copying explain is excused, and only in
+/// so many pixels: a stale picture a pixel off or a fade step behind fails, unless it is no larger than what smoothing
+/// leaves there, such as a digit or two.
 /// </summary>
 internal static class PictureCheck
 {
     /// <summary>
-    /// Levels a channel by which any pixel may differ. A layer copied in place of its steps blends what it holds once
-    /// more, which over a whole confetti screen rounds tens of thousands of pixels by one or two.
+    /// Levels a channel by which a pixel copied or drawn inside another clip may differ. A layer copied in place of its
+    /// steps blends what it holds once more, which over a whole confetti screen rounds tens of thousands of pixels by one
+    /// or two.
     /// </summary>
     public const int Rounding = 2;
 
@@ -80,12 +82,12 @@ internal static class PictureCheck
 
     public const int MostWildOdd = 1;
 
-    /// <param name="copied">Whether each pixel was last painted by copying a layer; empty if none was.</param>
+    /// <param name="painted">How each pixel was last painted; empty if all were drawn.</param>
     public static Verdict Compare(
         ReadOnlySpan<uint> wanted,
         ReadOnlySpan<uint> shown,
         int width,
-        ReadOnlySpan<bool> copied = default
+        ReadOnlySpan<Painted> painted = default
     )
     {
         var verdict = new Verdict(width, wanted.Length);
@@ -95,10 +97,19 @@ internal static class PictureCheck
         for (var i = 0; i < wanted.Length; i++)
         {
             var levels = Levels(wanted[i], shown[i]);
-            if (levels <= Rounding)
+            if (levels == 0)
                 continue;
             var (x, y) = (i % width, i / width);
-            var isCopied = !copied.IsEmpty && copied[i];
+            var how = painted.IsEmpty ? Painted.Drawn : painted[i];
+            verdict.Note(how, levels);
+            if (how == Painted.Drawn)
+            {
+                verdict.Mark(x, y, levels);
+                continue;
+            }
+            if (levels <= Rounding)
+                continue;
+            var isCopied = how == Painted.Copied;
             var kind =
                 isCopied && levels <= CopyRounding ? Excuse.Copied
                 : IsOnEdge(wanted, shown[i], x, y, width, height) ? (isCopied ? Excuse.CopiedEdge : Excuse.Edge)
@@ -150,6 +161,11 @@ internal static class PictureCheck
 
     public sealed class Verdict(int width, int pixels)
     {
+        private readonly int[] _worst = new int[3];
+
+        /// <summary>Pixels drawn in place, as a whole frame draws them, that differ at all.</summary>
+        public int Drawn { get; private set; }
+
         /// <summary>Pixels that differ within a copied layer.</summary>
         public int Copied { get; private set; }
 
@@ -173,11 +189,12 @@ internal static class PictureCheck
         /// <summary>The most by which a pixel differs.</summary>
         public int Worst { get; private set; }
 
-        /// <summary>Holds every pixel that differs by more than rounding.</summary>
+        /// <summary>Holds every pixel drawn as a whole frame draws it that differs, and every other one that differs by more than rounding.</summary>
         public SKRectI Area { get; private set; } = SKRectI.Empty;
 
         public bool IsStale =>
-            Copied * MostCopiedShare > pixels
+            Drawn > 0
+            || Copied * MostCopiedShare > pixels
             || FarEdges * 540 > MostFarEdges * width
             || (Edges - FarEdges) * 540 > MostSlightEdges * width
             || Odd - FarOdd > MostSlightOdd
@@ -185,8 +202,18 @@ internal static class PictureCheck
             || WildOdd > MostWildOdd;
 
         public override string ToString() =>
-            $"{Odd} pixels unexplained ({FarOdd} by over {SlightLevels} levels, {WildOdd} by over {OddSlack}), {Edges} on edges "
-            + $"({FarEdges} far off), {Copied} in copied layers, by up to {Worst} levels";
+            $"{Drawn} drawn as a whole frame draws them (by up to {WorstOf(Painted.Drawn)} levels), "
+            + $"{Odd} pixels unexplained ({FarOdd} by over {SlightLevels} levels, {WildOdd} by over {OddSlack}), "
+            + $"{Edges} on edges ({FarEdges} far off), {Copied} in copied layers, by up to {Worst} levels";
+
+        /// <summary>The most by which a pixel painted so differs.</summary>
+        public int WorstOf(Painted how) => _worst[(int)how];
+
+        internal void Note(Painted how, int levels)
+        {
+            _worst[(int)how] = Math.Max(_worst[(int)how], levels);
+            Drawn += how == Painted.Drawn ? 1 : 0;
+        }
 
         internal void Add(int x, int y, int levels, Excuse excuse)
         {
@@ -201,6 +228,11 @@ internal static class PictureCheck
                 excuse == Excuse.Edge && isFar || excuse == Excuse.CopiedEdge && levels > CopiedEdgeLevels ? 1 : 0;
             FarOdd += excuse == Excuse.None && isFar ? 1 : 0;
             WildOdd += excuse == Excuse.None && levels > OddSlack ? 1 : 0;
+            Mark(x, y, levels);
+        }
+
+        internal void Mark(int x, int y, int levels)
+        {
             Worst = Math.Max(Worst, levels);
             var pixel = SKRectI.Create(x, y, 1, 1);
             Area = Area.IsEmpty ? pixel : SKRectI.Union(Area, pixel);
