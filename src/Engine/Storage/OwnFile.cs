@@ -28,6 +28,9 @@ internal static class OwnFile
     /// <summary>Examines files as where statx is refused, so that tests reach the way taken there.</summary>
     internal static bool StatxRefused { get; set; }
 
+    /// <summary>Examines files as where the C library lacks fstat as well, as glibc did before 2.33.</summary>
+    internal static bool FstatMissing { get; set; }
+
     // The one flag here that differs between processors.
     private static int NoFollow =>
         RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le
@@ -70,7 +73,7 @@ internal static class OwnFile
     }
 
     // statx tells the same on every processor; fstat, whose layout differs between them, serves where an older kernel
-    // or a sandbox refuses statx, or the C library lacks it.
+    // or a sandbox refuses statx, or the C library lacks it; and __fxstat where the C library lacks fstat as well.
     private static (int Type, ulong Links, int Fault) Examine(int descriptor)
     {
         var status = new byte[256];
@@ -87,7 +90,12 @@ internal static class OwnFile
         if (fault is not (NoSuchCall or NotPermitted))
             return (0, 0, fault);
 
-        fault = FaultOf(() => FileStatus(descriptor, status));
+        fault = FstatMissing ? NoSuchCall : FaultOf(() => FileStatus(descriptor, status));
+        // Where fstat was an inline wrapper around __fxstat, call that as it did: it fills the C library's own struct
+        // stat, read below. The fstat system call would want a number for each processor, and on 32-bit arm fills
+        // another struct.
+        if (fault == NoSuchCall)
+            fault = FaultOf(() => VersionedFileStatus(StatVersion, descriptor, status));
         if (fault != 0)
             return (0, 0, fault);
         // Of struct stat: a link count of 64 bits at 16 and then the type and mode, or the type and mode at 16 and
@@ -96,6 +104,13 @@ internal static class OwnFile
             ? (MemoryMarshal.Read<int>(status.AsSpan(24)) & TypeMask, MemoryMarshal.Read<ulong>(status.AsSpan(16)), 0)
             : (MemoryMarshal.Read<int>(status.AsSpan(16)) & TypeMask, MemoryMarshal.Read<uint>(status.AsSpan(20)), 0);
     }
+
+    // The C library's number for the struct stat read above: 3 on 32-bit processors, 1 where the link count has 64
+    // bits, and 0 on the generic layout of the rest.
+    private static int StatVersion =>
+        !Environment.Is64BitProcess ? 3
+        : RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.Ppc64le or Architecture.S390x ? 1
+        : 0;
 
     // A call that the C library lacks is taken as one that the kernel lacks.
     private static int FaultOf(Func<int> call)
@@ -124,4 +139,7 @@ internal static class OwnFile
 
     [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
     private static extern int FileStatus(int descriptor, byte[] status);
+
+    [DllImport("libc", EntryPoint = "__fxstat", SetLastError = true)]
+    private static extern int VersionedFileStatus(int version, int descriptor, byte[] status);
 }

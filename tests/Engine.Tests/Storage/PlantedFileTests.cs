@@ -143,8 +143,16 @@ public sealed class PlantedFileTests : IDisposable
         Assert.Single(Logged(), line => line.Contains(temporary));
     }
 
-    // Each as judged by statx and as judged where statx is refused.
-    public static TheoryData<string, bool> UnfitJournals
+    // How a journal is judged: by statx, by fstat where statx is refused, or by __fxstat where fstat is missing too.
+    public enum Judge
+    {
+        Statx,
+        Fstat,
+        Fxstat,
+    }
+
+    // Each as judged in every way.
+    public static TheoryData<string, Judge> UnfitJournals
     {
         get
         {
@@ -157,19 +165,17 @@ public sealed class PlantedFileTests : IDisposable
                 "socket",
                 "folder",
             };
-            var data = new TheoryData<string, bool>();
+            var data = new TheoryData<string, Judge>();
             foreach (var kind in kinds)
-            {
-                data.Add(kind, false);
-                data.Add(kind, true);
-            }
+            foreach (var judge in Enum.GetValues<Judge>())
+                data.Add(kind, judge);
             return data;
         }
     }
 
     [Theory]
     [MemberData(nameof(UnfitJournals))]
-    public void AJournalThatIsNoFileOfTheGamesOwnIsBegunAnewAndNothingOutsideChanges(string kind, bool statxRefused)
+    public void AJournalThatIsNoFileOfTheGamesOwnIsBegunAnewAndNothingOutsideChanges(string kind, Judge judge)
     {
         using var elsewhere = new TempFolder();
         var outside = Path.Combine(elsewhere.Path, "outside.jsonl");
@@ -193,7 +199,7 @@ public sealed class PlantedFileTests : IDisposable
 
         Within(() =>
         {
-            AppendAs(statxRefused, journal, "ours\n"u8.ToArray());
+            AppendAs(judge, journal, "ours\n"u8.ToArray());
             return 0;
         });
 
@@ -207,18 +213,20 @@ public sealed class PlantedFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "ours\n", false)]
-    [InlineData("whole\n", "whole\nours\n", false)]
-    [InlineData("whole\nhal", "whole\nhal\nours\n", false)]
-    [InlineData("hal", "hal\nours\n", false)]
-    [InlineData("whole\n", "whole\nours\n", true)]
-    [InlineData("whole\nhal", "whole\nhal\nours\n", true)]
-    public void AnEntryStartsOnALineOfItsOwnAfterAWriteCutShort(string found, string expected, bool statxRefused)
+    [InlineData("", "ours\n", Judge.Statx)]
+    [InlineData("whole\n", "whole\nours\n", Judge.Statx)]
+    [InlineData("whole\nhal", "whole\nhal\nours\n", Judge.Statx)]
+    [InlineData("hal", "hal\nours\n", Judge.Statx)]
+    [InlineData("whole\n", "whole\nours\n", Judge.Fstat)]
+    [InlineData("whole\nhal", "whole\nhal\nours\n", Judge.Fstat)]
+    [InlineData("whole\n", "whole\nours\n", Judge.Fxstat)]
+    [InlineData("whole\nhal", "whole\nhal\nours\n", Judge.Fxstat)]
+    public void AnEntryStartsOnALineOfItsOwnAfterAWriteCutShort(string found, string expected, Judge judge)
     {
         var journal = Path.Combine(_folder.Path, "journal.jsonl");
         File.WriteAllText(journal, found);
 
-        AppendAs(statxRefused, journal, "ours\n"u8.ToArray());
+        AppendAs(judge, journal, "ours\n"u8.ToArray());
 
         Assert.Equal(expected, File.ReadAllText(journal));
     }
@@ -292,10 +300,11 @@ public sealed class PlantedFileTests : IDisposable
         store.Flush();
     }
 
-    // As where an older kernel or a sandbox refuses statx.
-    private static void AppendAs(bool statxRefused, string journal, byte[] entry)
+    // As where an older kernel or a sandbox refuses statx, and an older C library lacks fstat too.
+    private static void AppendAs(Judge judge, string journal, byte[] entry)
     {
-        OwnFile.StatxRefused = statxRefused;
+        OwnFile.StatxRefused = judge != Judge.Statx;
+        OwnFile.FstatMissing = judge == Judge.Fxstat;
         try
         {
             AtomicFile.Append(journal, entry);
@@ -303,6 +312,7 @@ public sealed class PlantedFileTests : IDisposable
         finally
         {
             OwnFile.StatxRefused = false;
+            OwnFile.FstatMissing = false;
         }
     }
 

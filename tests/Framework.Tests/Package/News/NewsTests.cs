@@ -132,7 +132,7 @@ public sealed class NewsTests
             Path.GetRelativePath(link, Path.Combine(folder.Path, "news/cache/img"))
         );
         Directory.CreateDirectory(reached);
-        string[] files = ["banner.png", "holiday.png", "notes.txt"];
+        List<string> files = ["banner.png", "holiday.png", "notes.txt"];
         foreach (var name in files)
             File.WriteAllText(Path.Combine(reached, name), "theirs");
         List<string> log = [];
@@ -141,7 +141,12 @@ public sealed class NewsTests
             _ =>
             {
                 Logger.Logged += entry => log.Add(entry.Message);
-                var sweep = new NewsCache().ClearUnusedImage(new());
+                var cache = new NewsCache();
+                // Named as the picture of an expired item, which is deleted where no link is on the way.
+                var expired = Path.GetFileName(cache.GetCachedImagePath("expired.jpg")!);
+                File.WriteAllText(Path.Combine(reached, expired), "theirs");
+                files.Add(expired);
+                var sweep = cache.ClearUnusedImage(new() { items = [Item("expired.jpg", end: "01/01/2001")] });
                 Assert.True(SpinWait.SpinUntil(() => sweep.IsCompleted, TimeSpan.FromSeconds(20)));
             },
             folder.Path
