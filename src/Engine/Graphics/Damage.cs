@@ -34,7 +34,11 @@ internal sealed class Damage
     /// would cut, and rectangles that then overlap become one. What a step draws inside another clip may still be
     /// smoothed otherwise, since that clip's bounds are cut too.
     /// </summary>
-    public void Plan(DrawList frame, SKRectI screen)
+    /// <param name="smoothsAlike">
+    /// Whether the canvas smooths an edge alike whatever the clip, as OpenGL does: then the rectangles keep to the damage,
+    /// since there drawing what lies beyond costs as much as it does anywhere.
+    /// </param>
+    public void Plan(DrawList frame, SKRectI screen, bool smoothsAlike)
     {
         _areas.Clear();
         using (var iterator = _region.CreateRectIterator())
@@ -54,7 +58,7 @@ internal sealed class Damage
             _areas.Add(SKRectI.Intersect(_region.Bounds, screen));
         }
 
-        for (var isSettled = false; !isSettled; )
+        for (var isSettled = smoothsAlike; !isSettled; )
         {
             isSettled = true;
             for (var i = 0; i < _areas.Count; i++)

@@ -64,7 +64,8 @@ internal sealed class Renderer(CanvasStack canvases)
         else if (!_damage.IsEmpty)
         {
             var isLarge = _damage.Spans(ScreenPixels(viewport), LargeDamage);
-            _damage.Plan(_frame, SKRectI.Intersect(ScreenPixels(viewport), surface.DeviceClipBounds));
+            var screen = SKRectI.Intersect(ScreenPixels(viewport), surface.DeviceClipBounds);
+            _damage.Plan(_frame, screen, smoothsAlike: surface.Context != null);
             _backdrop.Paint(painter, _frame, _damage, viewport, Letterbox, isLarge);
             repaint = Repaint.Of(_damage, _backdrop.Copied, _frame);
         }
