@@ -232,6 +232,25 @@ public sealed class RepaintTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Vector art is drawn through its tint's filter while the tint changes, and rasterised in it once the tint holds,
+    /// which rounds otherwise: the art is drawn again then, as a whole frame would draw it.
+    /// </summary>
+    [Fact]
+    public void ArtDrawnAnewInATintThatHoldsMatchesAWholeFrame()
+    {
+        var icon = new Image(Art.Get("close_icon")).Tinted(Palette.Navy).Sized(240);
+        _test.Show(new Box(Palette.Cream).Stretched().With(icon));
+        Frames(20);
+
+        icon.Tinted(Palette.Coral);
+        for (var i = 0; i < 20; i++)
+        {
+            Frames(1);
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} after the tint changed was repainted wrongly.");
+        }
+    }
+
     /// <summary>Each as large on screen as the game's own in a window of 540 by 960 pixels.</summary>
     [Theory]
     [InlineData("rays", 0.25f)]

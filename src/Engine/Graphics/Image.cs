@@ -67,9 +67,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (Vector2.Distance(pixels, _pixels) >= 0.001f)
             (_pixels, _pixelsSince) = (pixels, Clock.DecorationTick);
         var isSettled = IsSettled(painter, pixels);
+        // Art rasterised in its tint rounds otherwise than art drawn through the tint's filter.
+        var isTintBaked = Sprite?.Bitmap == null && TintFilter() != null && Clock.Frame - _tintSince >= TintHold;
         return new(
             painter.Bounds,
-            HashCode.Combine(Sprite, Fit, Border, FillMethod, FillAmount, IsMaskOnly, isSettled)
+            HashCode.Combine(Sprite, Fit, Border, FillMethod, FillAmount, IsMaskOnly, isSettled, isTintBaked)
         );
     }
 
