@@ -35,7 +35,15 @@ internal static unsafe partial class DisplayWatch
         _ending = ending;
         XSetErrorHandler(&OnRefused);
         XSetIOErrorHandler(&OnConnectionLost);
-        SDL_SetX11EventHook(&OnEvent, 0);
+        try
+        {
+            SDL_SetX11EventHook(&OnEvent, 0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // An older SDL: the window's end is still known once a request that names it is refused.
+            Logger.Warning("SDL has no hook for the display's events, so a window destroyed while hidden goes unseen.");
+        }
     }
 
     /// <summary>The game's window, once it is made, whose end closes the game. Not the hidden one that tried OpenGL.</summary>
@@ -47,7 +55,8 @@ internal static unsafe partial class DisplayWatch
     private static SDLBool OnEvent(nint data, nint xEvent)
     {
         var next = (DestroyEvent*)xEvent;
-        if (_window != 0 && next->Type == DestroyNotify && next->Window == _window)
+        // Only the display's own notice: any program may send one of its making.
+        if (_window != 0 && next->Type == DestroyNotify && next->SendEvent == 0 && next->Window == _window)
             CloseOnce("The window was destroyed by another program, so the game closes.");
         return true;
     }
