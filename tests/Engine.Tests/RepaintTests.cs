@@ -233,6 +233,53 @@ public sealed class RepaintTests : IDisposable
     }
 
     /// <summary>
+    /// A small change inside a rounded, glossy panel repaints around itself, not the whole panel, wherever no outline
+    /// passes through it: in the gloss, below it, or beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 300)]
+    [InlineData(0, 80)]
+    [InlineData(-280, -200)]
+    public void ASmallChangeInsideARoundedPanelRepaintsAroundItself(float x, float y)
+    {
+        var dot = new Box(Palette.Sun).Sized(20);
+        var panel = new Box(Palette.Sea, 40) { Gloss = 0.3f, Lip = 12 }
+            .Sized(900, 1200)
+            .With(dot.At(x, y));
+        _test.Show(new Box(Palette.Cream).Stretched().With(panel));
+        Frames(2);
+
+        Span<SKRectI> areas = stackalloc SKRectI[16];
+        foreach (var color in new[] { Palette.Coral, Palette.Navy, Palette.Leaf })
+        {
+            dot.Color = color;
+            var count = Frames(1).CopyAreas(areas, SKRectI.Create(Window.Width, Window.Height));
+            var repainted = 0L;
+            foreach (var area in areas[..count])
+                repainted += (long)area.Width * area.Height;
+            Assert.InRange(repainted, 1, 48 * 48);
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"The change to {color} was repainted wrongly.");
+        }
+    }
+
+    /// <summary>Skia fills the outlines of large glyphs as paths, which a repaint that cuts them smooths otherwise.</summary>
+    [Fact]
+    public void ALargeLetterThatARepaintCutsIsSmoothedAsInAWholeFrame()
+    {
+        var passing = new Box(Palette.Sun, Box.Round).Sized(60);
+        var letter = new Label("O", TextStyles.Strong with { Size = 1400 }).Sized(1000, 1400).SingleLine();
+        _test.Show(new Box(Palette.Cream).Stretched().With(letter, passing));
+        Frames(2);
+
+        for (var i = 0; i < 30; i++)
+        {
+            passing.At(-300 + 14 * i, 300 - 16 * i);
+            Frames(1);
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} was repainted wrongly.");
+        }
+    }
+
+    /// <summary>
     /// Vector art is drawn through its tint's filter while the tint changes, and rasterised in it once the tint holds,
     /// which rounds otherwise: the art is drawn again then, as a whole frame would draw it.
     /// </summary>

@@ -38,7 +38,7 @@ public sealed class Blur(IElement backdrop) : Graphic
     protected override void OnDisable() => Refresh();
 
     /// <summary>A picture, drawn upright as one.</summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size) => true;
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) => true;
 
     protected internal override Appearance Describe(Painter painter) =>
         new(painter.Bounds, HashCode.Combine(BackdropSprite, _refreshes));

@@ -32,9 +32,9 @@ public sealed class Box : Graphic
 
     /// <summary>
     /// Where it has no edge: Skia smooths the whole outline of a rounded rectangle otherwise once the clip cuts it, its
-    /// straight sides too, but what lies wholly inside is filled alike.
+    /// straight sides too, but what lies wholly inside is filled alike. The area holds the fringe of smoothing already.
     /// </summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size)
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale)
     {
         if (Radius <= 0)
             return true;
@@ -43,7 +43,14 @@ public sealed class Box : Graphic
         var isInside =
             new SKRect(inset, radius, face.Right - inset, face.Bottom - radius).Contains(area)
             || new SKRect(radius, inset, face.Right - radius, face.Bottom - inset).Contains(area);
-        return isInside && (Gloss <= 0 || !area.IntersectsWith(GlossShape(face, radius).Gloss));
+        if (!isInside || Gloss <= 0)
+            return isInside;
+        var (gloss, across) = GlossShape(face, radius);
+        var down = Math.Min(across, gloss.Height / 2);
+        // Clear of the gloss, or wholly inside it away from its rounded ends.
+        return !area.IntersectsWith(gloss)
+            || new SKRect(gloss.Left, gloss.Top + down, gloss.Right, gloss.Bottom - down).Contains(area)
+            || new SKRect(gloss.Left + across, gloss.Top, gloss.Right - across, gloss.Bottom).Contains(area);
     }
 
     protected internal override Appearance Describe(Painter painter) =>

@@ -130,7 +130,7 @@ public sealed class BranchPicture : Graphic
     protected override void OnDisable() => LetGo();
 
     /// <summary>A picture, drawn upright as one.</summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size) => true;
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) => true;
 
     protected internal override Appearance Describe(Painter painter)
     {

@@ -12,6 +12,9 @@ internal sealed class Damage
     /// <summary>More rectangles than this are repainted as their bounds: under confetti, much of the screen changes.</summary>
     private const int MostAreas = 16;
 
+    /// <summary>More of the region's bands than this are not joined one by one, which costs the square of their number.</summary>
+    private const int MostBands = 64;
+
     private readonly SKRegion _region = new();
     private readonly List<SKRectI> _areas = [];
 
@@ -51,7 +54,8 @@ internal sealed class Damage
             }
         }
         // The region's bands, joined again where they touch.
-        Merge(touching: true);
+        if (_areas.Count <= MostBands)
+            Merge(touching: true);
         if (_areas.Count > MostAreas)
         {
             _areas.Clear();
@@ -85,8 +89,8 @@ internal sealed class Damage
                 _areas[i] = SKRectI.Union(_areas[i], _areas[j]);
                 _areas.RemoveAt(j);
                 merged = true;
-                // What it grew into may reach those passed over.
-                j = _areas.Count;
+                // What it grew into may reach any other, those passed over too.
+                (i, j) = (0, _areas.Count);
             }
         }
         return merged;
@@ -159,7 +163,7 @@ internal sealed class Damage
             Math.Max(from.X, to.X),
             Math.Max(from.Y, to.Y)
         );
-        return step.Graphic.IsCutAlike(within, step.Placement.Size);
+        return step.Graphic.IsCutAlike(within, step.Placement.Size, Math.Abs(toPixels.M22));
     }
 
     /// <inheritdoc cref="Repaint.CopyAreas"/>
@@ -226,7 +230,7 @@ internal sealed class Damage
             Add(spot);
     }
 
-    private void Add(SKRectI pixels) =>
+    internal void Add(SKRectI pixels) =>
         _region.Op(
             new SKRectI(Down(pixels.Left), Down(pixels.Top), Up(pixels.Right), Up(pixels.Bottom)),
             SKRegionOperation.Union

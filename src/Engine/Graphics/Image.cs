@@ -76,7 +76,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     }
 
     /// <summary>A picture, unless a radial fill cuts it with a curve.</summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size) =>
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) =>
         FillAmount >= 1 || FillMethod is FillMethod.FromLeft or FillMethod.FromBottom;
 
     protected internal override void Draw(Painter painter)

@@ -28,6 +28,9 @@ public sealed class Label : Graphic
     private Inputs _shaped;
     private Vector2 _textSize;
     private float _fontSize;
+
+    /// <summary>In pixels: larger glyphs are filled as paths, which a clip's bounds cut.</summary>
+    private const float LargestPictured = 200;
     private SKRect _ink;
     private int _shapings;
 
@@ -87,8 +90,9 @@ public sealed class Label : Graphic
 
     protected override void OnLayout() => Shaped();
 
-    /// <summary>Glyphs are drawn as pictures of them, whatever cuts them.</summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size) => true;
+    /// <summary>Glyphs are drawn as pictures of them, whatever cuts them, up to the size where Skia fills their outlines.</summary>
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) =>
+        FontSize * scale <= LargestPictured;
 
     protected internal override Appearance Describe(Painter painter) => new(Shaped()._ink, _shapings);
 

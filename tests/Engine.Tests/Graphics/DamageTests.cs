@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Halvyn.Engine.Tests;
+
+public sealed class DamageTests
+{
+    private static readonly SKRectI Screen = SKRectI.Create(0, 0, 300, 480);
+
+    /// <summary>
+    /// Areas that grow into one another are joined, however they lie in the list, so that no pixel is painted and shown
+    /// twice: a later area joined to one that then covers an earlier one used to leave that one too.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "0 0 16 16; 64 0 80 32; 0 32 80 48")]
+    [InlineData(true, "0 0 16 16; 64 0 80 32; 0 32 80 48")]
+    [InlineData(true, "0 0 16 16; 200 200 216 216; 32 400 48 416")]
+    [InlineData(true, "0 0 32 16; 16 16 48 32; 32 32 64 48; 48 48 80 64")]
+    public void PlannedAreasHoldTheDamageAndNeverOverlap(bool smoothsAlike, string rects)
+    {
+        var damage = new Damage();
+        var wanted = rects.Split(';').Select(rect => rect.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
+        foreach (var rect in wanted)
+            damage.Add(new SKRectI(int.Parse(rect[0]), int.Parse(rect[1]), int.Parse(rect[2]), int.Parse(rect[3])));
+        damage.Plan(new DrawList(), Screen, smoothsAlike);
+
+        var areas = damage.Areas.ToArray();
+        foreach (var rect in wanted)
+        {
+            var pixels = new SKRectI(int.Parse(rect[0]), int.Parse(rect[1]), int.Parse(rect[2]), int.Parse(rect[3]));
+            Assert.Contains(areas, area => area.Contains(pixels));
+        }
+        for (var i = 0; i < areas.Length; i++)
+        for (var j = i + 1; j < areas.Length; j++)
+            Assert.False(areas[i].IntersectsWith(areas[j]), $"{areas[i]} and {areas[j]} overlap.");
+    }
+}
