@@ -21,6 +21,7 @@ internal sealed class Backdrop
     private readonly List<(int Start, int End)> _runs = [];
     private readonly List<SKRectI> _copied = [];
     private readonly List<Layer> _served = [];
+    private readonly Scratch _scratch = new();
     private (int Width, int Height) _size;
 
     /// <summary>
@@ -37,7 +38,7 @@ internal sealed class Backdrop
 
     /// <summary>
     /// Paints each area of the damage in turn, through a clip of that area alone: clears it, then draws the frame's steps
-    /// that touch it, copying those that a layer holds.
+    /// that touch it, copying those that a layer holds, and those that it would cut through a clip that holds them.
     /// </summary>
     /// <param name="isLarge">Whether the damage reaches over much of the screen.</param>
     public void Paint(Painter painter, DrawList frame, Damage damage, Viewport viewport, SKColor ground, bool isLarge)
@@ -61,30 +62,36 @@ internal sealed class Backdrop
         }
 
         var target = painter.Canvas;
-        foreach (var area in damage.Areas)
+        foreach (ref readonly var area in damage.Cuts)
         {
-            var saved = target.Save();
-            target.ClipRect(area);
-            target.Clear(ground);
+            // Where steps are drawn beyond the area, on a canvas of its own, and the area copied.
+            var canvas = area.IsEmpty ? target : _scratch.For(_size);
+            painter.Canvas = canvas;
+            var saved = canvas.Save();
+            canvas.ClipRect(area.Area);
+            canvas.Clear(ground);
             var from = 0;
             foreach (var layer in _served)
             {
-                DrawList.Paint(painter, steps[from..layer.Start], area);
-                target.Save();
-                target.ResetMatrix();
+                DrawList.Paint(painter, steps[from..layer.Start], area, saved);
+                canvas.Save();
+                canvas.ResetMatrix();
                 using (var image = layer.Surface.Snapshot())
-                    target.DrawImage(
+                    canvas.DrawImage(
                         image,
                         layer.Bounds,
                         layer.Bounds,
                         SKSamplingOptions.Default,
                         layer.Start == 0 ? Copy : Over
                     );
-                target.Restore();
+                canvas.Restore();
                 from = layer.Start + layer.Steps.Count;
             }
-            DrawList.Paint(painter, steps[from..], area);
-            target.RestoreToCount(saved);
+            DrawList.Paint(painter, steps[from..], area, saved);
+            canvas.RestoreToCount(saved);
+            painter.Canvas = target;
+            if (canvas != target)
+                _scratch.CopyTo(target, area.Area);
         }
         foreach (var layer in _served)
             _copied.Add(SKRectI.Ceiling(layer.Bounds));
@@ -187,6 +194,35 @@ internal sealed class Backdrop
     {
         var far = viewport.Offset + viewport.WholePixels;
         return ((int)MathF.Ceiling(far.X), (int)MathF.Ceiling(far.Y));
+    }
+
+    /// <summary>Pixels as many as the screen's, made when first needed, and copied from without being copied whole.</summary>
+    private sealed class Scratch
+    {
+        private SKBitmap? _bitmap;
+        private SKCanvas? _canvas;
+
+        public SKCanvas For((int Width, int Height) size)
+        {
+            if (_bitmap == null || (_bitmap.Width, _bitmap.Height) != size)
+            {
+                _canvas?.Dispose();
+                _bitmap?.Dispose();
+                _bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height));
+                _canvas = new SKCanvas(_bitmap);
+            }
+            return _canvas!;
+        }
+
+        public void CopyTo(SKCanvas target, SKRectI area)
+        {
+            using var pixels = _bitmap!.PeekPixels();
+            using var image = SKImage.FromPixels(pixels);
+            var saved = target.Save();
+            target.ResetMatrix();
+            target.DrawImage(image, area, area, SKSamplingOptions.Default, Copy);
+            target.RestoreToCount(saved);
+        }
     }
 
     private sealed class Layer(int start, SKSurface surface)

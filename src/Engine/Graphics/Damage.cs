@@ -17,6 +17,8 @@ internal sealed class Damage
 
     private readonly SKRegion _region = new();
     private readonly List<SKRectI> _areas = [];
+    private readonly List<CutSteps> _cuts = [];
+    private readonly List<Graphic> _cutGraphics = [];
 
     public bool IsEmpty => _region.IsEmpty;
 
@@ -31,16 +33,13 @@ internal sealed class Damage
     public ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(_areas);
 
     /// <summary>
-    /// Splits the damage into rectangles to repaint one at a time, each through a clip that is that rectangle alone.
-    /// Skia smooths a curve otherwise through a clip of several rectangles, and cuts a path to the bounds of the clip
-    /// before smoothing it: so each rectangle also takes in the whole of every step whose curved or slanted edges it
-    /// would cut, and rectangles that then overlap become one. What a step draws inside another clip may still be
-    /// smoothed otherwise, since that clip's bounds are cut too.
+    /// Splits the damage into rectangles to repaint one at a time, each through a clip that is that rectangle alone,
+    /// since Skia smooths a curve otherwise through a clip of several rectangles. It also cuts a path to the bounds of
+    /// the clip before smoothing it, so a step whose curves or turned edges a rectangle would cut is drawn through a clip
+    /// that holds the whole of it (<see cref="CutSteps"/>). What a step draws inside another clip may still be smoothed
+    /// otherwise, since that clip's bounds are cut too.
     /// </summary>
-    /// <param name="smoothsAlike">
-    /// Whether the canvas smooths an edge alike whatever the clip, as OpenGL does: then the rectangles keep to the damage,
-    /// since there drawing what lies beyond costs as much as it does anywhere.
-    /// </param>
+    /// <param name="smoothsAlike">Whether the canvas smooths an edge alike whatever the clip, as OpenGL does.</param>
     public void Plan(DrawList frame, SKRectI screen, bool smoothsAlike)
     {
         _areas.Clear();
@@ -55,45 +54,37 @@ internal sealed class Damage
         }
         // The region's bands, joined again where they touch.
         if (_areas.Count <= MostBands)
-            Merge(touching: true);
+            Merge();
         if (_areas.Count > MostAreas)
         {
             _areas.Clear();
             _areas.Add(SKRectI.Intersect(_region.Bounds, screen));
         }
 
-        for (var isSettled = smoothsAlike; !isSettled; )
-        {
-            isSettled = true;
-            for (var i = 0; i < _areas.Count; i++)
-            {
-                var grown = Grown(_areas[i], frame, screen);
-                isSettled &= grown == _areas[i];
-                _areas[i] = grown;
-            }
-            isSettled &= !Merge(touching: false);
-        }
+        _cuts.Clear();
+        _cutGraphics.Clear();
+        foreach (var area in Areas)
+            _cuts.Add(smoothsAlike ? new(area) : CutSteps.Find(area, frame, screen, _cutGraphics));
     }
 
-    /// <returns>Whether any areas became one.</returns>
-    private bool Merge(bool touching)
+    /// <summary>The areas and the steps that each would cut otherwise than a whole frame does.</summary>
+    public ReadOnlySpan<CutSteps> Cuts => CollectionsMarshal.AsSpan(_cuts);
+
+    /// <summary>Joins areas that touch, however they lie in the list.</summary>
+    private void Merge()
     {
-        var merged = false;
         for (var i = 0; i < _areas.Count; i++)
         {
             for (var j = _areas.Count - 1; j > i; j--)
             {
-                var near = touching ? SKRectI.Inflate(_areas[j], 1, 1) : _areas[j];
-                if (!_areas[i].IntersectsWith(near))
+                if (!_areas[i].IntersectsWith(SKRectI.Inflate(_areas[j], 1, 1)))
                     continue;
                 _areas[i] = SKRectI.Union(_areas[i], _areas[j]);
                 _areas.RemoveAt(j);
-                merged = true;
                 // What it grew into may reach any other, those passed over too.
                 (i, j) = (0, _areas.Count);
             }
         }
-        return merged;
     }
 
     /// <summary>Whether a repaint draws any of these pixels.</summary>
@@ -105,65 +96,6 @@ internal sealed class Damage
                 return true;
         }
         return false;
-    }
-
-    /// <summary>
-    /// The area with every step whose edges it would cut otherwise than a whole frame does: one that is turned, or has
-    /// curves, unless it tells that they lie clear of the area. Steps inside another clip are cut by it all the same.
-    /// </summary>
-    private static SKRectI Grown(SKRectI area, DrawList frame, SKRectI screen)
-    {
-        for (var isSettled = false; !isSettled; )
-        {
-            isSettled = true;
-            var depth = 0;
-            foreach (ref readonly var step in frame.Steps)
-            {
-                depth += step.Action switch
-                {
-                    DrawAction.BeginClip => 1,
-                    DrawAction.EndClip => -1,
-                    _ => 0,
-                };
-                if (step.Action != DrawAction.Draw || depth > 0 || !area.IntersectsWith(step.Pixels))
-                    continue;
-                if (step.Spots.Count == 0)
-                    isSettled &= !TakeIn(ref area, step, step.Pixels, screen);
-                foreach (var spot in frame.SpotsOf(step))
-                    isSettled &= !TakeIn(ref area, step, spot, screen);
-            }
-        }
-        return area;
-    }
-
-    /// <returns>Whether the area grew to hold the pixels.</returns>
-    private static bool TakeIn(ref SKRectI area, in DrawStep step, SKRectI pixels, SKRectI screen)
-    {
-        pixels = SKRectI.Intersect(pixels, screen);
-        if (!area.IntersectsWith(pixels) || area.Contains(pixels) || IsCutAlike(step, area))
-            return false;
-        area = SKRectI.Union(area, pixels);
-        return true;
-    }
-
-    private static bool IsCutAlike(in DrawStep step, SKRectI area)
-    {
-        var toPixels = step.Placement.ToPixels;
-        if (toPixels.M12 != 0 || toPixels.M21 != 0 || toPixels.M11 == 0 || toPixels.M22 == 0)
-            return false;
-        // With the fringe that smoothing reaches into either side.
-        var (left, top, right, bottom) = (area.Left - 2, area.Top - 2, area.Right + 2, area.Bottom + 2);
-        var (from, to) = (
-            new Vector2((left - toPixels.M31) / toPixels.M11, (top - toPixels.M32) / toPixels.M22),
-            new Vector2((right - toPixels.M31) / toPixels.M11, (bottom - toPixels.M32) / toPixels.M22)
-        );
-        var within = new SKRect(
-            Math.Min(from.X, to.X),
-            Math.Min(from.Y, to.Y),
-            Math.Max(from.X, to.X),
-            Math.Max(from.Y, to.Y)
-        );
-        return step.Graphic.IsCutAlike(within, step.Placement.Size, Math.Abs(toPixels.M22));
     }
 
     /// <inheritdoc cref="Repaint.CopyAreas"/>
@@ -190,6 +122,8 @@ internal sealed class Damage
         var now = next.Steps;
         _region.SetEmpty();
         _areas.Clear();
+        _cuts.Clear();
+        _cutGraphics.Clear();
         var passed = 0;
         for (var i = 0; i < now.Length; i++)
         {

@@ -52,21 +52,32 @@ internal sealed class DrawList
         return (pixels, isKnown ? hash.ToHashCode() : null);
     }
 
-    public void Paint(Painter painter) => Paint(painter, Steps, null);
+    public void Paint(Painter painter) => Paint(painter, Steps);
 
-    /// <param name="within">Steps that lie wholly outside it are left out.</param>
-    public static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps, SKRectI? within = null)
+    public static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps) => Paint(painter, steps, null, 0);
+
+    /// <summary>
+    /// Paints the steps that touch the area, and those that it would cut through a clip that holds them, undoing its own
+    /// down to <paramref name="clipBase"/>.
+    /// </summary>
+    public static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps, in CutSteps area, int clipBase) =>
+        Paint(painter, steps, (CutSteps?)area, clipBase);
+
+    private static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps, CutSteps? within, int clipBase)
     {
         foreach (ref readonly var step in steps)
         {
             // A clip's steps hold the pixels of all between them, so those are left out together.
-            if (within is { } area && !area.IntersectsWith(step.Pixels))
+            if (within is { } area && !area.Area.IntersectsWith(step.Pixels))
                 continue;
 
             if (step.Action == DrawAction.Draw)
             {
                 painter.Enter(step.Placement);
-                Guard.Run((step.Graphic, painter), static call => call.Graphic.Draw(call.painter));
+                if (within is { IsEmpty: false } cut && cut.Holds(step.Graphic))
+                    cut.Draw(painter, step, clipBase);
+                else
+                    Guard.Run((step.Graphic, painter), static call => call.Graphic.Draw(call.painter));
             }
             else if (step.Action == DrawAction.BeginClip)
             {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Halvyn.Casual.KWX.Tutorial;
 
 /// <summary>The dim layer. It swallows every touch but those over the graphics that it is given.</summary>
@@ -16,6 +18,9 @@ public sealed class PanelBlocks : Graphic
         }
         return true;
     }
+
+    /// <summary>A plain rectangle.</summary>
+    protected override bool IsCutAlike(SKRect area, Vector2 size, float scale) => true;
 
     protected override Appearance Describe(Painter painter) => new(painter.Bounds, 0);
 
