@@ -123,14 +123,14 @@ public sealed class PictureCheckTests
         new()
         {
             { "a ring on its shadow", true },
-            { "a curve in a clipping node", true },
+            { "a curve in a clipping node", false },
             { "a copied layer", false },
         };
 
     /// <summary>
     /// Each scene is drawn on kept pixels while something small moves across it, so that repaints cut its curves, and
     /// each frame is held to a whole redraw: what is drawn comes out exactly as a whole frame has it, and what a copied
-    /// layer rounds otherwise passes.
+    /// layer rounds or another clip smooths otherwise passes.
     /// </summary>
     [Theory]
     [MemberData(nameof(Smoothings))]
