@@ -262,6 +262,22 @@ public sealed class RepaintTests : IDisposable
         }
     }
 
+    /// <summary>Rays that something passing by cuts are drawn whole as they are on the window's pixels, faded by hand.</summary>
+    [Fact]
+    public void RaysThatARepaintCutsAreDrawnAsInAWholeFrame()
+    {
+        var passing = new Box(Palette.Sun, Box.Round).Sized(60);
+        _test.Show(new Box(Palette.Cream).Stretched().With(new Rays { Color = Palette.Sea }.Sized(600), passing));
+        Frames(2);
+
+        for (var i = 0; i < 30; i++)
+        {
+            passing.At(-300 + 14 * i, 300 - 16 * i);
+            Frames(1);
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} was repainted wrongly.");
+        }
+    }
+
     /// <summary>Skia fills the outlines of large glyphs as paths, which a repaint that cuts them smooths otherwise.</summary>
     [Fact]
     public void ALargeLetterThatARepaintCutsIsSmoothedAsInAWholeFrame()

@@ -196,27 +196,28 @@ internal sealed class Backdrop
         return ((int)MathF.Ceiling(far.X), (int)MathF.Ceiling(far.Y));
     }
 
-    /// <summary>Pixels as many as the screen's, made when first needed, and copied from without being copied whole.</summary>
+    /// <summary>
+    /// Pixels as many as the screen's, made when first needed, and copied from without being copied whole. A surface of
+    /// pixels, as the window's is, since graphics such as rays draw otherwise on one.
+    /// </summary>
     private sealed class Scratch
     {
-        private SKBitmap? _bitmap;
-        private SKCanvas? _canvas;
+        private SKSurface? _surface;
+        private (int Width, int Height) _size;
 
         public SKCanvas For((int Width, int Height) size)
         {
-            if (_bitmap == null || (_bitmap.Width, _bitmap.Height) != size)
+            if (_surface == null || _size != size)
             {
-                _canvas?.Dispose();
-                _bitmap?.Dispose();
-                _bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height));
-                _canvas = new SKCanvas(_bitmap);
+                _surface?.Dispose();
+                (_surface, _size) = (SKSurface.Create(new SKImageInfo(size.Width, size.Height)), size);
             }
-            return _canvas!;
+            return _surface.Canvas;
         }
 
         public void CopyTo(SKCanvas target, SKRectI area)
         {
-            using var pixels = _bitmap!.PeekPixels();
+            using var pixels = _surface!.PeekPixels();
             using var image = SKImage.FromPixels(pixels);
             var saved = target.Save();
             target.ResetMatrix();
