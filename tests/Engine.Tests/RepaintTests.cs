@@ -262,36 +262,28 @@ public sealed class RepaintTests : IDisposable
         }
     }
 
-    /// <summary>Rays that something passing by cuts are drawn whole as they are on the window's pixels, faded by hand.</summary>
-    [Fact]
-    public void RaysThatARepaintCutsAreDrawnAsInAWholeFrame()
+    /// <summary>
+    /// What something passing by cuts is drawn whole, as a whole frame draws it: rays, faded by hand on the window's
+    /// pixels, and a large letter, whose outline Skia fills as a path.
+    /// </summary>
+    [Theory]
+    [InlineData("rays")]
+    [InlineData("large letter")]
+    public void WhatARepaintCutsIsDrawnAsInAWholeFrame(string kind)
     {
         var passing = new Box(Palette.Sun, Box.Round).Sized(60);
-        _test.Show(new Box(Palette.Cream).Stretched().With(new Rays { Color = Palette.Sea }.Sized(600), passing));
+        IElement cut =
+            kind == "rays"
+                ? new Rays { Color = Palette.Sea }.Sized(600)
+                : new Label("O", TextStyles.Strong with { Size = 1400 }).Sized(1000, 1400).SingleLine();
+        _test.Show(new Box(Palette.Cream).Stretched().With(cut, passing));
         Frames(2);
 
         for (var i = 0; i < 30; i++)
         {
             passing.At(-300 + 14 * i, 300 - 16 * i);
             Frames(1);
-            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} was repainted wrongly.");
-        }
-    }
-
-    /// <summary>Skia fills the outlines of large glyphs as paths, which a repaint that cuts them smooths otherwise.</summary>
-    [Fact]
-    public void ALargeLetterThatARepaintCutsIsSmoothedAsInAWholeFrame()
-    {
-        var passing = new Box(Palette.Sun, Box.Round).Sized(60);
-        var letter = new Label("O", TextStyles.Strong with { Size = 1400 }).Sized(1000, 1400).SingleLine();
-        _test.Show(new Box(Palette.Cream).Stretched().With(letter, passing));
-        Frames(2);
-
-        for (var i = 0; i < 30; i++)
-        {
-            passing.At(-300 + 14 * i, 300 - 16 * i);
-            Frames(1);
-            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} was repainted wrongly.");
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} of the {kind} was repainted wrongly.");
         }
     }
 
