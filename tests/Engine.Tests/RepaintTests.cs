@@ -233,6 +233,36 @@ public sealed class RepaintTests : IDisposable
     }
 
     /// <summary>
+    /// A large step that has held still is drawn from kept pixels once a repaint cuts it, in whole frames too, so that
+    /// something passing over its edge repaints around itself only; once it changes it is drawn anew.
+    /// </summary>
+    [Fact]
+    public void AStillStepThatARepaintCutsIsDrawnFromKeptPixels()
+    {
+        var passing = new Box(Palette.Sun, Box.Round).Sized(60);
+        var panel = new Counted { Color = Palette.Sea }.Sized(700, 1200);
+        _test.Show(new Box(Palette.Cream).Stretched().With(panel, passing));
+        Frames(2);
+
+        var draws = 0;
+        for (var i = 0; i < 30; i++)
+        {
+            passing.At(-400 + 5 * i, 200 - 10 * i);
+            Frames(1);
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} was repainted wrongly.");
+            if (i == 12)
+                draws = panel.Draws;
+        }
+        Assert.Equal(draws, panel.Draws);
+
+        panel.Color = Palette.Leaf;
+        passing.At(-300, 0);
+        Frames(1);
+        Assert.True(panel.Draws > draws, "The changed panel was not drawn anew.");
+        Assert.True(ShowsTheWholeFrame(tolerance: 0), "The changed panel was repainted wrongly.");
+    }
+
+    /// <summary>
     /// A small change inside a rounded, glossy panel repaints around itself, not the whole panel, wherever no outline
     /// passes through it: in the gloss, below it, or beside it.
     /// </summary>

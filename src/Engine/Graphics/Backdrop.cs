@@ -21,8 +21,10 @@ internal sealed class Backdrop
     private readonly List<(int Start, int End)> _runs = [];
     private readonly List<SKRectI> _copied = [];
     private readonly List<Layer> _served = [];
-    private readonly Scratch _scratch = new();
     private (int Width, int Height) _size;
+
+    /// <summary>Where an area is painted that steps are drawn beyond.</summary>
+    public Scratch Scratch { get; } = new();
 
     /// <summary>
     /// A graphic that changed in this share of the frames repainted of late is drawn each time rather than kept: else
@@ -65,7 +67,7 @@ internal sealed class Backdrop
         foreach (ref readonly var area in damage.Cuts)
         {
             // Where steps are drawn beyond the area, on a canvas of its own, and the area copied.
-            var canvas = area.IsEmpty ? target : _scratch.For(_size);
+            var canvas = area.IsEmpty ? target : Scratch.For(_size);
             painter.Canvas = canvas;
             var saved = canvas.Save();
             canvas.ClipRect(area.Area);
@@ -91,7 +93,7 @@ internal sealed class Backdrop
             canvas.RestoreToCount(saved);
             painter.Canvas = target;
             if (canvas != target)
-                _scratch.CopyTo(target, area.Area);
+                Scratch.CopyTo(target, area.Area);
         }
         foreach (var layer in _served)
             _copied.Add(SKRectI.Ceiling(layer.Bounds));
@@ -194,36 +196,6 @@ internal sealed class Backdrop
     {
         var far = viewport.Offset + viewport.WholePixels;
         return ((int)MathF.Ceiling(far.X), (int)MathF.Ceiling(far.Y));
-    }
-
-    /// <summary>
-    /// Pixels as many as the screen's, made when first needed, and copied from without being copied whole. A surface of
-    /// pixels, as the window's is, since graphics such as rays draw otherwise on one.
-    /// </summary>
-    private sealed class Scratch
-    {
-        private SKSurface? _surface;
-        private (int Width, int Height) _size;
-
-        public SKCanvas For((int Width, int Height) size)
-        {
-            if (_surface == null || _size != size)
-            {
-                _surface?.Dispose();
-                (_surface, _size) = (SKSurface.Create(new SKImageInfo(size.Width, size.Height)), size);
-            }
-            return _surface.Canvas;
-        }
-
-        public void CopyTo(SKCanvas target, SKRectI area)
-        {
-            using var pixels = _surface!.PeekPixels();
-            using var image = SKImage.FromPixels(pixels);
-            var saved = target.Save();
-            target.ResetMatrix();
-            target.DrawImage(image, area, area, SKSamplingOptions.Default, Copy);
-            target.RestoreToCount(saved);
-        }
     }
 
     private sealed class Layer(int start, SKSurface surface)

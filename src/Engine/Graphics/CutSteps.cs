@@ -29,7 +29,7 @@ internal readonly struct CutSteps
     public bool IsEmpty => _range.Count == 0;
 
     /// <summary>Finds the steps outside other clips that the rectangle would cut, unless they tell it cuts them alike.</summary>
-    public static CutSteps Find(SKRectI area, DrawList frame, SKRectI screen, List<Graphic> graphics)
+    public static CutSteps Find(SKRectI area, DrawList frame, SKRectI screen, List<Graphic> graphics, KeptSteps kept)
     {
         var (start, reach, depth) = (graphics.Count, area, 0);
         foreach (ref readonly var step in frame.Steps)
@@ -40,7 +40,7 @@ internal readonly struct CutSteps
                 DrawAction.EndClip => -1,
                 _ => 0,
             };
-            if (step.Action != DrawAction.Draw || depth > 0 || !area.IntersectsWith(step.Pixels))
+            if (step.Action != DrawAction.Draw || depth > 0 || !area.IntersectsWith(step.Pixels) || kept.Holds(step))
                 continue;
             var isCut = false;
             if (step.Spots.Count == 0)
@@ -52,6 +52,10 @@ internal readonly struct CutSteps
         }
         return new(area, reach, graphics, (start, graphics.Count - start));
     }
+
+    /// <summary>The graphics of the steps that it cuts.</summary>
+    public ReadOnlySpan<Graphic> Graphics =>
+        _graphics == null ? [] : CollectionsMarshal.AsSpan(_graphics).Slice(_range.Start, _range.Count);
 
     public bool Holds(Graphic graphic)
     {

@@ -40,7 +40,8 @@ internal sealed class Damage
     /// otherwise, since that clip's bounds are cut too.
     /// </summary>
     /// <param name="smoothsAlike">Whether the canvas smooths an edge alike whatever the clip, as OpenGL does.</param>
-    public void Plan(DrawList frame, SKRectI screen, bool smoothsAlike)
+    /// <param name="kept">Steps drawn from kept pixels, which no rectangle cuts otherwise.</param>
+    public void Plan(DrawList frame, SKRectI screen, bool smoothsAlike, KeptSteps kept)
     {
         _areas.Clear();
         using (var iterator = _region.CreateRectIterator())
@@ -64,7 +65,7 @@ internal sealed class Damage
         _cuts.Clear();
         _cutGraphics.Clear();
         foreach (var area in Areas)
-            _cuts.Add(smoothsAlike ? new(area) : CutSteps.Find(area, frame, screen, _cutGraphics));
+            _cuts.Add(smoothsAlike ? new(area) : CutSteps.Find(area, frame, screen, _cutGraphics, kept));
     }
 
     /// <summary>The areas and the steps that each would cut otherwise than a whole frame does.</summary>

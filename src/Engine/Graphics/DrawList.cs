@@ -74,6 +74,8 @@ internal sealed class DrawList
             if (step.Action == DrawAction.Draw)
             {
                 painter.Enter(step.Placement);
+                if (painter.Kept?.Draw(painter.Canvas, step) == true)
+                    continue;
                 if (within is { IsEmpty: false } cut && cut.Holds(step.Graphic))
                     cut.Draw(painter, step, clipBase);
                 else

@@ -31,6 +31,9 @@ public abstract class Graphic : Component, IHitTarget
     /// <summary>One bit a frame, the last frame lowest: whether it changed then.</summary>
     internal uint Changes { get; set; }
 
+    /// <summary>Its step as the renderer keeps it drawn, if it does.</summary>
+    internal KeptStep? Kept { get; set; }
+
     /// <summary>Tells what <see cref="Draw"/> would draw now. The painter is in place, but its canvas is not.</summary>
     protected internal abstract Appearance Describe(Painter painter);
 

@@ -36,6 +36,9 @@ public sealed class Painter
 
     internal Placement Placement { get; set; }
 
+    /// <summary>Steps drawn from kept pixels, while the canvas is placed as the screen is.</summary>
+    internal KeptSteps? Kept { get; set; }
+
     private Vector2 Pivot => Placement.Pivot;
 
     /// <summary>A point of the node's own space (origin at the pivot, y up) on the canvas.</summary>

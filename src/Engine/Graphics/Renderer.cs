@@ -15,6 +15,7 @@ internal sealed class Renderer(CanvasStack canvases)
 
     private readonly Damage _damage = new();
     private readonly Backdrop _backdrop = new();
+    private readonly KeptSteps _kept = new();
     private DrawList _frame = new();
     private DrawList _lastFrame = new();
 
@@ -51,6 +52,7 @@ internal sealed class Renderer(CanvasStack canvases)
         var painter = Collect(surface, viewport);
         var repaint = Repaint.None;
         _damage.Compare(_lastFrame, _frame);
+        _kept.Forget(_frame);
         if (drawsWhole || (!keepsPixels && !_damage.IsEmpty))
         {
             // The letterbox too, which lies outside the clip.
@@ -65,7 +67,10 @@ internal sealed class Renderer(CanvasStack canvases)
         {
             var isLarge = _damage.Spans(ScreenPixels(viewport), LargeDamage);
             var screen = SKRectI.Intersect(ScreenPixels(viewport), surface.DeviceClipBounds);
-            _damage.Plan(_frame, screen, smoothsAlike: surface.Context != null);
+            var smoothsAlike = surface.Context != null;
+            _damage.Plan(_frame, screen, smoothsAlike, _kept);
+            if (!smoothsAlike && _kept.Take(painter, _frame, _damage, _backdrop.Scratch, viewport))
+                _damage.Plan(_frame, screen, smoothsAlike, _kept);
             _backdrop.Paint(painter, _frame, _damage, viewport, Letterbox, isLarge);
             repaint = Repaint.Of(_damage, _backdrop.Copied, _frame);
         }
@@ -83,7 +88,17 @@ internal sealed class Renderer(CanvasStack canvases)
     public static void DrawDetached(Painter painter, Node node, Matrix3x2 parentWorld, float alpha)
     {
         var list = Listed(painter, node, parentWorld, alpha);
-        list.Paint(painter);
+        // Its canvas may be placed otherwise than the screen, and the copy is a step of its own.
+        var kept = painter.Kept;
+        painter.Kept = null;
+        try
+        {
+            list.Paint(painter);
+        }
+        finally
+        {
+            painter.Kept = kept;
+        }
         Spare(list);
     }
 
@@ -119,7 +134,7 @@ internal sealed class Renderer(CanvasStack canvases)
     /// <summary>Clips the surface to the screen and lists the frame's steps.</summary>
     private Painter Collect(SKCanvas surface, Viewport viewport)
     {
-        var painter = _painter ??= new Painter(surface);
+        var painter = _painter ??= new Painter(surface) { Kept = _kept };
         (painter.Canvas, painter.View, painter.PixelsPerUnit) = (surface, viewport.ScreenToPixels, viewport.Scale);
         painter.Room = ScreenPixels(viewport);
         Screen.PixelsPerUnit = viewport.Scale;

@@ -58,7 +58,7 @@ public sealed class BackdropTests : IDisposable
         _frame.Clear();
         _frame.Add(_painter, root.Node, root.Node.Parent!.WorldMatrix, 1);
         _damage.Compare(new DrawList(), _frame);
-        _damage.Plan(_frame, SKRectI.Create(Window.Width, Window.Height), smoothsAlike: false);
+        _damage.Plan(_frame, SKRectI.Create(Window.Width, Window.Height), smoothsAlike: false, new KeptSteps());
         foreach (var step in _frame.Steps)
             step.Graphic.Changes = changes(step.Graphic);
         _surface.Canvas.Clear(SKColors.Lime);

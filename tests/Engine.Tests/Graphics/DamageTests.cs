@@ -21,7 +21,7 @@ public sealed class DamageTests
         var wanted = rects.Split(';').Select(rect => rect.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
         foreach (var rect in wanted)
             damage.Add(new SKRectI(int.Parse(rect[0]), int.Parse(rect[1]), int.Parse(rect[2]), int.Parse(rect[3])));
-        damage.Plan(new DrawList(), Screen, smoothsAlike);
+        damage.Plan(new DrawList(), Screen, smoothsAlike, new KeptSteps());
 
         var areas = damage.Areas.ToArray();
         foreach (var rect in wanted)

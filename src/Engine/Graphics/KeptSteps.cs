@@ -1,0 +1,153 @@
+using SkiaSharp;
+
+namespace Halvyn.Engine;
+
+/// <summary>
+/// Large steps that a repainted rectangle cut once they had held still, each kept as the pixels it draws over nothing
+/// and drawn from them in every frame, whole or repainted, for as long as it stays as it was taken. Pixels come out
+/// alike through any clip, so a small change beside a panel's curved edge repaints the change and not the panel. Only
+/// for a canvas of pixels: on OpenGL nothing is cut.
+/// </summary>
+internal sealed class KeptSteps
+{
+    /// <summary>Unchanged in this many frames before: a step that keeps changing would be taken again as often.</summary>
+    private const int StillFrames = 8;
+
+    /// <summary>Of pixels: a smaller step costs little to draw whole, less than a picture of its own.</summary>
+    private const int SmallestArea = 24 * 24;
+
+    /// <summary>Of the screen's pixels, as many as all kept steps may hold together.</summary>
+    private const int MostScreens = 2;
+
+    private readonly List<KeptStep> _kept = [];
+    private long _pixels;
+
+    public int Count => _kept.Count;
+
+    /// <summary>Whether the step is drawn from kept pixels.</summary>
+    public bool Holds(in DrawStep step) => step.Graphic.Kept is { } kept && kept.Owner == this && kept.Step == step;
+
+    /// <returns>Whether the step was drawn from its kept pixels.</returns>
+    public bool Draw(SKCanvas canvas, in DrawStep step)
+    {
+        if (!Holds(step))
+            return false;
+        var kept = step.Graphic.Kept!;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(kept.Image, kept.Step.Pixels.Left, kept.Step.Pixels.Top, SKSamplingOptions.Default);
+        canvas.RestoreToCount(saved);
+        return true;
+    }
+
+    /// <summary>Lets go of the steps that are no longer in the frame as they were taken.</summary>
+    public void Forget(DrawList frame)
+    {
+        var steps = frame.Steps;
+        for (var i = _kept.Count - 1; i >= 0; i--)
+        {
+            var kept = _kept[i];
+            var at = kept.Step.Graphic.LastStep;
+            if (at >= 0 && at < steps.Length && steps[at] == kept.Step)
+                continue;
+            Release(kept);
+            _kept.RemoveAt(i);
+        }
+    }
+
+    public void Clear()
+    {
+        _kept.ForEach(Release);
+        _kept.Clear();
+    }
+
+    /// <summary>
+    /// Takes the large steps that the planned areas cut and that have held still, drawn as a whole frame draws them, and
+    /// adds their pixels to the damage: kept pixels round otherwise than the step drawn over what lies beneath.
+    /// </summary>
+    /// <returns>Whether any was taken, and so the damage must be planned again.</returns>
+    public bool Take(Painter painter, DrawList frame, Damage damage, Scratch scratch, Viewport viewport)
+    {
+        var (screen, room) = (Screen(viewport), RoomOf(viewport));
+        var most = (long)MostScreens * room.Width * room.Height;
+        var isTaken = false;
+        foreach (ref readonly var cut in damage.Cuts)
+        {
+            foreach (var graphic in cut.Graphics)
+            {
+                var at = graphic.LastStep;
+                if (at < 0 || at >= frame.Steps.Length)
+                    continue;
+                ref readonly var step = ref frame.Steps[at];
+                var pixels = SKRectI.Intersect(step.Pixels, SKRectI.Create(room.Width, room.Height));
+                var area = (long)pixels.Width * pixels.Height;
+                if (
+                    step.Graphic != graphic
+                    || step.Fingerprint == null
+                    || (graphic.Changes & ((1u << StillFrames) - 1)) != 0
+                    || area < SmallestArea
+                    || _pixels + area > most
+                    || pixels != step.Pixels
+                    || Holds(step)
+                )
+                    continue;
+                var kept = new KeptStep(this, step, Paint(painter, step, scratch, screen, room), area);
+                graphic.Kept = kept;
+                _kept.Add(kept);
+                _pixels += area;
+                damage.Add(step.Pixels);
+                isTaken = true;
+            }
+        }
+        return isTaken;
+    }
+
+    /// <summary>The step alone over nothing, through the clip of a whole frame, on pixels placed as the screen's.</summary>
+    private static SKImage Paint(Painter painter, in DrawStep step, Scratch scratch, SKRect screen, SKSizeI room)
+    {
+        var canvas = scratch.For((room.Width, room.Height));
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(step.Pixels);
+        canvas.Clear(SKColors.Transparent);
+        canvas.RestoreToCount(saved);
+        saved = canvas.Save();
+        canvas.ClipRect(screen);
+        var (target, kept) = (painter.Canvas, painter.Kept);
+        (painter.Canvas, painter.Kept) = (canvas, null);
+        try
+        {
+            painter.Enter(step.Placement);
+            Guard.Run((step.Graphic, painter), static call => call.Graphic.Draw(call.painter));
+        }
+        finally
+        {
+            (painter.Canvas, painter.Kept) = (target, kept);
+            canvas.RestoreToCount(saved);
+        }
+        return scratch.Take(step.Pixels);
+    }
+
+    private void Release(KeptStep kept)
+    {
+        if (kept.Step.Graphic.Kept == kept)
+            kept.Step.Graphic.Kept = null;
+        kept.Image.Dispose();
+        _pixels -= kept.Area;
+    }
+
+    private static SKRect Screen(Viewport viewport)
+    {
+        var pixels = viewport.WholePixels;
+        return SKRect.Create(viewport.Offset.X, viewport.Offset.Y, pixels.X, pixels.Y);
+    }
+
+    private static SKSizeI RoomOf(Viewport viewport)
+    {
+        var far = viewport.Offset + viewport.WholePixels;
+        return new((int)MathF.Ceiling(far.X), (int)MathF.Ceiling(far.Y));
+    }
+}
+
+/// <summary>A step as it was taken, and the pixels it drew over nothing within its own.</summary>
+internal sealed record KeptStep(KeptSteps Owner, DrawStep Step, SKImage Image, long Area);
