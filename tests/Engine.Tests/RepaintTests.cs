@@ -294,18 +294,25 @@ public sealed class RepaintTests : IDisposable
 
     /// <summary>
     /// What something passing by cuts is drawn whole, as a whole frame draws it: rays, faded by hand on the window's
-    /// pixels, and a large letter, whose outline Skia fills as a path.
+    /// pixels, a large letter, whose outline Skia fills as a path, and pictures that are resampled, which Skia does a
+    /// level off here and there where a clip cuts them: a bitmap drawn larger than it is, and a glow between the steps
+    /// of its pulse.
     /// </summary>
     [Theory]
     [InlineData("rays")]
     [InlineData("large letter")]
+    [InlineData("stretched bitmap")]
+    [InlineData("pulsing glow")]
     public void WhatARepaintCutsIsDrawnAsInAWholeFrame(string kind)
     {
         var passing = new Box(Palette.Sun, Box.Round).Sized(60);
-        IElement cut =
-            kind == "rays"
-                ? new Rays { Color = Palette.Sea }.Sized(600)
-                : new Label("O", TextStyles.Strong with { Size = 1400 }).Sized(1000, 1400).SingleLine();
+        IElement cut = kind switch
+        {
+            "rays" => new Rays { Color = Palette.Sea }.Sized(600),
+            "large letter" => new Label("O", TextStyles.Strong with { Size = 1400 }).Sized(1000, 1400).SingleLine(),
+            "stretched bitmap" => new Image(Art.Get("star")!.Resampled(130, 130)).Sized(700),
+            _ => Kit.Icon("glow", 500).Tinted(Palette.Sun).Glowing(0.08f),
+        };
         _test.Show(new Box(Palette.Cream).Stretched().With(cut, passing));
         Frames(2);
 

@@ -48,7 +48,7 @@ public abstract class Graphic : Component, IHitTarget
     /// <see cref="Painter.Bounds"/>, which <paramref name="scale"/> times as many pixels cover) however a clip that is
     /// that area cuts it. Skia cuts a path to the clip's bounds
     /// before smoothing it, so a curve that they cross comes out a little otherwise; straight, upright edges and pictures
-    /// do not.
+    /// copied pixel for pixel do not, but a resampled picture may.
     /// </summary>
     protected internal virtual bool IsCutAlike(SKRect area, Vector2 size, float scale) => false;
 

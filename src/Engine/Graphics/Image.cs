@@ -43,6 +43,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private long _pixelsSince;
     private Raster? _raster;
 
+    /// <summary>Whether, as last described, it is drawn by copying its picture's pixels one for one.</summary>
+    private bool _isCopied;
+
     public Sprite? Sprite { get; set; } = sprite;
 
     public ImageFit Fit { get; set; }
@@ -67,6 +70,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (Vector2.Distance(pixels, _pixels) >= 0.001f)
             (_pixels, _pixelsSince) = (pixels, Clock.DecorationTick);
         var isSettled = IsSettled(painter, pixels);
+        _isCopied = IsCopied(painter, isSettled);
         // Art rasterised in its tint rounds otherwise than art drawn through the tint's filter.
         var isTintBaked = Sprite?.Bitmap == null && TintFilter() != null && Clock.Frame - _tintSince >= TintHold;
         return new(
@@ -75,9 +79,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         );
     }
 
-    /// <summary>A picture, unless a radial fill cuts it with a curve.</summary>
+    /// <summary>
+    /// A picture copied pixel for pixel, unless a radial fill cuts it with a curve. Skia resamples one a level off here
+    /// and there where a clip cuts it.
+    /// </summary>
     protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) =>
-        FillAmount >= 1 || FillMethod is FillMethod.FromLeft or FillMethod.FromBottom;
+        _isCopied && (FillAmount >= 1 || FillMethod is FillMethod.FromLeft or FillMethod.FromBottom);
 
     protected internal override void Draw(Painter painter)
     {
@@ -135,6 +142,28 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
         return false;
     }
+
+    /// <summary>Whether <see cref="Draw"/> copies the picture's pixels one for one, or draws nothing.</summary>
+    private bool IsCopied(Painter painter, bool isSettled)
+    {
+        if (Sprite == null || IsMaskOnly || Color.A <= 0 || FillAmount <= 0)
+            return true;
+        if (Border > 0)
+            return false;
+        var place = Place(Sprite, painter.Size);
+        var pixels = new Vector2(place.Width, place.Height) * painter.PixelScale;
+        // One that is not settled is drawn from a raster of about its size, which is seldom its size.
+        SKSizeI? size =
+            Sprite.Bitmap is { } bitmap ? new(bitmap.Width, bitmap.Height)
+            : isSettled ? RasterCache.SizeFor(pixels)
+            : null;
+        return size is { } image && IsPixelForPixel(painter, image, pixels);
+    }
+
+    private static bool IsPixelForPixel(Painter painter, SKSizeI image, Vector2 pixels) =>
+        painter.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 }
+        && Math.Abs(image.Width - pixels.X) <= 0.5f
+        && Math.Abs(image.Height - pixels.Y) <= 0.5f;
 
     private SKImage ImageFor(Sprite sprite, Vector2 pixels, bool exact, SKColor? tint = null) =>
         sprite.Bitmap ?? (_raster = RasterCache.Get(sprite, pixels, exact, tint)).Image;
@@ -204,8 +233,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             ? ImageFor(sprite, pixels, exact: true, tint)
             : ImageFor(sprite, Vector2.Max(pixels, resting), exact: false, tint);
 
-        var isUpright = painter.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
-        if (isUpright && Math.Abs(image.Width - pixels.X) <= 0.5f && Math.Abs(image.Height - pixels.Y) <= 0.5f)
+        if (IsPixelForPixel(painter, new(image.Width, image.Height), pixels))
             Blit(painter, image, new(place.Left, place.Top), paint);
         else
             painter.Canvas.DrawImage(image, place, image.Width > 2 * pixels.X ? Reduced : Smooth, paint);

@@ -19,8 +19,8 @@ internal static class RasterCache
     public static Raster Get(Sprite sprite, Vector2 pixels, bool exact, SKColor? tint = null)
     {
         var colour = tint ?? SKColors.White;
-        var width = (int)Math.Clamp(MathF.Round(pixels.X), 1, LongestSide);
-        var height = (int)Math.Clamp(MathF.Round(pixels.Y), 1, LongestSide);
+        var size = SizeFor(pixels);
+        var (width, height) = (size.Width, size.Height);
         var sizes = CollectionsMarshal.GetValueRefOrAddDefault(Rasters, sprite, out _) ??= [];
         foreach (var raster in sizes)
         {
@@ -39,6 +39,13 @@ internal static class RasterCache
         MakeRoom();
         return made;
     }
+
+    /// <summary>The size of the raster that an exact <see cref="Get"/> gives for that many pixels.</summary>
+    public static SKSizeI SizeFor(Vector2 pixels) =>
+        new(
+            (int)Math.Clamp(MathF.Round(pixels.X), 1, LongestSide),
+            (int)Math.Clamp(MathF.Round(pixels.Y), 1, LongestSide)
+        );
 
     /// <summary>How many rasters of the sprite are kept.</summary>
     public static int CountOf(Sprite sprite) => Rasters.TryGetValue(sprite, out var sizes) ? sizes.Count : 0;
