@@ -233,6 +233,52 @@ public sealed class RepaintTests : IDisposable
     }
 
     /// <summary>
+    /// A large step that changes every few frames, as decoration steps, and is cut in the frames between is kept from
+    /// each of its changes, and so drawn once a change rather than once a frame.
+    /// </summary>
+    [Fact]
+    public void AStepCutBetweenItsFewFrameChangesIsKeptFromEachChange()
+    {
+        var passing = new Box(Palette.Sun, Box.Round).Sized(60);
+        var panel = new Counted { Color = Palette.Sea }.Sized(700, 1200);
+        _test.Show(new Box(Palette.Cream).Stretched().With(panel, passing));
+        Frames(2);
+
+        var draws = 0;
+        for (var i = 0; i < 48; i++)
+        {
+            if (i % 6 == 0)
+                panel.Color = i % 12 == 0 ? Palette.Leaf : Palette.Sea;
+            passing.At(-350, 300 - 12 * i);
+            var before = panel.Draws;
+            Frames(1);
+            draws += i >= 12 ? panel.Draws - before : 0;
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} was repainted wrongly.");
+        }
+        Assert.InRange(draws, 6, 12);
+    }
+
+    /// <summary>A step that several repainted rectangles cut is drawn whole once, not once for each of them.</summary>
+    [Fact]
+    public void AStepThatSeveralRepaintsCutIsDrawnOnce()
+    {
+        var (left, right) = (new Box(Palette.Sun, Box.Round).Sized(60), new Box(Palette.Coral, Box.Round).Sized(60));
+        var panel = new Counted { Color = Palette.Sea }.Sized(700, 1200);
+        _test.Show(new Box(Palette.Cream).Stretched().With(panel, left, right));
+        Frames(1);
+
+        for (var i = 0; i < 6; i++)
+        {
+            left.At(-350, 400 - 20 * i);
+            right.At(350, -400 + 20 * i);
+            var draws = panel.Draws;
+            Frames(1);
+            Assert.Equal(draws + 1, panel.Draws);
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} was repainted wrongly.");
+        }
+    }
+
+    /// <summary>
     /// A large step that has held still is drawn from kept pixels once a repaint cuts it, in whole frames too, so that
     /// something passing over its edge repaints around itself only; once it changes it is drawn anew.
     /// </summary>
@@ -303,11 +349,17 @@ public sealed class RepaintTests : IDisposable
     [InlineData("large letter")]
     [InlineData("stretched bitmap")]
     [InlineData("pulsing glow")]
+    [InlineData("scaled held picture")]
     public void WhatARepaintCutsIsDrawnAsInAWholeFrame(string kind)
     {
         var passing = new Box(Palette.Sun, Box.Round).Sized(60);
+        var held = new BranchPicture();
         IElement cut = kind switch
         {
+            "scaled held picture" => new Box(Palette.Sea, 40)
+                .Sized(600, 800)
+                .Having(held)
+                .With(new Box(Palette.Leaf, 20).Sized(200).At(60, 40).Rotated(8)),
             "rays" => new Rays { Color = Palette.Sea }.Sized(600),
             "large letter" => new Label("O", TextStyles.Strong with { Size = 1400 }).Sized(1000, 1400).SingleLine(),
             "stretched bitmap" => new Image(Art.Get("star")!.Resampled(130, 130)).Sized(700),
@@ -315,6 +367,12 @@ public sealed class RepaintTests : IDisposable
         };
         _test.Show(new Box(Palette.Cream).Stretched().With(cut, passing));
         Frames(2);
+        if (kind == "scaled held picture")
+        {
+            held.Hold();
+            held.Node.Scale = new(1.3f, 0.95f);
+            Frames(2);
+        }
 
         for (var i = 0; i < 30; i++)
         {

@@ -40,7 +40,8 @@ internal sealed class Backdrop
 
     /// <summary>
     /// Paints each area of the damage in turn, through a clip of that area alone: clears it, then draws the frame's steps
-    /// that touch it, copying those that a layer holds, and those that it would cut through a clip that holds them.
+    /// that touch it, copying those that a layer holds. Those that cut steps are painted together, and a step that they
+    /// cut drawn once through a clip that holds it.
     /// </summary>
     /// <param name="isLarge">Whether the damage reaches over much of the screen.</param>
     public void Paint(Painter painter, DrawList frame, Damage damage, Viewport viewport, SKColor ground, bool isLarge)
@@ -64,40 +65,150 @@ internal sealed class Backdrop
         }
 
         var target = painter.Canvas;
+        var isCut = false;
         foreach (ref readonly var area in damage.Cuts)
         {
-            // Where steps are drawn beyond the area, on a canvas of its own, and the area copied.
-            var canvas = area.IsEmpty ? target : Scratch.For(_size);
-            painter.Canvas = canvas;
-            var saved = canvas.Save();
-            canvas.ClipRect(area.Area);
-            canvas.Clear(ground);
+            isCut |= !area.IsEmpty;
+            if (!area.IsEmpty)
+                continue;
+            var saved = target.Save();
+            target.ClipRect(area.Area);
+            target.Clear(ground);
             var from = 0;
             foreach (var layer in _served)
             {
-                DrawList.Paint(painter, steps[from..layer.Start], area, saved);
-                canvas.Save();
-                canvas.ResetMatrix();
-                using (var image = layer.Surface.Snapshot())
-                    canvas.DrawImage(
-                        image,
-                        layer.Bounds,
-                        layer.Bounds,
-                        SKSamplingOptions.Default,
-                        layer.Start == 0 ? Copy : Over
-                    );
-                canvas.Restore();
+                DrawList.Paint(painter, steps[from..layer.Start], area.Area);
+                CopyLayer(target, layer);
                 from = layer.Start + layer.Steps.Count;
             }
-            DrawList.Paint(painter, steps[from..], area, saved);
-            canvas.RestoreToCount(saved);
-            painter.Canvas = target;
-            if (canvas != target)
-                Scratch.CopyTo(target, area.Area);
+            DrawList.Paint(painter, steps[from..], area.Area);
+            target.RestoreToCount(saved);
         }
+        if (isCut)
+            PaintCut(painter, steps, damage.Cuts, ground);
         foreach (var layer in _served)
             _copied.Add(SKRectI.Ceiling(layer.Bounds));
         _layers.RemoveAll(layer => !layer.IsUsed && layer.Release());
+    }
+
+    /// <summary>
+    /// Paints the areas that cut steps together, on a canvas of their own whose pixels beyond them are thrown away, so
+    /// that a step that several of them cut is drawn whole once: step by step, each through a clip of each area in turn,
+    /// a clip's steps together.
+    /// </summary>
+    private void PaintCut(Painter painter, ReadOnlySpan<DrawStep> steps, ReadOnlySpan<CutSteps> areas, SKColor ground)
+    {
+        var target = painter.Canvas;
+        var canvas = Scratch.For(_size);
+        painter.Canvas = canvas;
+        try
+        {
+            foreach (ref readonly var area in areas)
+            {
+                if (area.IsEmpty)
+                    continue;
+                var saved = canvas.Save();
+                canvas.ClipRect(area.Area);
+                canvas.Clear(ground);
+                canvas.RestoreToCount(saved);
+            }
+            var from = 0;
+            foreach (var layer in _served)
+            {
+                PaintTogether(painter, steps[from..layer.Start], areas);
+                foreach (ref readonly var area in areas)
+                {
+                    if (area.IsEmpty)
+                        continue;
+                    var saved = canvas.Save();
+                    canvas.ClipRect(area.Area);
+                    CopyLayer(canvas, layer);
+                    canvas.RestoreToCount(saved);
+                }
+                from = layer.Start + layer.Steps.Count;
+            }
+            PaintTogether(painter, steps[from..], areas);
+        }
+        finally
+        {
+            painter.Canvas = target;
+        }
+        foreach (ref readonly var area in areas)
+        {
+            if (!area.IsEmpty)
+                Scratch.CopyTo(target, area.Area);
+        }
+    }
+
+    private static void PaintTogether(Painter painter, ReadOnlySpan<DrawStep> steps, ReadOnlySpan<CutSteps> areas)
+    {
+        var canvas = painter.Canvas;
+        for (var i = 0; i < steps.Length; i++)
+        {
+            ref readonly var step = ref steps[i];
+            var end = step.Action == DrawAction.BeginClip ? EndOfClip(steps, i) : i + 1;
+            var reach = SKRectI.Empty;
+            foreach (ref readonly var area in areas)
+            {
+                if (!area.IsEmpty && area.Holds(step.Graphic) && step.Action == DrawAction.Draw)
+                    reach = reach.IsEmpty ? area.Reach : SKRectI.Union(reach, area.Reach);
+            }
+            if (!reach.IsEmpty)
+            {
+                // As a whole frame draws it, through a clip that holds all of it.
+                var saved = canvas.Save();
+                canvas.ClipRect(reach);
+                painter.Enter(step.Placement);
+                Guard.Run((step.Graphic, painter), static call => call.Graphic.Draw(call.painter));
+                canvas.RestoreToCount(saved);
+            }
+            else
+            {
+                foreach (ref readonly var area in areas)
+                {
+                    if (area.IsEmpty || !area.Area.IntersectsWith(step.Pixels))
+                        continue;
+                    var saved = canvas.Save();
+                    canvas.ClipRect(area.Area);
+                    DrawList.Paint(painter, steps[i..end], area.Area);
+                    canvas.RestoreToCount(saved);
+                }
+            }
+            i = end - 1;
+        }
+    }
+
+    /// <returns>Past the step that ends the clip begun at <paramref name="start"/>.</returns>
+    private static int EndOfClip(ReadOnlySpan<DrawStep> steps, int start)
+    {
+        var depth = 0;
+        for (var i = start; i < steps.Length; i++)
+        {
+            depth += steps[i].Action switch
+            {
+                DrawAction.BeginClip => 1,
+                DrawAction.EndClip => -1,
+                _ => 0,
+            };
+            if (depth == 0)
+                return i + 1;
+        }
+        return steps.Length;
+    }
+
+    private static void CopyLayer(SKCanvas canvas, Layer layer)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        using (var image = layer.Surface.Snapshot())
+            canvas.DrawImage(
+                image,
+                layer.Bounds,
+                layer.Bounds,
+                SKSamplingOptions.Default,
+                layer.Start == 0 ? Copy : Over
+            );
+        canvas.Restore();
     }
 
     /// <summary>A frame that changed nothing.</summary>

@@ -37,8 +37,12 @@ public sealed class Blur(IElement backdrop) : Graphic
 
     protected override void OnDisable() => Refresh();
 
-    /// <summary>A picture, drawn upright as one.</summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) => true;
+    /// <summary>
+    /// A picture copied to whole pixels, unless it is scaled or turned: Skia resamples one a level off here and there
+    /// where a clip cuts it.
+    /// </summary>
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) =>
+        Node.WorldScale == Vector2.One && Node.WorldRotation == 0;
 
     protected internal override Appearance Describe(Painter painter) =>
         new(painter.Bounds, HashCode.Combine(BackdropSprite, _refreshes));

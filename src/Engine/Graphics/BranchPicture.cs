@@ -37,6 +37,9 @@ public sealed class BranchPicture : Graphic
 
     private bool _isTaken;
     private bool _isTaking;
+
+    /// <summary>Whether, as last described, the picture is drawn pixel for pixel.</summary>
+    private bool _isCopied;
     private long _wantedFrom;
 
     public bool IsHeld { get; private set; }
@@ -129,14 +132,31 @@ public sealed class BranchPicture : Graphic
 
     protected override void OnDisable() => LetGo();
 
-    /// <summary>A picture, drawn upright as one.</summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) => true;
+    /// <summary>
+    /// A picture placed on whole pixels at its own size. Skia resamples one scaled or placed between pixels a level off
+    /// here and there where a clip cuts it.
+    /// </summary>
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) => _isCopied;
 
     protected internal override Appearance Describe(Painter painter)
     {
         if (!_isTaken)
             Take(painter.PixelsPerUnit);
+        _isCopied = _image == null || IsCopied(painter.ToPixels, _place, _image);
         return new(_place, _version);
+    }
+
+    private static bool IsCopied(Matrix3x2 toPixels, SKRect place, SKImage image)
+    {
+        if (toPixels is not { M12: 0, M21: 0, M11: > 0, M22: > 0 })
+            return false;
+        var (left, top) = (place.Left * toPixels.M11 + toPixels.M31, place.Top * toPixels.M22 + toPixels.M32);
+        return IsWhole(left)
+            && IsWhole(top)
+            && Math.Abs(place.Width * toPixels.M11 - image.Width) < 0.01f
+            && Math.Abs(place.Height * toPixels.M22 - image.Height) < 0.01f;
+
+        static bool IsWhole(float pixel) => Math.Abs(pixel - MathF.Round(pixel)) < 0.01f;
     }
 
     protected internal override void Draw(Painter painter)

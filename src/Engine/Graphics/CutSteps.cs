@@ -40,8 +40,15 @@ internal readonly struct CutSteps
                 DrawAction.EndClip => -1,
                 _ => 0,
             };
-            if (step.Action != DrawAction.Draw || depth > 0 || !area.IntersectsWith(step.Pixels) || kept.Holds(step))
+            if (step.Action != DrawAction.Draw || depth > 0 || !area.IntersectsWith(step.Pixels))
                 continue;
+            if (kept.Holds(step))
+            {
+                // Cut still, though drawn alike: it is taken again after a change.
+                if (!area.Contains(step.Pixels))
+                    step.Graphic.Cuts |= 1;
+                continue;
+            }
             var isCut = false;
             if (step.Spots.Count == 0)
                 isCut |= TakeIn(ref reach, area, step, step.Pixels, screen);
@@ -67,23 +74,6 @@ internal readonly struct CutSteps
                 return true;
         }
         return false;
-    }
-
-    /// <summary>
-    /// Draws a step that the rectangle cuts, through a clip that holds the whole step: on a canvas of its own, whose
-    /// pixels beyond the rectangle are thrown away, undoing the rectangle's clip down to <paramref name="clipBase"/>.
-    /// </summary>
-    public void Draw(Painter painter, in DrawStep step, int clipBase)
-    {
-        var canvas = painter.Canvas;
-        canvas.RestoreToCount(clipBase);
-        canvas.Save();
-        canvas.ClipRect(Reach);
-        painter.Enter(step.Placement);
-        Guard.Run((step.Graphic, painter), static call => call.Graphic.Draw(call.painter));
-        canvas.RestoreToCount(clipBase);
-        canvas.Save();
-        canvas.ClipRect(Area);
     }
 
     /// <returns>Whether the step is cut there, and so the reach grew to hold the pixels.</returns>

@@ -66,6 +66,8 @@ internal sealed class Damage
         _cutGraphics.Clear();
         foreach (var area in Areas)
             _cuts.Add(smoothsAlike ? new(area) : CutSteps.Find(area, frame, screen, _cutGraphics, kept));
+        foreach (var graphic in _cutGraphics)
+            graphic.Cuts |= 1;
     }
 
     /// <summary>The areas and the steps that each would cut otherwise than a whole frame does.</summary>
@@ -134,6 +136,7 @@ internal sealed class Damage
 
             var index = step.Graphic.LastStep;
             step.Graphic.LastStep = i;
+            step.Graphic.Cuts <<= 1;
             if (index >= passed && index < before.Length && step.Fingerprint != null && before[index] == step)
             {
                 Add(before[passed..index], last);

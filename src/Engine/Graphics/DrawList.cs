@@ -54,31 +54,24 @@ internal sealed class DrawList
 
     public void Paint(Painter painter) => Paint(painter, Steps);
 
-    public static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps) => Paint(painter, steps, null, 0);
+    public static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps) => Paint(painter, steps, null);
 
-    /// <summary>
-    /// Paints the steps that touch the area, and those that it would cut through a clip that holds them, undoing its own
-    /// down to <paramref name="clipBase"/>.
-    /// </summary>
-    public static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps, in CutSteps area, int clipBase) =>
-        Paint(painter, steps, (CutSteps?)area, clipBase);
+    /// <summary>Paints the steps that touch the area, through the canvas's present clip.</summary>
+    public static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps, SKRectI area) =>
+        Paint(painter, steps, (SKRectI?)area);
 
-    private static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps, CutSteps? within, int clipBase)
+    private static void Paint(Painter painter, ReadOnlySpan<DrawStep> steps, SKRectI? within)
     {
         foreach (ref readonly var step in steps)
         {
             // A clip's steps hold the pixels of all between them, so those are left out together.
-            if (within is { } area && !area.Area.IntersectsWith(step.Pixels))
+            if (within is { } area && !area.IntersectsWith(step.Pixels))
                 continue;
 
             if (step.Action == DrawAction.Draw)
             {
                 painter.Enter(step.Placement);
-                if (painter.Kept?.Draw(painter.Canvas, step) == true)
-                    continue;
-                if (within is { IsEmpty: false } cut && cut.Holds(step.Graphic))
-                    cut.Draw(painter, step, clipBase);
-                else
+                if (painter.Kept?.Draw(painter.Canvas, step) != true)
                     Guard.Run((step.Graphic, painter), static call => call.Graphic.Draw(call.painter));
             }
             else if (step.Action == DrawAction.BeginClip)

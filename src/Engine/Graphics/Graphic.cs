@@ -31,6 +31,9 @@ public abstract class Graphic : Component, IHitTarget
     /// <summary>One bit a frame, the last frame lowest: whether it changed then.</summary>
     internal uint Changes { get; set; }
 
+    /// <summary>One bit a frame, the last frame lowest: whether a repainted rectangle cut it then.</summary>
+    internal uint Cuts { get; set; }
+
     /// <summary>Its step as the renderer keeps it drawn, if it does.</summary>
     internal KeptStep? Kept { get; set; }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Halvyn.Engine;
@@ -62,44 +63,65 @@ internal sealed class KeptSteps
     }
 
     /// <summary>
-    /// Takes the large steps that the planned areas cut and that have held still, drawn as a whole frame draws them, and
-    /// adds their pixels to the damage: kept pixels round otherwise than the step drawn over what lies beneath.
+    /// Takes the large steps that the planned areas cut and that have held still, and those that changed after holding
+    /// still and are cut often, as decoration that steps every few frames is, drawn as a whole frame draws them. Adds
+    /// their pixels to the damage: kept pixels round otherwise than the step drawn over what lies beneath.
     /// </summary>
     /// <returns>Whether any was taken, and so the damage must be planned again.</returns>
     public bool Take(Painter painter, DrawList frame, Damage damage, Scratch scratch, Viewport viewport)
     {
         var (screen, room) = (Screen(viewport), RoomOf(viewport));
-        var most = (long)MostScreens * room.Width * room.Height;
         var isTaken = false;
         foreach (ref readonly var cut in damage.Cuts)
         {
             foreach (var graphic in cut.Graphics)
             {
                 var at = graphic.LastStep;
-                if (at < 0 || at >= frame.Steps.Length)
-                    continue;
-                ref readonly var step = ref frame.Steps[at];
-                var pixels = SKRectI.Intersect(step.Pixels, SKRectI.Create(room.Width, room.Height));
-                var area = (long)pixels.Width * pixels.Height;
-                if (
-                    step.Graphic != graphic
-                    || step.Fingerprint == null
-                    || (graphic.Changes & ((1u << StillFrames) - 1)) != 0
-                    || area < SmallestArea
-                    || _pixels + area > most
-                    || pixels != step.Pixels
-                    || Holds(step)
-                )
-                    continue;
-                var kept = new KeptStep(this, step, Paint(painter, step, scratch, screen, room), area);
-                graphic.Kept = kept;
-                _kept.Add(kept);
-                _pixels += area;
-                damage.Add(step.Pixels);
-                isTaken = true;
+                if (at >= 0 && at < frame.Steps.Length && frame.Steps[at].Graphic == graphic)
+                    isTaken |= TakeIf(IsStill(graphic), painter, frame.Steps[at], damage, scratch, screen, room);
             }
         }
+        foreach (ref readonly var step in frame.Steps)
+        {
+            if (step.Action == DrawAction.Draw && (step.Graphic.Changes & 1) != 0)
+                isTaken |= TakeIf(IsCutOften(step.Graphic), painter, step, damage, scratch, screen, room);
+        }
         return isTaken;
+    }
+
+    private static bool IsStill(Graphic graphic) => (graphic.Changes & ((1u << StillFrames) - 1)) == 0;
+
+    /// <summary>Changed now but not in the frames just before, and cut in several of the frames before.</summary>
+    private static bool IsCutOften(Graphic graphic) =>
+        (graphic.Changes & 0b110) == 0 && BitOperations.PopCount(graphic.Cuts & 0xFE) >= 2;
+
+    private bool TakeIf(
+        bool isWanted,
+        Painter painter,
+        in DrawStep step,
+        Damage damage,
+        Scratch scratch,
+        SKRect screen,
+        SKSizeI room
+    )
+    {
+        var pixels = SKRectI.Intersect(step.Pixels, SKRectI.Create(room.Width, room.Height));
+        var area = (long)pixels.Width * pixels.Height;
+        if (
+            !isWanted
+            || step.Fingerprint == null
+            || area < SmallestArea
+            || _pixels + area > (long)MostScreens * room.Width * room.Height
+            || pixels != step.Pixels
+            || Holds(step)
+        )
+            return false;
+        var kept = new KeptStep(this, step, Paint(painter, step, scratch, screen, room), area);
+        step.Graphic.Kept = kept;
+        _kept.Add(kept);
+        _pixels += area;
+        damage.Add(step.Pixels);
+        return true;
     }
 
     /// <summary>The step alone over nothing, through the clip of a whole frame, on pixels placed as the screen's.</summary>

@@ -44,6 +44,12 @@ public sealed class Rays : Graphic
         return new(painter.Bounds, _turn.GetHashCode());
     }
 
+    /// <summary>
+    /// Asked only of a canvas of pixels, where the beams are a copy kept whole and placed on whole pixels, whatever the
+    /// clip.
+    /// </summary>
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) => true;
+
     protected internal override void Draw(Painter painter)
     {
         var canvas = painter.Canvas;
