@@ -507,6 +507,28 @@ public sealed class RepaintTests : IDisposable
     }
 
     /// <summary>
+    /// A still step in a layer of kept pixels that is kept as its own pixels since is drawn from those in the layer too,
+    /// as a whole frame draws it: the layer is taken again.
+    /// </summary>
+    [Fact]
+    public void ALayerHoldingAStepKeptSinceIsTakenAgain()
+    {
+        var (passing, far) = (new Box(Palette.Sun, Box.Round).Sized(60), new Box(Palette.Leaf, Box.Round).Sized(60));
+        var panel = new Box(Palette.Coral.WithAlpha(0.37f), 80) { Lip = 12 }.Sized(700, 1200);
+        _test.Show(new Box(Palette.Cream).Stretched().With(panel, passing, far));
+        Frames(3);
+
+        // Two small changes far apart reach over much of the screen, so the still ground and panel are kept as a layer.
+        for (var i = 0; i < 30; i++)
+        {
+            passing.At(-350, 500 - 20 * i);
+            far.At(480, -900 + 3 * (i % 2));
+            Frames(1);
+            Assert.True(ShowsTheWholeFrame(tolerance: 0), $"Frame {i} was repainted wrongly.");
+        }
+    }
+
+    /// <summary>
     /// Decoration that steps changes only every few frames, with frames that change nothing between, yet the screen is
     /// busy all the same: what lies still under, between and over wide rays, a glow and a drizzle is copied.
     /// </summary>

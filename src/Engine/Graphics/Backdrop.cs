@@ -234,8 +234,8 @@ internal sealed class Backdrop
     )
     {
         var layer = _layers.Find(layer => layer.Start == start);
-        if (layer != null && !layer.Holds(steps, end))
-            layer.Steps.Clear();
+        if (layer != null && !layer.Holds(steps, end, painter.Kept))
+            layer.Forget();
         if (mayTake && (layer == null || layer.Steps.Count < end - start))
         {
             if (layer == null)
@@ -317,6 +317,9 @@ internal sealed class Backdrop
 
         public List<DrawStep> Steps { get; } = [];
 
+        /// <summary>Of each step, the kept pixels it was drawn from, if it was.</summary>
+        private readonly List<KeptStep?> _kept = [];
+
         public bool IsUsed { get; set; }
 
         /// <summary>Holds every pixel that its steps drew.</summary>
@@ -326,9 +329,21 @@ internal sealed class Backdrop
         /// Whether its steps are still those of the run up to <paramref name="end"/>. A run can end sooner than it did
         /// when a step in it turns lively without changing, and the next run may then start inside the layer.
         /// </summary>
-        public bool Holds(ReadOnlySpan<DrawStep> steps, int end) =>
-            Start + Steps.Count <= end
-            && steps.Slice(Start, Steps.Count).SequenceEqual(CollectionsMarshal.AsSpan(Steps));
+        /// <remarks>A step kept since, or no longer, is drawn otherwise now, as a whole frame draws it.</remarks>
+        public bool Holds(ReadOnlySpan<DrawStep> steps, int end, KeptSteps? kept)
+        {
+            if (
+                Start + Steps.Count > end
+                || !steps.Slice(Start, Steps.Count).SequenceEqual(CollectionsMarshal.AsSpan(Steps))
+            )
+                return false;
+            for (var i = 0; i < Steps.Count; i++)
+            {
+                if (KeptOf(kept, Steps[i]) != _kept[i])
+                    return false;
+            }
+            return true;
+        }
 
         /// <summary>Draws more steps over those it holds.</summary>
         public void Take(Painter painter, ReadOnlySpan<DrawStep> steps, Viewport viewport)
@@ -351,9 +366,19 @@ internal sealed class Backdrop
             foreach (var step in steps)
             {
                 Steps.Add(step);
+                _kept.Add(KeptOf(painter.Kept, step));
                 Bounds = Bounds.IsEmpty ? step.Pixels : SKRect.Union(Bounds, step.Pixels);
             }
         }
+
+        public void Forget()
+        {
+            Steps.Clear();
+            _kept.Clear();
+        }
+
+        private static KeptStep? KeptOf(KeptSteps? kept, in DrawStep step) =>
+            kept != null && kept.Holds(step) ? step.Graphic.Kept : null;
 
         /// <returns>True, so that it may be dropped in one go.</returns>
         public bool Release()

@@ -23,8 +23,6 @@ internal sealed class KeptSteps
     private readonly List<KeptStep> _kept = [];
     private long _pixels;
 
-    public int Count => _kept.Count;
-
     /// <summary>Whether the step is drawn from kept pixels.</summary>
     public bool Holds(in DrawStep step) => step.Graphic.Kept is { } kept && kept.Owner == this && kept.Step == step;
 
@@ -56,12 +54,6 @@ internal sealed class KeptSteps
         }
     }
 
-    public void Clear()
-    {
-        _kept.ForEach(Release);
-        _kept.Clear();
-    }
-
     /// <summary>
     /// Takes the large steps that the planned areas cut and that have held still, and those that changed after holding
     /// still and are cut often, as decoration that steps every few frames is, drawn as a whole frame draws them. Adds
@@ -81,9 +73,17 @@ internal sealed class KeptSteps
                     isTaken |= TakeIf(IsStill(graphic), painter, frame.Steps[at], damage, scratch, screen, room);
             }
         }
+        var depth = 0;
         foreach (ref readonly var step in frame.Steps)
         {
-            if (step.Action == DrawAction.Draw && (step.Graphic.Changes & 1) != 0)
+            depth += step.Action switch
+            {
+                DrawAction.BeginClip => 1,
+                DrawAction.EndClip => -1,
+                _ => 0,
+            };
+            // Only what no other clip cuts, as only that is ever cut by a repainted rectangle.
+            if (step.Action == DrawAction.Draw && depth == 0 && (step.Graphic.Changes & 1) != 0)
                 isTaken |= TakeIf(IsCutOften(step.Graphic), painter, step, damage, scratch, screen, room);
         }
         return isTaken;
@@ -110,6 +110,8 @@ internal sealed class KeptSteps
         if (
             !isWanted
             || step.Fingerprint == null
+            // Particles tell their spots, and their bounds may hold much that they don't draw.
+            || step.Spots.Count > 0
             || area < SmallestArea
             || _pixels + area > (long)MostScreens * room.Width * room.Height
             || pixels != step.Pixels
