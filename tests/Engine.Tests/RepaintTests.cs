@@ -239,10 +239,7 @@ public sealed class RepaintTests : IDisposable
     [Fact]
     public void AStepCutBetweenItsFewFrameChangesIsKeptFromEachChange()
     {
-        var passing = new Box(Palette.Sun, Box.Round).Sized(60);
-        var panel = new Counted { Color = Palette.Sea }.Sized(700, 1200);
-        _test.Show(new Box(Palette.Cream).Stretched().With(panel, passing));
-        Frames(2);
+        var (panel, passing) = ShowPanelAndPassing();
 
         var draws = 0;
         for (var i = 0; i < 48; i++)
@@ -285,10 +282,7 @@ public sealed class RepaintTests : IDisposable
     [Fact]
     public void AStillStepThatARepaintCutsIsDrawnFromKeptPixels()
     {
-        var passing = new Box(Palette.Sun, Box.Round).Sized(60);
-        var panel = new Counted { Color = Palette.Sea }.Sized(700, 1200);
-        _test.Show(new Box(Palette.Cream).Stretched().With(panel, passing));
-        Frames(2);
+        var (panel, passing) = ShowPanelAndPassing();
 
         var draws = 0;
         for (var i = 0; i < 30; i++)
@@ -707,6 +701,16 @@ public sealed class RepaintTests : IDisposable
             }
             Assert.True(ShowsTheWholeFrame(), $"Change {i} did not show.");
         }
+    }
+
+    /// <summary>A large panel that counts its draws, with a disc to pass over its edge, shown and drawn.</summary>
+    private (Counted Panel, Box Passing) ShowPanelAndPassing()
+    {
+        var passing = new Box(Palette.Sun, Box.Round).Sized(60);
+        var panel = new Counted { Color = Palette.Sea }.Sized(700, 1200);
+        _test.Show(new Box(Palette.Cream).Stretched().With(panel, passing));
+        Frames(2);
+        return (panel, passing);
     }
 
     private static bool IsLike(uint[] wanted, uint[] shown, int tolerance = Tolerance) =>
