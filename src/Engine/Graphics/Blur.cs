@@ -41,7 +41,7 @@ public sealed class Blur(IElement backdrop) : Graphic
     /// A picture copied to whole pixels, unless it is scaled or turned: Skia resamples one a level off here and there
     /// where a clip cuts it.
     /// </summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) =>
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, Matrix3x2 toPixels) =>
         Node.WorldScale == Vector2.One && Node.WorldRotation == 0;
 
     protected internal override Appearance Describe(Painter painter) =>

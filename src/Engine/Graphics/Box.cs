@@ -34,7 +34,7 @@ public sealed class Box : Graphic
     /// Where it has no edge: Skia smooths the whole outline of a rounded rectangle otherwise once the clip cuts it, its
     /// straight sides too, but what lies wholly inside is filled alike. The area holds the fringe of smoothing already.
     /// </summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale)
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, Matrix3x2 toPixels)
     {
         if (Radius <= 0)
             return true;

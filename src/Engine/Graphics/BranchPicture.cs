@@ -38,8 +38,6 @@ public sealed class BranchPicture : Graphic
     private bool _isTaken;
     private bool _isTaking;
 
-    /// <summary>Whether, as last described, the picture is drawn pixel for pixel.</summary>
-    private bool _isCopied;
     private long _wantedFrom;
 
     public bool IsHeld { get; private set; }
@@ -136,13 +134,13 @@ public sealed class BranchPicture : Graphic
     /// A picture placed on whole pixels at its own size. Skia resamples one scaled or placed between pixels a level off
     /// here and there where a clip cuts it.
     /// </summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) => _isCopied;
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, Matrix3x2 toPixels) =>
+        _image == null || IsCopied(toPixels, _place, _image);
 
     protected internal override Appearance Describe(Painter painter)
     {
         if (!_isTaken)
             Take(painter.PixelsPerUnit);
-        _isCopied = _image == null || IsCopied(painter.ToPixels, _place, _image);
         return new(_place, _version);
     }
 

@@ -103,6 +103,6 @@ internal readonly struct CutSteps
             Math.Max(from.X, to.X),
             Math.Max(from.Y, to.Y)
         );
-        return step.Graphic.IsCutAlike(within, step.Placement.Size, Math.Abs(toPixels.M22));
+        return step.Graphic.IsCutAlike(within, step.Placement.Size, toPixels);
     }
 }

@@ -47,13 +47,12 @@ public abstract class Graphic : Component, IHitTarget
     protected internal virtual void BeginClip(Painter painter) => painter.Canvas.ClipRect(painter.Bounds);
 
     /// <summary>
-    /// Whether, placed upright, it draws the same pixels within <paramref name="area"/> (in the space of
-    /// <see cref="Painter.Bounds"/>, which <paramref name="scale"/> times as many pixels cover) however a clip that is
-    /// that area cuts it. Skia cuts a path to the clip's bounds
+    /// Whether, placed upright by <paramref name="toPixels"/>, it draws the same pixels within <paramref name="area"/> (in
+    /// the space of <see cref="Painter.Bounds"/>) however a clip that is that area cuts it. Skia cuts a path to the clip's bounds
     /// before smoothing it, so a curve that they cross comes out a little otherwise; straight, upright edges and pictures
     /// copied pixel for pixel do not, but a resampled picture may.
     /// </summary>
-    protected internal virtual bool IsCutAlike(SKRect area, Vector2 size, float scale) => false;
+    protected internal virtual bool IsCutAlike(SKRect area, Vector2 size, Matrix3x2 toPixels) => false;
 
     /// <summary>Closes any layer that <see cref="BeginClip"/> opened.</summary>
     protected internal virtual void EndClip(Painter painter) { }

@@ -43,8 +43,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private long _pixelsSince;
     private Raster? _raster;
 
-    /// <summary>Whether, as last described, it is drawn by copying its picture's pixels one for one.</summary>
-    private bool _isCopied;
+    /// <summary>
+    /// Whether, as last described, it is drawn by copying its picture's pixels one for one, and where it was then. A
+    /// branch drawn apart describes it elsewhere, such as a blur taking its backdrop at a smaller scale.
+    /// </summary>
+    private (bool Is, Matrix3x2 At) _copied;
 
     public Sprite? Sprite { get; set; } = sprite;
 
@@ -70,7 +73,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (Vector2.Distance(pixels, _pixels) >= 0.001f)
             (_pixels, _pixelsSince) = (pixels, Clock.DecorationTick);
         var isSettled = IsSettled(painter, pixels);
-        _isCopied = IsCopied(painter, isSettled);
+        _copied = (IsCopied(painter, isSettled), painter.ToPixels);
         // Art rasterised in its tint rounds otherwise than art drawn through the tint's filter.
         var isTintBaked = Sprite?.Bitmap == null && TintFilter() != null && Clock.Frame - _tintSince >= TintHold;
         return new(
@@ -83,8 +86,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// A picture copied pixel for pixel, unless a radial fill cuts it with a curve. Skia resamples one a level off here
     /// and there where a clip cuts it.
     /// </summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) =>
-        _isCopied && (FillAmount >= 1 || FillMethod is FillMethod.FromLeft or FillMethod.FromBottom);
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, Matrix3x2 toPixels) =>
+        _copied.Is
+        && _copied.At == toPixels
+        && (FillAmount >= 1 || FillMethod is FillMethod.FromLeft or FillMethod.FromBottom);
 
     protected internal override void Draw(Painter painter)
     {

@@ -48,7 +48,7 @@ public sealed class Rays : Graphic
     /// Asked only of a canvas of pixels, where the beams are a copy kept whole and placed on whole pixels, whatever the
     /// clip.
     /// </summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) => true;
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, Matrix3x2 toPixels) => true;
 
     protected internal override void Draw(Painter painter)
     {

@@ -91,8 +91,8 @@ public sealed class Label : Graphic
     protected override void OnLayout() => Shaped();
 
     /// <summary>Glyphs are drawn as pictures of them, whatever cuts them, up to the size where Skia fills their outlines.</summary>
-    protected internal override bool IsCutAlike(SKRect area, Vector2 size, float scale) =>
-        FontSize * scale <= LargestPictured;
+    protected internal override bool IsCutAlike(SKRect area, Vector2 size, Matrix3x2 toPixels) =>
+        FontSize * Math.Abs(toPixels.M22) <= LargestPictured;
 
     protected internal override Appearance Describe(Painter painter) => new(Shaped()._ink, _shapings);
 

@@ -4,6 +4,32 @@ namespace Halvyn.Engine.Tests;
 
 public sealed class DamageTests
 {
+    /// <summary>
+    /// A branch drawn apart, as a blur takes its backdrop at half scale, describes its pictures at another size: one
+    /// that the frame resamples is still resampled there, and no clip cuts it alike, though it is copied pixel for pixel
+    /// apart.
+    /// </summary>
+    [Fact]
+    public void APictureDescribedApartIsCutAsTheFrameDrawsIt()
+    {
+        using var test = new TestStage();
+        var image = new Image(Art.Get("star")!.Resampled(130, 130)).Sized(260);
+        test.Show(image);
+        test.Step();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        var painter = new Painter(surface.Canvas) { View = viewport.ScreenToPixels, PixelsPerUnit = viewport.Scale };
+        var frame = new DrawList();
+        frame.Add(painter, image.Node, image.Node.Parent!.WorldMatrix, 1);
+        var step = frame.Steps.ToArray().Single(step => step.Graphic == image);
+
+        var apart = new Painter(surface.Canvas) { View = new Matrix3x2(0.5f, 0, 0, -0.5f, 0, 0), PixelsPerUnit = 0.5f };
+        Renderer.DescribeDetached(apart, image.Node, image.Node.Parent!.WorldMatrix, 1);
+
+        var middle = new SKRect(100, 100, 160, 160);
+        Assert.False(image.IsCutAlike(middle, step.Placement.Size, step.Placement.ToPixels));
+    }
+
     private static readonly SKRectI Screen = SKRectI.Create(0, 0, 300, 480);
 
     /// <summary>

@@ -20,7 +20,7 @@ public sealed class PanelBlocks : Graphic
     }
 
     /// <summary>A plain rectangle.</summary>
-    protected override bool IsCutAlike(SKRect area, Vector2 size, float scale) => true;
+    protected override bool IsCutAlike(SKRect area, Vector2 size, Matrix3x2 toPixels) => true;
 
     protected override Appearance Describe(Painter painter) => new(painter.Bounds, 0);
 
