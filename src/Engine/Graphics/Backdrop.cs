@@ -73,6 +73,8 @@ internal sealed class Backdrop
                 continue;
             var saved = target.Save();
             target.ClipRect(area.Area);
+            if (damage.Through is { } region)
+                target.ClipRegion(region);
             target.Clear(ground);
             var from = 0;
             foreach (var layer in _served)

@@ -9,7 +9,9 @@ internal sealed class Damage
     /// <summary>Areas grow to a grid of this many pixels, since a ragged region is slow to draw through.</summary>
     private const int Cell = 16;
 
-    /// <summary>More rectangles than this are repainted as their bounds: under confetti, much of the screen changes.</summary>
+    /// <summary>
+    /// More rectangles than this are repainted as their bounds, at once: under confetti, much of the screen changes.
+    /// </summary>
     private const int MostAreas = 16;
 
     /// <summary>More of the region's bands than this are not joined one by one, which costs the square of their number.</summary>
@@ -21,6 +23,12 @@ internal sealed class Damage
     private readonly List<Graphic> _cutGraphics = [];
 
     public bool IsEmpty => _region.IsEmpty;
+
+    /// <summary>
+    /// Where the damage has more rectangles than are painted one at a time, on a canvas that smooths alike whatever the
+    /// clip: the damage itself, to paint its bounds through. Else null.
+    /// </summary>
+    public SKRegion? Through { get; private set; }
 
     /// <summary>Whether its extent covers at least this share of <paramref name="screen"/>.</summary>
     public bool Spans(SKRectI screen, float share)
@@ -56,10 +64,14 @@ internal sealed class Damage
         // The region's bands, joined again where they touch.
         if (_areas.Count <= MostBands)
             Merge();
+        Through = null;
         if (_areas.Count > MostAreas)
         {
             _areas.Clear();
             _areas.Add(SKRectI.Intersect(_region.Bounds, screen));
+            // Filling the bounds would cost every pixel between the pieces.
+            if (smoothsAlike)
+                Through = _region;
         }
 
         _cuts.Clear();
@@ -124,6 +136,7 @@ internal sealed class Damage
         var before = last.Steps;
         var now = next.Steps;
         _region.SetEmpty();
+        Through = null;
         _areas.Clear();
         _cuts.Clear();
         _cutGraphics.Clear();

@@ -51,6 +51,33 @@ public sealed class BackdropTests : IDisposable
         Assert.Equal(Pixels(whole), Pixels(_surface));
     }
 
+    /// <summary>
+    /// More scattered changes than are painted one at a time are painted as their bounds: through the changes themselves
+    /// where the canvas smooths alike whatever the clip, as OpenGL does, since filling the pixels between costs as much
+    /// as the frame.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ScatteredChangesArePaintedThroughThemselvesWhereTheCanvasSmoothsAlike(bool smoothsAlike)
+    {
+        var root = _test.Show(new Box(Palette.Cream).Stretched());
+        _test.Step();
+        _frame.Add(_painter, root.Node, root.Node.Parent!.WorldMatrix, 1);
+        _damage.Compare(_frame, _frame);
+        // Cells apart from one another, more than are painted one by one.
+        for (var x = 0; x < Window.Width; x += 32)
+        for (var y = 0; y < Window.Height; y += 32)
+            _damage.Add(SKRectI.Create(x, y, 16, 16));
+        _damage.Plan(_frame, SKRectI.Create(Window.Width, Window.Height), smoothsAlike, new KeptSteps());
+        _surface.Canvas.Clear(SKColors.Lime);
+        _backdrop.Paint(_painter, _frame, _damage, _viewport, SKColors.Black, isLarge: true);
+
+        using var pixels = _surface.PeekPixels();
+        Assert.Equal(Palette.Cream.ToSkia(), pixels.GetPixelColor(40, 40));
+        Assert.Equal(smoothsAlike ? SKColors.Lime : Palette.Cream.ToSkia(), pixels.GetPixelColor(20, 40));
+    }
+
     /// <summary>Paints the branch as a busy frame, repainted everywhere.</summary>
     /// <param name="changes">When each graphic changed of late.</param>
     private void Paint(Box root, Func<Graphic, uint> changes)
