@@ -88,8 +88,21 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// </summary>
     protected internal override bool IsCutAlike(SKRect area, Vector2 size, Matrix3x2 toPixels) =>
         _copied.Is
-        && _copied.At == toPixels
+        && IsScaledAs(_copied.At, toPixels)
         && (FillAmount >= 1 || FillMethod is FillMethod.FromLeft or FillMethod.FromBottom);
+
+    /// <summary>
+    /// Whether a copy is drawn at the same scale and turn, which is all it depends on. A branch described again in
+    /// place, under a lesson's spotlight, multiplies its matrices in another order, and rounds otherwise.
+    /// </summary>
+    private static bool IsScaledAs(Matrix3x2 first, Matrix3x2 second) =>
+        IsNear(first.M11, second.M11)
+        && IsNear(first.M12, second.M12)
+        && IsNear(first.M21, second.M21)
+        && IsNear(first.M22, second.M22);
+
+    private static bool IsNear(float first, float second) =>
+        Math.Abs(first - second) <= 1e-5f * Math.Max(1, Math.Abs(first));
 
     protected internal override void Draw(Painter painter)
     {

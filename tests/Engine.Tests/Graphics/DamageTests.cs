@@ -5,29 +5,43 @@ namespace Halvyn.Engine.Tests;
 public sealed class DamageTests
 {
     /// <summary>
-    /// A branch drawn apart, as a blur takes its backdrop at half scale, describes its pictures at another size: one
-    /// that the frame resamples is still resampled there, and no clip cuts it alike, though it is copied pixel for pixel
-    /// apart.
+    /// A branch drawn apart, as a blur takes its backdrop at half scale, describes its pictures at another size: one that
+    /// the frame resamples is not cut alike, though it is copied pixel for pixel apart. One that the frame copies stays
+    /// alike when described again in place, as under a lesson's spotlight, where its matrices are multiplied in another
+    /// order.
     /// </summary>
-    [Fact]
-    public void APictureDescribedApartIsCutAsTheFrameDrawsIt()
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(null, true)]
+    public void APictureDescribedApartIsCutAsTheFrameDrawsIt(float? apartScale, bool isAlike)
     {
         using var test = new TestStage();
-        var image = new Image(Art.Get("star")!.Resampled(130, 130)).Sized(260);
-        test.Show(image);
+        var window = new SKSizeI(411, 731);
+        var viewport = Viewport.Fit(window.Width, window.Height);
+        // Copied pixel for pixel where it is described last, in a grown branch placed between pixels.
+        const float Growth = 1.1f;
+        var image = new Image(Art.Get("star")!.Resampled(130, 130)).Sized(
+            130 / (Growth * (apartScale ?? viewport.Scale))
+        );
+        var root = test.Show(
+            new Box(Palette.Cream)
+                .Stretched()
+                .With(new Box(Color.Clear).Sized(600).At(13.37f, -7.71f).Scaled(Growth).With(image.At(-21.13f, 5.29f)))
+        );
         test.Step();
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var viewport = Viewport.Fit(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height));
         var painter = new Painter(surface.Canvas) { View = viewport.ScreenToPixels, PixelsPerUnit = viewport.Scale };
         var frame = new DrawList();
-        frame.Add(painter, image.Node, image.Node.Parent!.WorldMatrix, 1);
+        frame.Add(painter, root.Node, root.Node.Parent!.WorldMatrix, 1);
         var step = frame.Steps.ToArray().Single(step => step.Graphic == image);
 
-        var apart = new Painter(surface.Canvas) { View = new Matrix3x2(0.5f, 0, 0, -0.5f, 0, 0), PixelsPerUnit = 0.5f };
+        var apart = apartScale is { } scale
+            ? new Painter(surface.Canvas) { View = new Matrix3x2(scale, 0, 0, -scale, 0, 0), PixelsPerUnit = scale }
+            : painter;
         Renderer.DescribeDetached(apart, image.Node, image.Node.Parent!.WorldMatrix, 1);
 
-        var middle = new SKRect(100, 100, 160, 160);
-        Assert.False(image.IsCutAlike(middle, step.Placement.Size, step.Placement.ToPixels));
+        var middle = SKRect.Create(step.Placement.Size.X / 3, step.Placement.Size.Y / 3, 40, 40);
+        Assert.Equal(isAlike, image.IsCutAlike(middle, step.Placement.Size, step.Placement.ToPixels));
     }
 
     private static readonly SKRectI Screen = SKRectI.Create(0, 0, 300, 480);
